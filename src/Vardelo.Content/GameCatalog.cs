@@ -1,0 +1,11 @@
+namespace Vardelo.Content;
+
+/// <summary>Everything the game can load by name: its scenes, templates and pictures.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

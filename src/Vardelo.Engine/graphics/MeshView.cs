@@ -1,0 +1,15 @@
+namespace Vardelo.Engine;
+
+/// <summary>Shows a mesh at its object's place.</summary>
+public sealed class MeshView(Mesh mesh, Material material) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material;
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Not drawn when the camera is farther than this from the nearest point of its bounds.</summary>
+    public float VisibleWithin { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Not drawn when the camera is nearer than this: for the plain stand-in of something detailed.</summary>
+    public float VisibleBeyond { get; set; }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Vardelo.Engine;
+
+/// <summary>An image that never changes. It is painted only when something draws it, so a headless run pays nothing.</summary>
+public class Picture(string name, int width, int height, Action<SKCanvas> paint)
+{
+    public string Name { get; } = name;
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether the picture repeats beyond its edges, in place of stretching its last pixels.</summary>
+    public bool Tiles { get; init; }
+
+    /// <summary>Reads a PNG, JPEG or WebP file's bytes. Null when they are none of these.</summary>
+    public static Picture? Decode(string name, byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        var image = SKImage.FromEncodedData(data);
+        return image is null
+            ? null
+            : new Picture(
+                name,
+                image.Width,
+                image.Height,
+                canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default)
+            );
+    }
+
+    /// <summary>Paints the pixels: RGBA with premultiplied alpha, top row first. Texture point (0, 0) is the top left.</summary>
+    public byte[] Paint()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return bitmap.Bytes;
+    }
+}

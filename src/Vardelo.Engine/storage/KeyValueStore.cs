@@ -1,0 +1,65 @@
+namespace Vardelo.Engine;
+
+/// <summary>
+/// The player's saved values. All the flushes of a frame become one write at its end, so a save never holds half of
+/// a purchase. Reading a missing key, or an entry of another type, gives the fallback.
+/// </summary>
+public sealed class KeyValueStore(ISaveFile file)
+{
+    private readonly Dictionary<string, StoredValue> entries = new(file.ReadAll());
+    private readonly Dictionary<string, StoredValue?> unwritten = [];
+    private bool flushWanted;
+
+    public KeyValueStore()
+        : this(new MemorySaveFile()) { }
+
+    public IReadOnlyDictionary<string, StoredValue> Entries => entries;
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Integer ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key).Real ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
+
+    public void SetInt(string key, int value) => Set(key, new StoredValue(Integer: value));
+
+    public void SetFloat(string key, float value) => Set(key, new StoredValue(Real: value));
+
+    public void Delete(string key)
+    {
+        if (entries.Remove(key))
+            unwritten[key] = null;
+    }
+
+    public void DeleteAll()
+    {
+        foreach (string key in entries.Keys.ToArray())
+            Delete(key);
+    }
+
+    /// <summary>Asks for everything set so far, and in the rest of this frame, to be written at the frame's end.</summary>
+    public void Flush() => flushWanted = true;
+
+    /// <summary>Carries out a flush, if one was asked for. A write that fails is tried again by the next commit.</summary>
+    public void Commit()
+    {
+        if (!flushWanted || (unwritten.Count > 0 && !file.TryWrite(unwritten)))
+            return;
+
+        unwritten.Clear();
+        flushWanted = false;
+    }
+
+    private void Set(string key, StoredValue value)
+    {
+        if (entries.TryGetValue(key, out var stored) && stored == value)
+            return;
+
+        entries[key] = value;
+        unwritten[key] = value;
+    }
+}
