@@ -31,6 +31,9 @@ public sealed class Material
     /// <summary>Drawn over a surface that it lies on, without flicker: road paint, pools of light, blob shadows.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>Drawn behind everything else however far away it is, fading into the horizon at its foot: mountains.</summary>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>Light added to the whole surface.</summary>
     public Color Emission { get; set; } = Color.Black;
 

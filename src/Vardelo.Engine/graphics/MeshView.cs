@@ -12,4 +12,6 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
 
     /// <summary>Not drawn when the camera is nearer than this: for the plain stand-in of something detailed.</summary>
     public float VisibleBeyond { get; set; }
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
 }

@@ -101,6 +101,7 @@ public sealed class SceneDirector
             root.DestroyNow();
 
         CurrentIndex = index;
+        world.Air = new Atmosphere();
         var recipe = world.Assets.SceneList[index];
         var scene = new SceneObject(recipe.Name);
         recipe.Build(scene);

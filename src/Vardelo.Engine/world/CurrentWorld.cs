@@ -13,6 +13,9 @@ public static class CurrentWorld
     public static AppState App => World.Current.App;
     public static ILogger Log => World.Current.Log;
 
+    /// <summary>The scene's ambient light, fog and sky. Each scene starts with a clear afternoon.</summary>
+    public static Atmosphere Air => World.Current.Air;
+
     /// <summary>The rules' shared generator. Scenery and effects draw from a <see cref="SeededRandom"/> of their own.</summary>
     public static SeededRandom Dice => World.Current.Dice;
 }

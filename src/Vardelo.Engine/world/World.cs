@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     public AppState App { get; }
     public SceneDirector Scenes { get; }
     public InputState Input { get; } = new();
+    public Atmosphere Air { get; internal set; } = new();
 
     internal ComponentSchedule Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();

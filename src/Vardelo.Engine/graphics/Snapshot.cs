@@ -1,0 +1,21 @@
+namespace Vardelo.Engine;
+
+/// <summary>A photograph of a model or of the scene, which the renderer takes when it first has to draw it.</summary>
+public sealed class Snapshot(string name, int width, int height) : Picture(name, width, height, static _ => { })
+{
+    /// <summary>What is photographed, left dormant. Null photographs the running scene.</summary>
+    public Template? Subject { get; init; }
+
+    /// <summary>Null frames the whole subject, looking along <see cref="Direction"/>.</summary>
+    public Viewpoint? Viewpoint { get; init; }
+
+    /// <summary>By default, at the subject's front right corner from a little above.</summary>
+    public Vector3 Direction { get; init; } = new(-1, -0.28f, -0.62f);
+
+    public Atmosphere Atmosphere { get; init; } = Atmosphere.Studio();
+
+    /// <summary>What lies behind the subject; null for the sky.</summary>
+    public Color? Background { get; init; } = Color.Clear;
+
+    public int LayerMask { get; init; } = Camera.AllLayers;
+}
