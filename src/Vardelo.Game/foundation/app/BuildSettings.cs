@@ -1,0 +1,35 @@
+namespace Vardelo;
+
+/// <summary>The Android store that a build is made for. It picks the ad key, the ad zones and the store links.</summary>
+public enum StoreVariant
+{
+    Cafebazaar,
+    Myket,
+}
+
+/// <summary>What is fixed for a build, not chosen in the game. The host reads it from settings.json and offers it as a service.</summary>
+public sealed record BuildSettings
+{
+    private static readonly PerWorld<BuildSettings> current = new(() =>
+        World.Current.Service<BuildSettings>() ?? new BuildSettings()
+    );
+
+    public static BuildSettings Current => current.Value;
+
+    public LanguageManager.LanguageEnum Language { get; init; }
+    public StoreVariant StoreVariant { get; init; }
+
+    /// <summary>Turns on the keys that developers use to try things out.</summary>
+    public bool DeveloperKeys { get; init; }
+
+    /// <summary>The game's account names on the social networks; empty, their links open nothing of anyone's.</summary>
+    public string InstagramAccount { get; init; } = "";
+
+    /// <inheritdoc cref="InstagramAccount"/>
+    public string TelegramAccount { get; init; } = "";
+
+    public string SurveyAddress { get; init; } = "";
+
+    /// <summary>Whether a developers' key went down in this frame, and such keys are on.</summary>
+    public static bool DeveloperKeyWentDown(Key key) => Current.DeveloperKeys && Input.WentDown(key);
+}

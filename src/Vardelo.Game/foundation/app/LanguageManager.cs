@@ -1,0 +1,10 @@
+namespace Vardelo;
+
+public sealed class LanguageManager : Component
+{
+    public enum LanguageEnum
+    {
+        Persian,
+        English,
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vardelo;
+
+// The interface's sounds are never muted, so that buttons still click in a pause.
+public sealed partial class AudioMainManager
+{
+    /// <summary>Mutes the chosen groups, and always the radio chatter and the prayer calls.</summary>
+    public static void MuteAllSound(bool _3d, bool _2d, bool _music) => Instance?.SetMuted(true, _3d, _2d, _music);
+
+    /// <summary>Unmutes the chosen groups, and always the radio chatter and the prayer calls.</summary>
+    public static void UnMuteAllSound(bool _3d, bool _2d, bool _music) => Instance?.SetMuted(false, _3d, _2d, _music);
+
+    /// <summary>Mutes the chosen groups and unmutes the others. Chatter goes with 2D, prayer calls with 3D.</summary>
+    public static void ChangeStateMuteAllSound(bool _3d, bool _2d, bool _music)
+    {
+        if (Instance is not { } manager)
+            return;
+
+        manager.AS3D.SetMuted(_3d);
+        manager.AS2D.SetMuted(_2d);
+        manager.ASMusic.Muted = _music;
+    }
+
+    private void SetMuted(bool muted, bool _3d, bool _2d, bool _music)
+    {
+        if (_3d)
+            AS3D.SetMuted(muted);
+        if (_2d)
+            AS2D.SetMuted(muted);
+        if (_music)
+            ASMusic.Muted = muted;
+    }
+}

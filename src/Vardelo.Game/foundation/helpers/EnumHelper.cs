@@ -1,0 +1,11 @@
+namespace Vardelo;
+
+public static class EnumHelper
+{
+    /// <summary>The enumerator of that name, in any letter case. Throws when there is none.</summary>
+    public static T ToEnum<T>(string text)
+        where T : struct, Enum => Enum.Parse<T>(text, ignoreCase: true);
+
+    public static T ToEnum<T>(string? text, T defaultValue)
+        where T : struct, Enum => string.IsNullOrEmpty(text) ? defaultValue : ToEnum<T>(text);
+}

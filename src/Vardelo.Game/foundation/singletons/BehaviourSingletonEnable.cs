@@ -1,0 +1,12 @@
+namespace Vardelo;
+
+/// <summary>A singleton that is whichever component was enabled last, even after it has been disabled again.</summary>
+public abstract class BehaviourSingletonEnable<T> : Component
+    where T : BehaviourSingletonEnable<T>
+{
+    private static readonly InstanceSlot<T> _instance = new();
+
+    public static T? Instance => _instance.Value;
+
+    protected override void OnEnable() => _instance.Value = (T)this;
+}
