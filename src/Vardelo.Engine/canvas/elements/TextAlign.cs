@@ -1,0 +1,8 @@
+namespace Vardelo.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

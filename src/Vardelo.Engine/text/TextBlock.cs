@@ -1,0 +1,96 @@
+namespace Vardelo.Engine;
+
+/// <summary>A text broken into lines for a rectangle. It is worked out again only when the request changes.</summary>
+internal sealed class TextBlock
+{
+    private const float ShrinkStep = 0.95f;
+    private const float Tolerance = 0.5f;
+
+    private Request request;
+
+    public List<(Range Range, float Width)> Lines { get; } = [];
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+    public bool Fits => Size.X <= request.Room.X + Tolerance && Size.Y <= request.Room.Y + Tolerance;
+
+    /// <summary>The width of the longest unwrapped line at font size 1.</summary>
+    public static float WidestLine(ReadOnlySpan<char> text, Font font)
+    {
+        float widest = 0;
+        foreach (var line in text.Split('\n'))
+            widest = MathF.Max(widest, font.Measure(text[line].Trim(' ')));
+        return widest;
+    }
+
+    public void Lay(Request wanted)
+    {
+        if (wanted == request)
+            return;
+
+        request = wanted;
+        float least = wanted.FontSize * wanted.ShrinksTo;
+        LayAt(wanted.FontSize);
+        while (!Fits && FontSize > MathF.Max(1, least))
+            LayAt(MathF.Max(least, MathF.Floor(FontSize * ShrinkStep)));
+    }
+
+    private void LayAt(float fontSize)
+    {
+        FontSize = fontSize;
+        Lines.Clear();
+        foreach (var paragraph in request.Text.AsSpan().Split('\n'))
+            Break(paragraph.Start.Value, paragraph.End.Value);
+
+        float widest = 0;
+        foreach (var line in Lines)
+            widest = MathF.Max(widest, line.Width);
+        Size = request.Text.Length == 0 ? default : new(widest, fontSize * (1 + (Lines.Count - 1) * request.LineSpacing));
+    }
+
+    // A Persian line stands in display order, with its first words at the right end: those go on top.
+    private void Break(int start, int end)
+    {
+        string text = request.Text;
+        bool fromRight = PersianShaper.HasPersian(text.AsSpan(start..end));
+        do
+        {
+            while (start < end && text[start] == ' ')
+                start++;
+            while (start < end && text[end - 1] is ' ' or '\r')
+                end--;
+
+            int length = request.Wraps ? FittingLength(text.AsSpan(start..end), fromRight) : end - start;
+            var line = fromRight ? (end - length)..end : start..(start + length);
+            Lines.Add((line, Width(text.AsSpan(line))));
+            (start, end) = fromRight ? (start, end - length) : (start + length, end);
+        } while (start < end);
+    }
+
+    /// <summary>The length of as many whole words from one end as fit, and at least one.</summary>
+    private int FittingLength(ReadOnlySpan<char> text, bool fromRight)
+    {
+        int fitting = 0;
+        for (int length = 1; length <= text.Length; length++)
+        {
+            if (length < text.Length && text[fromRight ? ^(length + 1) : length] != ' ')
+                continue;
+            if (fitting > 0 && Width(fromRight ? text[^length..] : text[..length]) > request.Room.X + Tolerance)
+                break;
+            fitting = length;
+        }
+
+        return fitting;
+    }
+
+    private float Width(ReadOnlySpan<char> text) => request.Font.Measure(text) * FontSize;
+
+    public readonly record struct Request(
+        string Text,
+        Font Font,
+        float FontSize,
+        Vector2 Room,
+        bool Wraps,
+        float ShrinksTo,
+        float LineSpacing
+    );
+}
