@@ -84,8 +84,10 @@ internal static partial class BidiOrder
         {
             bool binds =
                 (kinds[i - 1], kinds[i])
-                    is (Kind.Number, Kind.Sign or Kind.Separator)
-                        or (Kind.ArabicNumber, Kind.Separator);
+                is
+                    (Kind.Number, Kind.Sign or Kind.Separator)
+                    or
+                    (Kind.ArabicNumber, Kind.Separator);
             if (binds && kinds[i + 1] == kinds[i - 1])
                 kinds[i] = kinds[i - 1];
         }

@@ -44,7 +44,8 @@ internal sealed class TextBlock
         float widest = 0;
         foreach (var line in Lines)
             widest = MathF.Max(widest, line.Width);
-        Size = request.Text.Length == 0 ? default : new(widest, fontSize * (1 + (Lines.Count - 1) * request.LineSpacing));
+        Size =
+            request.Text.Length == 0 ? default : new(widest, fontSize * (1 + (Lines.Count - 1) * request.LineSpacing));
     }
 
     // A Persian line stands in display order, with its first words at the right end: those go on top.

@@ -11,6 +11,7 @@ public static class CurrentWorld
     public static SceneDirector Scenes => World.Current.Scenes;
     public static Catalog Assets => World.Current.Assets;
     public static AppState App => World.Current.App;
+    public static CanvasDirector Canvases => World.Current.Canvases;
     public static ILogger Log => World.Current.Log;
 
     /// <summary>The scene's ambient light, fog and sky. Each scene starts with a clear afternoon.</summary>

@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     public AppState App { get; }
     public SceneDirector Scenes { get; }
     public InputState Input { get; } = new();
+    public CanvasDirector Canvases { get; } = new();
     public Atmosphere Air { get; internal set; } = new();
 
     internal ComponentSchedule Components { get; } = new();
@@ -55,6 +56,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         DeliverMail();
+        Canvases.BeginFrame();
 
         while (Clock.TakePhysicsStep())
         {

@@ -51,7 +51,15 @@ public sealed class CanvasPainter
     {
         // Glyphs are made for the canvas's scale, so that an object that pulses doesn't fill the atlas with sizes.
         float zoom = 1 / (PixelSize * canvasScale);
-        float density = MathF.Min(canvasScale * (zoom > 1.3f ? 2 : zoom < 0.6f ? 0.6f : 1), LargestGlyph / size);
+        float density = MathF.Min(
+            canvasScale
+                * (
+                    zoom > 1.3f ? 2
+                    : zoom < 0.6f ? 0.6f
+                    : 1
+                ),
+            LargestGlyph / size
+        );
         bool snaps = IsUpright && MathF.Abs(toScreen.M11 - density) + MathF.Abs(toScreen.M22 - density) < 1e-3f;
         var tint = Brush.Premultiplied(color) * Alpha;
         var (right, up) = (new Vector2(toScreen.M11, toScreen.M12), new Vector2(toScreen.M21, toScreen.M22));

@@ -66,7 +66,12 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
             select new Vector2(Maths.Cos(angle), Maths.Sin(angle)),
         ];
 
-    private void Ring(CanvasPainter painter, in Brush brush, (float Inset, float Alpha) from, (float Inset, float Alpha) to)
+    private void Ring(
+        CanvasPainter painter,
+        in Brush brush,
+        (float Inset, float Alpha) from,
+        (float Inset, float Alpha) to
+    )
     {
         var outer = Outline(stackalloc Vector2[MostPoints], painter, from.Inset);
         var inner = Outline(stackalloc Vector2[MostPoints], painter, to.Inset);

@@ -35,7 +35,11 @@ public sealed class Panel : PictureView
         if (Border > 0)
         {
             var fade = Color.White.WithAlpha(Color.A);
-            shape.Stroke(painter, Brush.Gradient(BorderColor * fade, (BorderBottom ?? BorderColor) * fade, area), Border);
+            shape.Stroke(
+                painter,
+                Brush.Gradient(BorderColor * fade, (BorderBottom ?? BorderColor) * fade, area),
+                Border
+            );
         }
     }
 }
