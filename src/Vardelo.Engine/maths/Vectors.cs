@@ -28,6 +28,10 @@ public static class Vectors
         /// <summary>The unsigned angle to another direction, in degrees.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Maths.RadiansToDegrees;
+
+        /// <summary>The angle to another direction, negative when that lies to the left as seen from above.</summary>
+        public float SignedAngleTo(Vector3 other) =>
+            Vector3.Cross(vector, other).Y < 0 ? -vector.AngleTo(other) : vector.AngleTo(other);
     }
 
     extension(Vector2 point)

@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool moved = true;
 
+    /// <summary>Raised by the first change of place after the world placement was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -123,6 +126,7 @@ public sealed partial class SceneObject
             return;
 
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -10,6 +10,7 @@ public static class CurrentWorld
     public static KeyValueStore Prefs => World.Current.Prefs;
     public static SceneDirector Scenes => World.Current.Scenes;
     public static Catalog Assets => World.Current.Assets;
+    public static PhysicsSpace Physics => World.Current.Physics;
     public static AppState App => World.Current.App;
     public static CanvasDirector Canvases => World.Current.Canvases;
     public static ILogger Log => World.Current.Log;

@@ -41,6 +41,7 @@ public sealed class World : IDisposable
     public SceneDirector Scenes { get; }
     public InputState Input { get; } = new();
     public CanvasDirector Canvases { get; } = new();
+    public PhysicsSpace Physics { get; } = new();
     public Atmosphere Air { get; internal set; } = new();
 
     internal ComponentSchedule Components { get; } = new();
@@ -61,6 +62,7 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Components.Run(Phase.PhysicsStep);
+            Physics.Step();
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 

@@ -1,0 +1,7 @@
+namespace Vardelo;
+
+public enum WayPointType
+{
+    Straight,
+    Turn,
+}
