@@ -14,9 +14,11 @@ public sealed partial class DataBaseManager
 
     public void SaveData() => Save(saveLevels: true);
 
-    public void AddCoinEditor() => CurrencyData.Add(1000, CurrencyTypes.Coin, ResourceItems.CheatCode, ResourceID.Cheatcode);
+    public void AddCoinEditor() =>
+        CurrencyData.Add(1000, CurrencyTypes.Coin, ResourceItems.CheatCode, ResourceID.Cheatcode);
 
-    public void AddFakeMoney() => CurrencyData.Add(int.MaxValue, CurrencyTypes.Coin, ResourceItems.AdReward, ResourceID.WheelOfFortune);
+    public void AddFakeMoney() =>
+        CurrencyData.Add(int.MaxValue, CurrencyTypes.Coin, ResourceItems.AdReward, ResourceID.WheelOfFortune);
 
     public void LockChapter() => SettingData.SaveChapterLock(3);
 }

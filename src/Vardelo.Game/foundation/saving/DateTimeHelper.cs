@@ -48,7 +48,8 @@ public static class DateTimeHelper
         return int.Parse(text, CultureInfo.InvariantCulture);
     }
 
-    private static int[] Fields(DateTime time) => [time.Year, time.Month, time.Day, time.Hour, time.Minute, time.Second];
+    private static int[] Fields(DateTime time) =>
+        [time.Year, time.Month, time.Day, time.Hour, time.Minute, time.Second];
 
     private static DateTime Build(IEnumerable<int> fields)
     {

@@ -20,5 +20,11 @@ public sealed partial class LevelController : Component
     }
 
     /// <summary>Which of a level's best figures a run changed.</summary>
-    public readonly record struct StatisticDataUpdateStateStruct(bool maxSpeed, bool accident, bool dead, bool timeEndLevel, bool traveledDistance);
+    public readonly record struct StatisticDataUpdateStateStruct(
+        bool maxSpeed,
+        bool accident,
+        bool dead,
+        bool timeEndLevel,
+        bool traveledDistance
+    );
 }

@@ -7,11 +7,23 @@ public abstract record AnalyticsEvent;
 public sealed record DesignEvent(string Name, float? Value = null) : AnalyticsEvent;
 
 /// <summary>A step through a mission, a track or a range level.</summary>
-public sealed record ProgressionEvent(ProgressionStatus Status, string Chapter, string Level, int? Score = null) : AnalyticsEvent;
+public sealed record ProgressionEvent(ProgressionStatus Status, string Chapter, string Level, int? Score = null)
+    : AnalyticsEvent;
 
 /// <summary>Currency gained or spent.</summary>
-public sealed record ResourceEvent(ResourceFlow Flow, string Currency, int Amount, string ItemType, string ItemId) : AnalyticsEvent;
+public sealed record ResourceEvent(ResourceFlow Flow, string Currency, int Amount, string ItemType, string ItemId)
+    : AnalyticsEvent;
 
-public enum ProgressionStatus { Undefined, Start, Complete, Fail }
+public enum ProgressionStatus
+{
+    Undefined,
+    Start,
+    Complete,
+    Fail,
+}
 
-public enum ResourceFlow { Source, Sink }
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}

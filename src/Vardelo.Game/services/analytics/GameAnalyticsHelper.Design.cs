@@ -22,19 +22,22 @@ public sealed partial class GameAnalyticsHelper
 
     public static void SendNewUser() => Design($"NewUser:NewUser");
 
-    public static void EventOpenAppDayTime() => Design($"OpenAppDayTime:{Math.Round(Clock.Now.Hour + Clock.Now.Minute / 60.0)}");
+    public static void EventOpenAppDayTime() =>
+        Design($"OpenAppDayTime:{Math.Round(Clock.Now.Hour + Clock.Now.Minute / 60.0)}");
 
     public static void EventEntranceLevel(int level) => Design($"LevelEnter:{level}");
 
     public static void EventLevelUp(int level) => Design($"LevelUp:{level}");
 
-    public static void EventCumulativeLevelCoin(int Level, int cumulativeCoin) => Design($"CoinCumulativeLevel:{Level}:{cumulativeCoin}");
+    public static void EventCumulativeLevelCoin(int Level, int cumulativeCoin) =>
+        Design($"CoinCumulativeLevel:{Level}:{cumulativeCoin}");
 
     public static void EventPlayedTime(int duration) => Design($"Played_Time_New:{duration}");
 
     public static void SendOpeningPageEvent(string pageName) => Design($"OpeningPage:{pageName}");
 
-    public static void SendPlayingLevelEvent(int seasonNum, int levelNum) => Design($"PlayingLevels:Season {seasonNum}:Level {levelNum}");
+    public static void SendPlayingLevelEvent(int seasonNum, int levelNum) =>
+        Design($"PlayingLevels:Season {seasonNum}:Level {levelNum}");
 
     public static void SendPlayingGameModes(string modeName) => Design($"PlayingModes:{modeName}");
 
@@ -65,7 +68,8 @@ public sealed partial class GameAnalyticsHelper
 
     public static void EventOpenQorvexGamesLink(string title) => Design($"QorvexGamesLink:{title}");
 
-    public static void EventSetDistance(int Chapter, float value) => Design($"TravelDistance_Chapter:{Chapter}:{value}");
+    public static void EventSetDistance(int Chapter, float value) =>
+        Design($"TravelDistance_Chapter:{Chapter}:{value}");
 
     public static void EventSurvey(string key, int index) => Design($"Survay:{key}:{index}");
 
@@ -90,9 +94,11 @@ public sealed partial class GameAnalyticsHelper
 
     public static void EventAdTapsellClickNative(string state) => Design($"Ad (Tapsell) NativeBanner:{state}");
 
-    public static void EventAdTapsellClickInterestetial(string state) => Design($"Ad (Tapsell) InterestetialBanner:{state}");
+    public static void EventAdTapsellClickInterestetial(string state) =>
+        Design($"Ad (Tapsell) InterestetialBanner:{state}");
 
-    public static void EventAdTapsellRequestState(bool online) => Design($"Ad (Tapsell) Request State:{(online ? "Online" : "Offline")}");
+    public static void EventAdTapsellRequestState(bool online) =>
+        Design($"Ad (Tapsell) Request State:{(online ? "Online" : "Offline")}");
 
     private static void Design(FormattableString name, float? value = null) =>
         Client?.Send(new DesignEvent(FormattableString.Invariant(name), value));

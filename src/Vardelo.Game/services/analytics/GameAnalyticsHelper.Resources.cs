@@ -26,11 +26,14 @@ public sealed partial class GameAnalyticsHelper
         SocialNetwork = 77,
     }
 
-    public static void ResourceCoinSource(int coin, ResourceItems itemType, ResourceID itemId) => Resource(ResourceFlow.Source, "Coin", coin, itemType, itemId);
+    public static void ResourceCoinSource(int coin, ResourceItems itemType, ResourceID itemId) =>
+        Resource(ResourceFlow.Source, "Coin", coin, itemType, itemId);
 
-    public static void ResourceCoinSink(int coin, ResourceItems itemType, ResourceID itemId) => Resource(ResourceFlow.Sink, "Coin", coin, itemType, itemId);
+    public static void ResourceCoinSink(int coin, ResourceItems itemType, ResourceID itemId) =>
+        Resource(ResourceFlow.Sink, "Coin", coin, itemType, itemId);
 
-    public static void ResourceXpSource(int XP, ResourceItems itemType, ResourceID itemId) => Resource(ResourceFlow.Source, "Xp", XP, itemType, itemId);
+    public static void ResourceXpSource(int XP, ResourceItems itemType, ResourceID itemId) =>
+        Resource(ResourceFlow.Source, "Xp", XP, itemType, itemId);
 
     private static void Resource(ResourceFlow flow, string currency, int amount, ResourceItems item, ResourceID id) =>
         Client?.Send(new ResourceEvent(flow, currency, amount, item.ToString(), id.ToString()));

@@ -5,6 +5,7 @@ public sealed class PistTimeTrialSelectorClass
 {
     public int index;
 
-    public DataBaseManager.GamesBDClass.PistTimeTrialClass.GameDBClass MiniGame => DataBaseManager.InstanceEditor.GamesDB.PistTimeTrial.Games[index];
+    public DataBaseManager.GamesBDClass.PistTimeTrialClass.GameDBClass MiniGame =>
+        DataBaseManager.InstanceEditor.GamesDB.PistTimeTrial.Games[index];
     public string Name => MiniGame.name;
 }

@@ -4,85 +4,85 @@ namespace Vardelo;
 
 public sealed partial class DataBaseManager
 {
-public sealed partial class PlayerStruct
-{
-/// <summary>A gun with its upgrades. Its place in the table is part of its keys.</summary>
-public sealed class GunClass : Equipment
-{
-    public const string TemplateFolder = "Guns/";
-
-    private const string BoughtKey = "Gun_Bought_";
-    private const string VideoCountKey = "Gun_TapsellCount";
-
-    /// <summary>The name that the player sees.</summary>
-    public string persianName = "";
-
-    public string templateName = "";
-    public string templateGarageName = "";
-    public SoundClip? Sound;
-    public Picture? Sprite;
-
-    public float distance;
-    public float angle;
-    public float power;
-    public float rateofFire;
-
-    public UpgradesClass DistanceUpgrade = new();
-    public UpgradesClass AngleUpgrade = new();
-    public UpgradesClass PowerUpgrade = new();
-    public UpgradesClass RateofFireUpgrade = new();
-
-    public Template? GetTemplate => Assets.Find<Template>(TemplateFolder + templateName);
-    public Template? GetTemplateShop => Assets.Find<Template>(TemplateFolder + templateGarageName);
-
-    public float DistanceBase => distance;
-    public float AngleBase => angle;
-    public float PowerBase => power;
-    public float RateofFireBase => rateofFire;
-
-    public float Distance => DistanceUpgrade.ValueOr(distance);
-    public float Angle => AngleUpgrade.ValueOr(angle);
-    public float Power => PowerUpgrade.ValueOr(power);
-    public float RateofFire => RateofFireUpgrade.ValueOr(rateofFire);
-
-    public float DistanceInShop => Distance;
-    public float AngleInShop => Angle;
-    public float PowerInShop => Power;
-    public float RateofFireInShop => RateofFire;
-
-    private (string Key, UpgradesClass Track)[] Tracks =>
-    [
-        ("UpgradeDistance", DistanceUpgrade),
-        ("UpgradeAngle", AngleUpgrade),
-        ("UpgradePower", PowerUpgrade),
-        ("UpgradeReloadTime", RateofFireUpgrade),
-    ];
-
-    internal void Load(int place)
+    public sealed partial class PlayerStruct
     {
-        PrefsHelper.GetBool(BoughtKey + place, ref bought);
-        PrefsHelper.GetInt(VideoCountKey + place, ref tapsellCount);
-        foreach (var (key, track) in Tracks)
+        /// <summary>A gun with its upgrades. Its place in the table is part of its keys.</summary>
+        public sealed class GunClass : Equipment
         {
-            PrefsHelper.GetInt(key + place, ref track.index);
-            track.CheckUpgradeIndex();
+            public const string TemplateFolder = "Guns/";
+
+            private const string BoughtKey = "Gun_Bought_";
+            private const string VideoCountKey = "Gun_TapsellCount";
+
+            /// <summary>The name that the player sees.</summary>
+            public string persianName = "";
+
+            public string templateName = "";
+            public string templateGarageName = "";
+            public SoundClip? Sound;
+            public Picture? Sprite;
+
+            public float distance;
+            public float angle;
+            public float power;
+            public float rateofFire;
+
+            public UpgradesClass DistanceUpgrade = new();
+            public UpgradesClass AngleUpgrade = new();
+            public UpgradesClass PowerUpgrade = new();
+            public UpgradesClass RateofFireUpgrade = new();
+
+            public Template? GetTemplate => Assets.Find<Template>(TemplateFolder + templateName);
+            public Template? GetTemplateShop => Assets.Find<Template>(TemplateFolder + templateGarageName);
+
+            public float DistanceBase => distance;
+            public float AngleBase => angle;
+            public float PowerBase => power;
+            public float RateofFireBase => rateofFire;
+
+            public float Distance => DistanceUpgrade.ValueOr(distance);
+            public float Angle => AngleUpgrade.ValueOr(angle);
+            public float Power => PowerUpgrade.ValueOr(power);
+            public float RateofFire => RateofFireUpgrade.ValueOr(rateofFire);
+
+            public float DistanceInShop => Distance;
+            public float AngleInShop => Angle;
+            public float PowerInShop => Power;
+            public float RateofFireInShop => RateofFire;
+
+            private (string Key, UpgradesClass Track)[] Tracks =>
+                [
+                    ("UpgradeDistance", DistanceUpgrade),
+                    ("UpgradeAngle", AngleUpgrade),
+                    ("UpgradePower", PowerUpgrade),
+                    ("UpgradeReloadTime", RateofFireUpgrade),
+                ];
+
+            internal void Load(int place)
+            {
+                PrefsHelper.GetBool(BoughtKey + place, ref bought);
+                PrefsHelper.GetInt(VideoCountKey + place, ref tapsellCount);
+                foreach (var (key, track) in Tracks)
+                {
+                    PrefsHelper.GetInt(key + place, ref track.index);
+                    track.CheckUpgradeIndex();
+                }
+            }
+
+            internal void Save(int place)
+            {
+                PrefsHelper.SetBool(BoughtKey + place, bought);
+                Prefs.SetInt(VideoCountKey + place, tapsellCount);
+                foreach (var (key, track) in Tracks)
+                    Prefs.SetInt(key + place, track.index);
+            }
+
+            /// <summary>The upgrades of one stat of a gun.</summary>
+            public sealed class UpgradesClass() : UpgradeTrack(ResourceItems.GunUpgrade)
+            {
+                /// <summary>The level as the shop shows it: 1 before any upgrade.</summary>
+                public int Index => index + 2;
+            }
         }
     }
-
-    internal void Save(int place)
-    {
-        PrefsHelper.SetBool(BoughtKey + place, bought);
-        Prefs.SetInt(VideoCountKey + place, tapsellCount);
-        foreach (var (key, track) in Tracks)
-            Prefs.SetInt(key + place, track.index);
-    }
-
-    /// <summary>The upgrades of one stat of a gun.</summary>
-    public sealed class UpgradesClass() : UpgradeTrack(ResourceItems.GunUpgrade)
-    {
-        /// <summary>The level as the shop shows it: 1 before any upgrade.</summary>
-        public int Index => index + 2;
-    }
-}
-}
 }

@@ -2,45 +2,48 @@ namespace Vardelo;
 
 public sealed partial class DataBaseManager
 {
-/// <summary>The seconds of free ride that are left today. The first load of each day refills them.</summary>
-public sealed class FreeRideClass : IDataProccessDataBaseItem
-{
-    private const string TimeKey = "FreeRideTime";
-    private const string LastDayKey = "FreeRideLastDayKEY";
-
-    public float freeRideDailyTime = 600;
-
-    /// <summary>The length of a new player's first free ride.</summary>
-    public float freeTimeForNewUSer = 180;
-
-    public float freeRideTime;
-    public bool NewUserIsPlaying;
-    public bool NewUserFirstPlayed;
-
-    public bool CheckAllowPlay => freeRideTime > 0;
-
-    /// <summary>Adds a gift of seconds to today's budget.</summary>
-    public float AddFreeRideTime { set => SetTimer(Math.Max(0, freeRideTime) + value, save: true); }
-
-    public void SetTimer(float frtime, bool save)
+    /// <summary>The seconds of free ride that are left today. The first load of each day refills them.</summary>
+    public sealed class FreeRideClass : IDataProccessDataBaseItem
     {
-        freeRideTime = frtime;
-        if (save)
-            Save();
-    }
+        private const string TimeKey = "FreeRideTime";
+        private const string LastDayKey = "FreeRideLastDayKEY";
 
-    public void Load()
-    {
-        if (Prefs.GetInt(LastDayKey) == DateTimeHelper.DayNumber)
-            freeRideTime = Prefs.GetFloat(TimeKey, freeRideDailyTime);
-        else
-            SetTimer(freeRideDailyTime, save: true);
-    }
+        public float freeRideDailyTime = 600;
 
-    public void Save()
-    {
-        Prefs.SetFloat(TimeKey, freeRideTime);
-        Prefs.SetInt(LastDayKey, DateTimeHelper.DayNumber);
+        /// <summary>The length of a new player's first free ride.</summary>
+        public float freeTimeForNewUSer = 180;
+
+        public float freeRideTime;
+        public bool NewUserIsPlaying;
+        public bool NewUserFirstPlayed;
+
+        public bool CheckAllowPlay => freeRideTime > 0;
+
+        /// <summary>Adds a gift of seconds to today's budget.</summary>
+        public float AddFreeRideTime
+        {
+            set => SetTimer(Math.Max(0, freeRideTime) + value, save: true);
+        }
+
+        public void SetTimer(float frtime, bool save)
+        {
+            freeRideTime = frtime;
+            if (save)
+                Save();
+        }
+
+        public void Load()
+        {
+            if (Prefs.GetInt(LastDayKey) == DateTimeHelper.DayNumber)
+                freeRideTime = Prefs.GetFloat(TimeKey, freeRideDailyTime);
+            else
+                SetTimer(freeRideDailyTime, save: true);
+        }
+
+        public void Save()
+        {
+            Prefs.SetFloat(TimeKey, freeRideTime);
+            Prefs.SetInt(LastDayKey, DateTimeHelper.DayNumber);
+        }
     }
-}
 }

@@ -4,29 +4,31 @@ namespace Vardelo;
 
 public sealed partial class DataBaseManager
 {
-/// <summary>When the player last took the wheel's free turn.</summary>
-public sealed class WheelOfFortuneClass : IDataProccessDataBaseItem
-{
-    private const string Key = "WheelOfFortune_LastTurnTime";
-
-    private static readonly TimeSpan BetweenFreeTurns = TimeSpan.FromHours(24);
-
-    public DateTime lastTurnTime;
-
-    public bool allowToFreeTurn => Clock.Now - lastTurnTime > BetweenFreeTurns;
-
-    /// <summary>The wheel needs no preparation beyond <see cref="Load"/>.</summary>
-    public void Init() { }
-
-    /// <summary>A time that cannot be read counts as never.</summary>
-    public void Load()
+    /// <summary>When the player last took the wheel's free turn.</summary>
+    public sealed class WheelOfFortuneClass : IDataProccessDataBaseItem
     {
-        string text = PrefsHelper.GetString(Key, TextOf(DateTime.MinValue));
-        lastTurnTime = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+        private const string Key = "WheelOfFortune_LastTurnTime";
+
+        private static readonly TimeSpan BetweenFreeTurns = TimeSpan.FromHours(24);
+
+        public DateTime lastTurnTime;
+
+        public bool allowToFreeTurn => Clock.Now - lastTurnTime > BetweenFreeTurns;
+
+        /// <summary>The wheel needs no preparation beyond <see cref="Load"/>.</summary>
+        public void Init() { }
+
+        /// <summary>A time that cannot be read counts as never.</summary>
+        public void Load()
+        {
+            string text = PrefsHelper.GetString(Key, TextOf(DateTime.MinValue));
+            lastTurnTime = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time)
+                ? time
+                : DateTime.MinValue;
+        }
+
+        public void Save() => Prefs.SetString(Key, TextOf(lastTurnTime));
+
+        private static string TextOf(DateTime time) => time.ToString("s", CultureInfo.InvariantCulture);
     }
-
-    public void Save() => Prefs.SetString(Key, TextOf(lastTurnTime));
-
-    private static string TextOf(DateTime time) => time.ToString("s", CultureInfo.InvariantCulture);
-}
 }
