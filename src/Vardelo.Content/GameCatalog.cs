@@ -6,6 +6,8 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        catalog.AddScene(MainScene.Recipe);
+        SoundBank.Register(catalog);
         return catalog;
     }
 }

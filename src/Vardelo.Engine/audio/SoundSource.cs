@@ -58,18 +58,22 @@ public sealed class SoundSource : Component
     /// <summary>Whether its clip, or any one-shot, is still sounding.</summary>
     public bool IsPlaying => voices.Exists(static voice => !voice.IsStopped);
 
-    /// <summary>Seconds into <see cref="Clip"/>; 0 when it is not playing.</summary>
-    public float Time => main is { IsStopped: false } ? main.Time : 0;
-
-    /// <summary>Plays <see cref="Clip"/> from its start.</summary>
-    public void Play()
+    /// <summary>Seconds into <see cref="Clip"/>; 0 when it is not playing. Setting it makes a playing clip jump there.</summary>
+    public float Time
     {
-        main?.Stop();
-        main = Clip is null ? null : Start(Clip, Loops);
+        get => main is { IsStopped: false } ? main.Time : 0;
+        set
+        {
+            if (main is { IsStopped: false })
+                PlayFrom(value);
+        }
     }
 
+    /// <summary>Plays <see cref="Clip"/> from its start.</summary>
+    public void Play() => PlayFrom(0);
+
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
-    public void PlayOneShot(SoundClip clip) => Start(clip, loops: false);
+    public void PlayOneShot(SoundClip clip) => Start(clip, loops: false, from: 0);
 
     public void Stop()
     {
@@ -103,12 +107,18 @@ public sealed class SoundSource : Component
         voices.RemoveAll(static voice => voice.IsStopped);
     }
 
-    private Voice? Start(SoundClip clip, bool loops)
+    private void PlayFrom(float time)
+    {
+        main?.Stop();
+        main = Clip is null ? null : Start(Clip, Loops, Maths.Clamp(time, 0, Clip.Seconds));
+    }
+
+    private Voice? Start(SoundClip clip, bool loops, float from)
     {
         if (!IsRunning)
             return null;
 
-        var voice = new Voice(clip, Priority) { Loops = loops };
+        var voice = new Voice(clip, Priority, from) { Loops = loops };
         voices.Add(voice);
         mixer?.Add(voice);
         return voice;

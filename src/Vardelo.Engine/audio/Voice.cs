@@ -1,7 +1,7 @@
 namespace Vardelo.Engine;
 
 /// <summary>One playing of a clip. The game's thread steers it; the mixer's thread reads that and keeps its own cursor.</summary>
-internal sealed class Voice(SoundClip clip, int priority)
+internal sealed class Voice(SoundClip clip, int priority, float from)
 {
     private volatile bool steered;
     private volatile bool stopped;
@@ -9,13 +9,15 @@ internal sealed class Voice(SoundClip clip, int priority)
     private Vector2 wantedGain;
     private float pitch = 1;
 
-    private double cursor;
-    private Vector2? gain;
+    private double cursor = from * SoundClip.SampleRate;
+
+    // A clip begins with its own attack, but a loop or a jump into the middle has to be faded in.
+    private Vector2? gain = from > 0 ? Vector2.Zero : null;
 
     public SoundClip Clip { get; } = clip;
     public int Priority { get; } = priority;
     public bool Loops { get; set; }
-    public float Time { get; private set; }
+    public float Time { get; private set; } = from;
     public bool IsStopped => stopped;
 
     public void Stop() => cutShort = stopped = true;
@@ -47,7 +49,7 @@ internal sealed class Voice(SoundClip clip, int priority)
         // Gains glide across the block, so that a stop or a sudden change makes no click.
         bool ending = cutShort;
         var target = ending || !audible ? default : wantedGain;
-        var level = gain ?? target;
+        var level = gain ?? (Loops ? default : target);
         var slope = (target - level) / block.Length;
         gain = target;
 

@@ -1,0 +1,17 @@
+namespace Vardelo.Content;
+
+/// <summary>The scene in which everything after the splash happens: the city, the bike, the modes and the pages.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static SceneRecipe Recipe { get; } = new(Name, Build, Prepare);
+
+    private static void Prepare() { }
+
+    private static void Build(SceneObject scene)
+    {
+        scene.Child("Time").Add(new TimeManager());
+        scene.Attach(SoundBank.BuildManager());
+    }
+}
