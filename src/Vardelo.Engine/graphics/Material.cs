@@ -13,6 +13,9 @@ public enum Blend
 /// <summary>How a mesh is drawn. Rules change materials, so each world makes its own.</summary>
 public sealed class Material
 {
+    /// <summary>The least <see cref="MaxDetail"/> at which glossy surfaces reflect.</summary>
+    public const int GlossDetail = 200;
+
     public string Name { get; set; } = "";
 
     /// <summary>Multiplies the vertex colours, as far as their <see cref="Finish.Tinted"/> allows.</summary>

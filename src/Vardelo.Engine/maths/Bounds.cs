@@ -21,6 +21,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The room that this box passes through when it moves by an offset.</summary>
     public Bounds Stretched(Vector3 offset) => Including(Min + offset).Including(Max + offset);
 
+    /// <summary>How far a point lies outside the box; 0 within it.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
+
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

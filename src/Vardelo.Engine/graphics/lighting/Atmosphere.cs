@@ -4,7 +4,7 @@ namespace Vardelo.Engine;
 public sealed record Atmosphere
 {
     /// <summary>The light that comes from the whole sky.</summary>
-    public Color AmbientColor { get; set; } = new(0.66f, 0.71f, 0.82f);
+    public Color AmbientColor { get; set; } = new(0.7f, 0.74f, 0.86f);
 
     public float AmbientIntensity { get; set; } = 1;
     public bool FogOn { get; set; } = true;

@@ -15,7 +15,7 @@ public sealed record Sky
     public Color SunGlow { get; init; } = new(0.42f, 0.32f, 0.16f);
 
     /// <summary>How the ground tints the ambient light that it throws back up.</summary>
-    public Color Bounce { get; init; } = new(0.92f, 0.76f, 0.58f);
+    public Color Bounce { get; init; } = new(1.02f, 0.88f, 0.72f);
 
     /// <summary>How much cloud there is, from 0 to 1.</summary>
     public float Clouds { get; init; } = 0.5f;

@@ -1,0 +1,149 @@
+namespace Vardelo.Desktop;
+
+/// <summary>Draws the running world: each camera's view in order, then the canvases. It changes nothing in it.</summary>
+public sealed unsafe class Renderer
+{
+    private const int FramesBetweenCleanUps = 600;
+
+    private readonly GpuAssets assets;
+    private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? window;
+    private RenderTarget? smoothed;
+    private int frames;
+
+    internal Renderer()
+    {
+        assets = new GpuAssets(Photograph);
+        scene = new SceneRenderer(assets);
+        canvas = new CanvasRenderer(assets);
+    }
+
+    /// <summary>The draws and triangles that views have taken since the program started, shadows aside.</summary>
+    public (long Draws, long Triangles) Totals => scene.Totals;
+
+    /// <summary>Draws a frame off the screen, at the world's screen size: RGBA, top row first.</summary>
+    public byte[] Capture()
+    {
+        using var target = new RenderTarget((int)App.ScreenSize.X, (int)App.ScreenSize.Y, samples: 0);
+        Draw(target);
+        return target.ReadPixels();
+    }
+
+    internal void DrawToWindow()
+    {
+        var (width, height) = ((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
+        if (window is null || (window.Width, window.Height) != (width, height))
+            window = RenderTarget.Window(width, height);
+        Draw(window);
+    }
+
+    private static SceneView ViewOf(Camera camera, RenderQuality quality)
+    {
+        var corner = Vector2.Round(camera.Viewport.Min * App.ScreenSize);
+        var size = Vector2.Max(Vector2.Round(camera.Viewport.Max * App.ScreenSize) - corner, Vector2.One);
+        var area = new PixelArea((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        return new SceneView(camera.Viewpoint, camera.Atmosphere ?? Air, quality, area)
+        {
+            Meshes = World.Current.Running<MeshView>(),
+            Background = camera.Background,
+            LayerMask = camera.LayerMask,
+            IsLive = true,
+            Filters = (StrengthOf(ScreenFilterKind.OldTv, camera), StrengthOf(ScreenFilterKind.LensFlare, camera)),
+        };
+    }
+
+    private static float StrengthOf(ScreenFilterKind kind, Camera camera)
+    {
+        var components = camera.Object.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenFilter { IsRunning: true } filter && filter.Kind == kind)
+                return filter.Strength;
+        }
+
+        return 0;
+    }
+
+    private static void Clear(RenderTarget target, float alpha)
+    {
+        target.Bind();
+        Gl.ClearColor(0, 0, 0, alpha);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    private void Draw(RenderTarget target)
+    {
+        if (++frames % FramesBetweenCleanUps == 0)
+            assets.FreeForgotten();
+
+        var canvases = Canvases.Draw();
+        canvas.Prepare(canvases);
+        SortCameras();
+        var quality = RenderQuality.Of(App.QualityLevel);
+        var stage = quality.Samples > 0 && cameras.Count > 0 ? Smoothed(target, quality.Samples) : target;
+        Clear(stage, alpha: 1);
+        foreach (var camera in cameras)
+            scene.Draw(ViewOf(camera, quality), stage);
+        if (stage != target)
+            stage.CopyTo(target);
+        canvas.Draw(canvases, target);
+    }
+
+    private void SortCameras()
+    {
+        cameras.Clear();
+        var running = World.Current.Running<Camera>();
+        for (int i = 0; i < running.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > running[i].Order)
+                place--;
+            cameras.Insert(place, running[i]);
+        }
+
+        // Whatever lies under a camera that fills the screen would be drawn for nothing.
+        int covering = cameras.FindLastIndex(static camera =>
+            camera.Viewport == (Vector2.Zero, Vector2.One) && camera.Background is not { A: 0 }
+        );
+        cameras.RemoveRange(0, Math.Max(covering, 0));
+    }
+
+    private RenderTarget Smoothed(RenderTarget like, int samples)
+    {
+        if (
+            smoothed is null
+            || (smoothed.Width, smoothed.Height, smoothed.Samples) != (like.Width, like.Height, samples)
+        )
+        {
+            smoothed?.Dispose();
+            smoothed = new RenderTarget(like.Width, like.Height, samples);
+        }
+
+        return smoothed;
+    }
+
+    private byte[] Photograph(Snapshot snapshot)
+    {
+        const float Lens = 24;
+        var area = new PixelArea(0, 0, snapshot.Width, snapshot.Height);
+        var meshes = snapshot.Subject is { } subject
+            ? MeshView.AllIn(subject.Build())
+            : World.Current.Running<MeshView>();
+        var viewpoint =
+            snapshot.Viewpoint ?? Viewpoint.Framing(meshes, snapshot.Direction, Lens, area.Width / (float)area.Height);
+        using var target = new RenderTarget(area.Width, area.Height, RenderQuality.Best.Samples);
+        Clear(target, alpha: 0);
+        scene.Draw(
+            new SceneView(viewpoint, snapshot.Atmosphere, RenderQuality.Best, area)
+            {
+                Meshes = meshes,
+                Background = snapshot.Background,
+                LayerMask = snapshot.LayerMask,
+            },
+            target
+        );
+        return target.ReadPixels();
+    }
+}

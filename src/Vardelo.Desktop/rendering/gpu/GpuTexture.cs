@@ -1,0 +1,60 @@
+namespace Vardelo.Desktop;
+
+/// <summary>The places where shaders look for their textures. Each has a sampler of the same name.</summary>
+internal enum TextureSlot : uint
+{
+    Picture,
+    Lamplight,
+    NearShadows,
+    FarShadows,
+}
+
+/// <summary>A picture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private GpuTexture(uint wrap, uint minFilter)
+    {
+        Bind(TextureSlot.Picture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, minFilter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+    }
+
+    public uint Name { get; } = Gl.New(Gl.GenTextures);
+
+    /// <summary>Uploads premultiplied RGBA pixels, top row first.</summary>
+    public static GpuTexture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, bool tiles, bool mipmaps)
+    {
+        uint shrinking = Gl.IsSoftware ? Gl.LinearNearestMipmap : Gl.LinearBlendedMipmaps;
+        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? shrinking : Gl.Linear);
+        fixed (byte* data = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
+        if (!mipmaps)
+            return texture;
+
+        Gl.GenerateMipmap(Gl.Texture2D);
+        // Software drawing can stall for seconds on anisotropic filtering.
+        if (!Gl.IsSoftware)
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, 8);
+        return texture;
+    }
+
+    /// <summary>A square of depths that answers, smoothly, whether a point lies behind them.</summary>
+    public static GpuTexture ForShadows(int size)
+    {
+        var texture = new GpuTexture(Gl.ClampToEdge, Gl.Linear);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.Depth, Gl.UnsignedShort, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareFunc, Gl.LessOrEqual);
+        return texture;
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (uint)slot);
+        Gl.BindTexture(Gl.Texture2D, Name);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
+}

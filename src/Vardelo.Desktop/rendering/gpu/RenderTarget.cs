@@ -1,0 +1,78 @@
+namespace Vardelo.Desktop;
+
+/// <summary>Something to draw on: the window, or pixels off the screen with a depth buffer.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint framebuffer;
+    private readonly uint[] buffers = [];
+
+    /// <summary>Off the screen. With samples, edges are smoothed when it is copied to another target.</summary>
+    public RenderTarget(int width, int height, int samples)
+        : this(width, height)
+    {
+        Samples = samples;
+        framebuffer = Gl.New(Gl.GenFramebuffers);
+        Bind();
+        buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+    }
+
+    private RenderTarget(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+
+    public static RenderTarget Window(int width, int height) => new(width, height);
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void CopyTo(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    /// <summary>RGBA, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        if (Samples > 0)
+        {
+            using var smoothed = new RenderTarget(Width, Height, samples: 0);
+            CopyTo(smoothed);
+            return smoothed.ReadPixels();
+        }
+
+        Bind();
+        var pixels = new byte[Width * Height * 4];
+        fixed (byte* data = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
+
+        // Reversing the whole and then each row turns the picture upside down without a second buffer.
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        words.Reverse();
+        for (int row = 0; row < Height; row++)
+            words.Slice(row * Width, Width).Reverse();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        foreach (uint buffer in buffers)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    private uint Attach(uint format, uint attachment)
+    {
+        uint buffer = Gl.New(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

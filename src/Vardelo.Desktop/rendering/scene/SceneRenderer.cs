@@ -1,0 +1,182 @@
+namespace Vardelo.Desktop;
+
+/// <summary>Draws one view of a scene: shadows, solids from near to far, the backdrop, the sky, then what is see-through.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    /// <summary>The depths behind this are kept for the backdrop and the sky.</summary>
+    private const double SceneDepth = 0.99;
+    private const float BackdropNear = 20;
+    private const float BackdropFar = 20_000;
+
+    /// <summary>Anything smaller than this share of its distance would cover a pixel or two, and is left out.</summary>
+    private const float SmallestSeen = 0.004f;
+
+    private readonly GpuAssets assets;
+    private readonly SunShadows shadows;
+    private readonly EffectBatch effects;
+    private readonly ViewLighting lighting = new();
+    private readonly SurfacePainter painter = new();
+    private readonly SurfaceQueue rehearsals = new();
+    private readonly SurfaceQueue solids = new();
+    private readonly SurfaceQueue backdrop = new();
+    private readonly SurfaceQueue seeThrough = new();
+    private readonly HashSet<(SurfaceFeatures, int Samples)> rehearsed = [];
+    private SkyPainter? sky;
+    private SurfaceFeatures nearShadows;
+    private SurfaceFeatures farShadows;
+
+    public SceneRenderer(GpuAssets assets)
+    {
+        this.assets = assets;
+        shadows = new SunShadows(assets);
+        effects = new EffectBatch(assets, seeThrough);
+    }
+
+    public (long Draws, long Triangles) Totals => painter.Totals;
+
+    public void Draw(in SceneView view, RenderTarget target)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        lighting.Begin(view);
+        shadows.Begin(view, lighting.Uniforms.ToSun.AsVector3());
+        var worldToClip = view.WorldToClip(view.Viewpoint.Near, view.Viewpoint.Far);
+        Gather(view, Frustum.Of(worldToClip), target.Samples);
+        if (view.IsLive)
+            effects.Build(view, lighting);
+
+        farShadows = lighting.HasSun ? shadows.Draw(lighting) : SurfaceFeatures.None;
+        if (lighting.Features.HasFlag(SurfaceFeatures.Lamplit))
+            assets.Textures[view.Air.BakedLight!].Bind(TextureSlot.Lamplight);
+
+        target.Bind();
+        Gl.PolygonOffset(-1.5f, -4);
+        Project(worldToClip, 0, SceneDepth);
+        rehearsals.DrawAndEmpty(painter, farShadows);
+        Clear(view);
+        solids.DrawAndEmpty(painter, farShadows);
+
+        Project(view.WorldToClip(BackdropNear, BackdropFar), SceneDepth, 1);
+        backdrop.DrawAndEmpty(painter, SurfaceFeatures.None);
+        if (view.Background is null)
+            (sky ??= new SkyPainter()).Draw(view);
+
+        Project(worldToClip, 0, SceneDepth);
+        seeThrough.DrawAndEmpty(painter, farShadows);
+        Gl.DepthRange(0, 1);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    private static void Clear(in SceneView view)
+    {
+        var (x, y, width, height) = view.Area;
+        Gl.Viewport(x, y, width, height);
+        Gl.Scissor(x, y, width, height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.DepthMask(1);
+        var color = view.Background ?? Color.Clear;
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(color.A > 0 ? Gl.DepthBit | Gl.ColorBit : Gl.DepthBit);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private void Project(in Matrix4x4 worldToClip, double nearDepth, double farDepth)
+    {
+        lighting.Uniforms.WorldToClip = worldToClip;
+        lighting.Upload();
+        Gl.DepthRange(nearDepth, farDepth);
+    }
+
+    private void Gather(in SceneView view, in Frustum frustum, int samples)
+    {
+        nearShadows = !lighting.HasSun ? SurfaceFeatures.None : SurfaceFeatures.NearShadowed;
+        if (lighting.HasSun && view.Quality.FineShadows)
+            nearShadows |= SurfaceFeatures.SoftShadows;
+        if (view.IsLive)
+            Rehearse(effects.Sample(), samples);
+
+        for (int i = 0; i < view.Meshes.Count; i++)
+        {
+            var item = view.Meshes[i];
+            if (!view.Shows(item.Object) || item.Mesh.TriangleCount == 0)
+                continue;
+
+            var draw = DrawOf(item);
+            if (item.Material.IsBackdrop)
+            {
+                backdrop.Add(draw, 0);
+                continue;
+            }
+
+            if (view.IsLive)
+                Rehearse(draw, samples);
+
+            var box = item.WorldBounds;
+            float distance = box.DistanceTo(view.Viewpoint.Position);
+            bool isShown = distance <= item.VisibleWithin && distance >= item.VisibleBeyond;
+            if (item.CastsShadow && !item.Material.IsDecal && !draw.Features.HasFlag(SurfaceFeatures.Blended))
+                shadows.Offer(item, box, isShown);
+
+            bool isInSight =
+                view.Viewpoint.OrthographicSize > 0
+                || distance < view.Viewpoint.Far
+                    && box.Size.Length() > view.Viewpoint.HalfHeightAt(distance) * SmallestSeen;
+            if (isShown && isInSight && frustum.Touches(box))
+                Queue(ref draw, item, box, view.Viewpoint);
+        }
+    }
+
+    private SurfaceDraw DrawOf(MeshView item)
+    {
+        var material = item.Material;
+        var draw = SurfaceDraw.Of(assets.Meshes[item.Mesh], material, assets);
+        draw.Uniforms.Placement = Placement.Of(item.Object);
+        if (!material.Lit)
+            return draw;
+
+        draw.Features |= material.IsBackdrop ? SurfaceFeatures.Lit : lighting.Features;
+        if (draw.Mesh.HasGloss && material.MaxDetail >= Material.GlossDetail)
+            draw.Features |= SurfaceFeatures.Glossy;
+        return draw;
+    }
+
+    private void Queue(ref SurfaceDraw draw, MeshView item, in Bounds box, in Viewpoint eye)
+    {
+        if (item.Material.Lit)
+        {
+            draw.Uniforms.LightsOn = lighting.LightsOn(box, item.Object.Layer);
+            if (draw.Uniforms.LightsOn != Vector4.Zero)
+                draw.Features |= SurfaceFeatures.MovingLights | nearShadows;
+            else if (shadows.IsNear(box))
+                draw.Features |= nearShadows;
+        }
+
+        // Solids go from near to far so that hidden pixels are never shaded; decals come after what they lie on.
+        float distance = Vector3.Distance(box.Center, eye.Position);
+        float decalShift = draw.IsDecal ? 10 * eye.Far : 0;
+        if (draw.Features.HasFlag(SurfaceFeatures.Blended))
+            seeThrough.Add(draw, -distance - decalShift);
+        else
+            solids.Add(draw, distance + decalShift);
+    }
+
+    /// <summary>
+    /// Has the driver compile every program that a mesh may come to need, in the frame in which its kind first appears
+    /// and not in the middle of a ride. One triangle of it is drawn, shrunk to nothing.
+    /// </summary>
+    private void Rehearse(in SurfaceDraw draw, int samples)
+    {
+        if (!rehearsed.Add((draw.Features | nearShadows | farShadows, samples)))
+            return;
+
+        var rehearsal = draw with { IndexCount = Math.Min(3, draw.IndexCount) };
+        rehearsal.Uniforms.Placement = default;
+        rehearsals.Add(rehearsal, 0);
+        if (!draw.Features.HasFlag(SurfaceFeatures.Lit))
+            return;
+
+        rehearsals.Add(rehearsal with { Features = draw.Features | nearShadows }, 0);
+        rehearsals.Add(rehearsal with { Features = draw.Features | nearShadows | SurfaceFeatures.MovingLights }, 0);
+    }
+}

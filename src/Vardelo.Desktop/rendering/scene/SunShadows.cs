@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+
+namespace Vardelo.Desktop;
+
+/// <summary>
+/// The sun's shadows, in two maps. The far one holds all of the scenery and is drawn only when that or the sun changes;
+/// the near one is drawn each frame around the camera. Both are laid on the ground along the world's axes, so they never
+/// shimmer as the camera turns, and the shadow of a straight street has a straight edge.
+/// </summary>
+internal sealed unsafe class SunShadows(GpuAssets assets)
+{
+    private const int FarSize = 4096;
+    private const float Highest = 110;
+    private const float Lowest = -10;
+
+    /// <summary>A lower sun casts its shadows as if it stood this high, or they would cover every street.</summary>
+    private const float LowestSun = 0.3f;
+
+    private readonly Shader solid = new("shadow");
+    private readonly Shader cutout = new("shadow", nameof(SurfaceFeatures.Cutout));
+    private readonly Dictionary<int, ShadowMap> nearMaps = [];
+    private readonly List<MeshView> scenery = [];
+    private readonly List<MeshView> nearby = [];
+    private ShadowMap? far;
+    private ShadowMap near = null!;
+    private (int Scenery, Vector2 Slant) baked;
+    private Vector2 slant;
+    private int sceneryHash;
+    private bool fine;
+
+    /// <summary>Lays the near map ahead of the view. The casters are then offered one by one.</summary>
+    public void Begin(in SceneView view, Vector3 toSun)
+    {
+        var quality = view.Quality;
+        slant = toSun.OnMap() / MathF.Max(toSun.Y, LowestSun);
+        fine = quality.FineShadows;
+        scenery.Clear();
+        nearby.Clear();
+        sceneryHash = 0;
+        if (!nearMaps.TryGetValue(quality.ShadowSize, out near!))
+            nearMaps[quality.ShadowSize] = near = new ShadowMap(quality.ShadowSize);
+
+        float reach = MathF.Min(quality.ShadowReach, view.Viewpoint.Far / 10);
+        float texel = 2 * reach / near.Size;
+        var ahead = view.Viewpoint.Position + view.Viewpoint.Rotation.Turn(Vector3.Forward) * (reach * 0.65f);
+        var center = Vector2.Round(ahead.OnMap() / texel) * texel;
+        near.Ground = (center - new Vector2(reach), center + new Vector2(reach));
+    }
+
+    /// <summary>Takes note of a mesh that casts a shadow; <paramref name="isShown"/> is false beyond its distances.</summary>
+    public void Offer(MeshView caster, in Bounds box, bool isShown)
+    {
+        if (caster is { IsScenery: true, VisibleBeyond: 0 })
+        {
+            scenery.Add(caster);
+            sceneryHash += RuntimeHelpers.GetHashCode(caster);
+        }
+
+        if (isShown && (fine || !caster.IsScenery) && IsNear(box))
+            nearby.Add(caster);
+    }
+
+    public bool IsNear(in Bounds box) => near.Touches(ShadowOf(box));
+
+    /// <summary>Draws the maps, and tells what a surface needs to be shadowed by the far one.</summary>
+    public SurfaceFeatures Draw(ViewLighting lighting)
+    {
+        ref var uniforms = ref lighting.Uniforms;
+        uniforms.ShadowSlant = new Vector4(slant, -1 / (Highest - Lowest), Highest / (Highest - Lowest));
+        lighting.Upload();
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.2f, 2);
+        if (scenery.Count > 0 && baked != (sceneryHash, slant))
+            BakeScenery();
+        DrawCasters(near, nearby);
+        Gl.Disable(Gl.PolygonOffsetFill);
+
+        near.Texture.Bind(TextureSlot.NearShadows);
+        far?.Texture.Bind(TextureSlot.FarShadows);
+        uniforms.NearArea = near.Area;
+        uniforms.FarArea = far?.Area ?? default;
+        uniforms.ShadowDetail = new Vector4(near.Texel, far?.Texel ?? 0, 1f / near.Size, fine ? 1 : 0);
+        return scenery.Count > 0 ? SurfaceFeatures.FarShadowed : SurfaceFeatures.None;
+    }
+
+    private (Vector2 Min, Vector2 Max) ShadowOf(in Bounds box)
+    {
+        var (foot, top) = (-slant * box.Min.Y, -slant * box.Max.Y);
+        return (box.Min.OnMap() + Vector2.Min(foot, top), box.Max.OnMap() + Vector2.Max(foot, top));
+    }
+
+    private void BakeScenery()
+    {
+        baked = (sceneryHash, slant);
+        far ??= new ShadowMap(FarSize);
+        var (min, max) = ShadowOf(scenery[0].WorldBounds);
+        foreach (var caster in scenery)
+        {
+            var shadow = ShadowOf(caster.WorldBounds);
+            (min, max) = (Vector2.Min(min, shadow.Min), Vector2.Max(max, shadow.Max));
+        }
+
+        // The rim stays empty, since everything beyond the map reads its last texels.
+        far.Ground = (min - new Vector2(2), max + new Vector2(2));
+        DrawCasters(far, scenery);
+    }
+
+    private void DrawCasters(ShadowMap map, List<MeshView> casters)
+    {
+        map.BeginDrawing();
+        foreach (var caster in casters)
+        {
+            var holes = caster.Material.Blend == Blend.Cutout ? caster.Material.Picture : null;
+            if (holes is not null)
+                assets.Textures[holes].Bind(TextureSlot.Picture);
+
+            var shader = holes is null ? solid : cutout;
+            var mesh = assets.Meshes[caster.Mesh];
+            shader.Use();
+            shader.Set(new CasterUniforms(Placement.Of(caster.Object), map.Area));
+            mesh.Draw(0, mesh.IndexCount);
+        }
+    }
+
+    private readonly record struct CasterUniforms(Placement Placement, Vector4 Area);
+}

@@ -1,0 +1,23 @@
+namespace Vardelo.Desktop;
+
+/// <summary>
+/// The parts of the surface shader that a draw needs. Each mix is a program of its own, because software drawing pays
+/// for both sides of every branch.
+/// </summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Pictured = 1 << 1,
+    Cutout = 1 << 2,
+    Blended = 1 << 3,
+    Backdrop = 1 << 4,
+    Glossy = 1 << 5,
+    MovingLights = 1 << 6,
+    NearShadowed = 1 << 7,
+    SoftShadows = 1 << 8,
+    FarShadowed = 1 << 9,
+    Lamplit = 1 << 10,
+    Weathered = 1 << 11,
+}

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Vardelo.Desktop;
+
+/// <summary>Draws gathered for one pass, carried out in order of their keys, lowest first.</summary>
+internal sealed class SurfaceQueue
+{
+    private readonly List<SurfaceDraw> draws = [];
+    private readonly List<long> order = [];
+
+    public int Count => draws.Count;
+
+    public void Add(in SurfaceDraw draw, float key)
+    {
+        // The index in the low half keeps equal keys in the order they came, so that nothing flickers.
+        order.Add((long)(key * 64) << 32 | (uint)draws.Count);
+        draws.Add(draw);
+    }
+
+    public void DrawAndEmpty(SurfacePainter painter, SurfaceFeatures whereLit)
+    {
+        order.Sort();
+        var all = CollectionsMarshal.AsSpan(draws);
+        foreach (long entry in order)
+            painter.Draw(all[(int)entry], whereLit);
+        draws.Clear();
+        order.Clear();
+    }
+}

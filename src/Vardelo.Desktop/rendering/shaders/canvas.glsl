@@ -1,0 +1,24 @@
+// The canvas: premultiplied colours at pixels from the top left.
+uniform vec4 draw[1]; // scale and offset from pixels to clip space
+
+VARYING vec2 uv;
+VARYING vec4 paint;
+
+#ifdef VERTEX
+layout(location = 0) in vec2 inPosition;
+layout(location = 1) in vec2 inUv;
+layout(location = 2) in vec4 inColor;
+
+void main() {
+    uv = inUv;
+    paint = inColor;
+    gl_Position = vec4(inPosition * draw[0].xy + draw[0].zw, 0.0, 1.0);
+}
+#else
+out vec4 pixel;
+
+void main() {
+    // The bias keeps a shrunken picture crisp.
+    pixel = paint * texture(Picture, uv, -0.4);
+}
+#endif

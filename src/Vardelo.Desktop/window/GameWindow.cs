@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vardelo.Desktop;
+
+/// <summary>The program's one window, and the renderer that draws in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Vardelo";
+
+    public GameWindow(PixelSize size, bool hidden = false)
+    {
+        RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0)
+        );
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartUpException("Cannot open a window: the game needs OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>The drawing area in the screen's own pixels.</summary>
+    public static Vector2 Size =>
+        Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    /// <summary>Draws the running world and puts it on the screen.</summary>
+    public void Show()
+    {
+        Renderer.DrawToWindow();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib crashes when it cannot reach a display, so the X server is asked first.
+    private static void RequireDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        if (!NativeLibrary.TryLoad("libX11.so.6", out nint x11))
+            throw new StartUpException("Cannot open a window: the X11 library (libX11) is not installed.");
+
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        // The connection stays open: a server with no other client would reset itself if it closed.
+        if (open(0) == 0)
+            throw new StartUpException("Cannot open a window: there is no display (is DISPLAY set?).");
+    }
+}
