@@ -1,0 +1,15 @@
+namespace Vardelo.Content;
+
+/// <summary>The order of the game's canvases, from the back to the front.</summary>
+public enum Depth
+{
+    FloatingTexts = 5,
+    Hud = 10,
+    Cutscene = 15,
+    Page = 20,
+    PageOverPage = 25,
+    Header = 30,
+    Dialog = 40,
+    PopUp = 50,
+    System = 60,
+}
