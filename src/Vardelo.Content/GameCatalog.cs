@@ -8,6 +8,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.AddScene(MainScene.Recipe);
         SoundBank.Register(catalog);
+        KitAssets.Register(catalog);
         return catalog;
     }
 }

@@ -7,7 +7,8 @@ namespace Vardelo.Content;
 public static class Emblems
 {
     private const int Size = 256;
-    private const string Shield = "M128 10C160 30 196 36 226 36V124C226 184 186 226 128 248C70 226 30 184 30 124V36C60 36 96 30 128 10Z";
+    private const string Shield =
+        "M128 10C160 30 196 36 226 36V124C226 184 186 226 128 248C70 226 30 184 30 124V36C60 36 96 30 128 10Z";
 
     public static Picture Coin { get; } = new("Coin", Size, Size, canvas => Strike(canvas, Metal.Gold, 128, 118, 8));
 
@@ -21,7 +22,11 @@ public static class Emblems
 
     /// <summary>By rank: chevrons for the lower four, stars for the higher.</summary>
     public static IReadOnlyList<Picture> Ranks { get; } =
-    [.. Enumerable.Range(0, 8).Select(rank => new Picture($"Ranks/Rank_{rank}", Size, Size, canvas => PaintRank(canvas, rank)))];
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .Select(rank => new Picture($"Ranks/Rank_{rank}", Size, Size, canvas => PaintRank(canvas, rank))),
+    ];
 
     /// <summary>The force's shield, which is also the game's mark.</summary>
     public static Picture Badge { get; } = new("Badge", Size * 2, Size * 2, PaintBadge);
@@ -29,7 +34,8 @@ public static class Emblems
     public static Picture Avatar { get; } = new("Avatar", Size, Size, PaintAvatar);
 
     /// <summary>A soft white light, to tint and put behind things.</summary>
-    public static Picture Halo { get; } = new("Halo", Size, Size, canvas => canvas.Glow(128, 128, 127, 127, Color.White));
+    public static Picture Halo { get; } =
+        new("Halo", Size, Size, canvas => canvas.Glow(128, 128, 127, 127, Color.White));
 
     private static void Strike(SKCanvas canvas, Metal metal, float y, float radius, int points)
     {
@@ -66,8 +72,17 @@ public static class Emblems
 
     private static void PaintRank(SKCanvas canvas, int rank)
     {
-        var metal = rank < 2 ? Metal.Bronze : rank < 4 ? Metal.Silver : Metal.Gold;
-        PaintShield(canvas, metal, rank < 4 ? Theme.Blue.Shaded(0.6f) : rank < 7 ? Theme.Green.Shaded(0.75f) : Theme.Red.Shaded(0.8f));
+        var metal =
+            rank < 2 ? Metal.Bronze
+            : rank < 4 ? Metal.Silver
+            : Metal.Gold;
+        PaintShield(
+            canvas,
+            metal,
+            rank < 4 ? Theme.Blue.Shaded(0.6f)
+                : rank < 7 ? Theme.Green.Shaded(0.75f)
+                : Theme.Red.Shaded(0.8f)
+        );
         int count = rank % 4 + 1;
         for (int i = 0; i < count; i++)
         {
@@ -96,15 +111,30 @@ public static class Emblems
     {
         var skin = Color.Hex(0xDDA378);
         canvas.Fill(Box(0, 0, Size, Size), Color.Hex(0x3F8FD8), Color.Hex(0x1C4482));
-        canvas.Fill(Svg("M14 256C20 214 70 204 104 196H152C186 204 236 214 242 256Z"), Color.Hex(0x1F6B48), Color.Hex(0x124530));
+        canvas.Fill(
+            Svg("M14 256C20 214 70 204 104 196H152C186 204 236 214 242 256Z"),
+            Color.Hex(0x1F6B48),
+            Color.Hex(0x124530)
+        );
         canvas.Fill(Svg("M102 170H154V204L128 232L102 204Z"), skin.Shaded(0.75f));
-        canvas.Fill(Svg("M56 124C56 8 200 8 200 124V160C200 178 186 188 172 190H84C70 188 56 178 56 160Z"), Color.White, Color.Hex(0xB9C6D8));
+        canvas.Fill(
+            Svg("M56 124C56 8 200 8 200 124V160C200 178 186 188 172 190H84C70 188 56 178 56 160Z"),
+            Color.White,
+            Color.Hex(0xB9C6D8)
+        );
         canvas.Fill(Svg("M78 104H178V150C178 186 150 204 128 204C106 204 78 186 78 150Z"), skin.Shaded(0.9f), skin);
         canvas.Fill(Svg("M116 38Q128 35 140 38L143 92H113Z"), Theme.Green.Shaded(0.8f));
         canvas.Fill(Star(128, 68, 15, 7), Metal.Gold.Light, Metal.Gold.Mid);
-        canvas.Fill(Svg("M66 96Q128 84 190 96V126Q186 146 160 146Q138 146 128 132Q118 146 96 146Q70 146 66 126Z"), Color.Hex(0x2B3F6B), Theme.Ink);
+        canvas.Fill(
+            Svg("M66 96Q128 84 190 96V126Q186 146 160 146Q138 146 128 132Q118 146 96 146Q70 146 66 126Z"),
+            Color.Hex(0x2B3F6B),
+            Theme.Ink
+        );
         canvas.Stroke(Svg("M82 108Q100 102 116 102"), 5, Color.White.WithAlpha(0.55f));
-        canvas.Fill(Svg("M102 170Q114 154 128 160Q142 154 154 170Q140 172 128 168Q116 172 102 170Z"), Color.Hex(0x3A2418));
+        canvas.Fill(
+            Svg("M102 170Q114 154 128 160Q142 154 154 170Q140 172 128 168Q116 172 102 170Z"),
+            Color.Hex(0x3A2418)
+        );
         canvas.Stroke(Svg("M118 181Q128 185 138 181"), 3, skin.Shaded(0.6f));
     }
 }

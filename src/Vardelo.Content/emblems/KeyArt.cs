@@ -16,7 +16,14 @@ public static class KeyArt
     {
         const float horizon = 800;
         var lamp = Color.Hex(0xFFCB70);
-        canvas.Fill(Box(0, 0, Width, horizon), Color.Hex(0x081231), Color.Hex(0x172A5E), Color.Hex(0x4B3F82), Color.Hex(0xD9706A), Color.Hex(0xFFC07A));
+        canvas.Fill(
+            Box(0, 0, Width, horizon),
+            Color.Hex(0x081231),
+            Color.Hex(0x172A5E),
+            Color.Hex(0x4B3F82),
+            Color.Hex(0xD9706A),
+            Color.Hex(0xFFC07A)
+        );
         Stars(canvas, 0.8f);
         canvas.Glow(960, 720, 1100, 330, Color.Hex(0xFF9A4D, 0.75f));
         Mountains(canvas, horizon, Color.Hex(0x51478A), Color.Hex(0xC9748A), Color.Hex(0xFFD9D2));
@@ -57,7 +64,16 @@ public static class KeyArt
     private static void Mountains(SKCanvas canvas, float ground, Color rock, Color haze, Color snow)
     {
         var dice = new SeededRandom(8);
-        (float X, float Height)[] peaks = [(1560, 410), (130, 330), (1850, 300), (680, 250), (1180, 235), (380, 270), (930, 190)];
+        (float X, float Height)[] peaks =
+        [
+            (1560, 410),
+            (130, 330),
+            (1850, 300),
+            (680, 250),
+            (1180, 235),
+            (380, 270),
+            (930, 190),
+        ];
         foreach (var (x, height) in peaks)
         {
             float top = ground - height;
@@ -66,17 +82,48 @@ public static class KeyArt
             var spine = Slope(0.3f);
             canvas.Fill(Polygon([.. Enumerable.Reverse(left), .. right]), rock, haze);
             if (height > 260)
-                canvas.Fill(Polygon([.. left[..3], On(-0.2f, 0.2f), On(-0.12f, 0.3f), On(0.02f, 0.21f), On(0.14f, 0.31f), On(0.22f, 0.2f), right[2], right[1]]), snow, snow.LerpTo(rock, 0.35f));
-            canvas.Fill(Polygon([.. Enumerable.Reverse(spine), .. right]), Theme.Navy.WithAlpha(0.34f), Theme.Navy.WithAlpha(0));
+                canvas.Fill(
+                    Polygon([
+                        .. left[..3],
+                        On(-0.2f, 0.2f),
+                        On(-0.12f, 0.3f),
+                        On(0.02f, 0.21f),
+                        On(0.14f, 0.31f),
+                        On(0.22f, 0.2f),
+                        right[2],
+                        right[1],
+                    ]),
+                    snow,
+                    snow.LerpTo(rock, 0.35f)
+                );
+            canvas.Fill(
+                Polygon([.. Enumerable.Reverse(spine), .. right]),
+                Theme.Navy.WithAlpha(0.34f),
+                Theme.Navy.WithAlpha(0)
+            );
 
             (float, float) On(float across, float down) => (x + across * height, top + down * height);
 
             (float, float)[] Slope(float spread) =>
-                [.. Enumerable.Range(0, 9).Select(i => On(MathF.Pow(i / 8f, 1.12f) * spread + (i == 0 ? 0 : dice.Range(-0.05f, 0.05f)), i / 8f))];
+                [
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i =>
+                            On(MathF.Pow(i / 8f, 1.12f) * spread + (i == 0 ? 0 : dice.Range(-0.05f, 0.05f)), i / 8f)
+                        ),
+                ];
         }
     }
 
-    private static void Skyline(SKCanvas canvas, float ground, int seed, float scale, Color roof, Color foot, Color lamp)
+    private static void Skyline(
+        SKCanvas canvas,
+        float ground,
+        int seed,
+        float scale,
+        Color roof,
+        Color foot,
+        Color lamp
+    )
     {
         var dice = new SeededRandom(seed);
         for (float x = -20, width; x < Width; x += width - 1)
@@ -128,7 +175,10 @@ public static class KeyArt
     {
         canvas.Save();
         canvas.Translate(x, ground);
-        canvas.Fill(Svg("M-20 0L-8 -250L-36 -274V-292L-20 -308L-5 -316L-1 -400H1L5 -316L20 -308L36 -292V-274L8 -250L20 0Z"), wall);
+        canvas.Fill(
+            Svg("M-20 0L-8 -250L-36 -274V-292L-20 -308L-5 -316L-1 -400H1L5 -316L20 -308L36 -292V-274L8 -250L20 0Z"),
+            wall
+        );
         canvas.Fill(Box(-31, -287, 62, 6, 3), lamp);
         canvas.Glow(0, -400, 14, 14, Theme.Red.WithAlpha(lamp.A));
         canvas.Restore();
@@ -143,7 +193,10 @@ public static class KeyArt
             canvas.Stroke(Svg(FormattableString.Invariant($"M{x} {top}v-130q0 -22 30 -22")), 4, Color.Hex(0x0D1230));
             canvas.Glow(x + 32, top - 148, 46, 46, lamp);
             canvas.Glow(x + 32, top + 26, 150, 26, lamp.WithAlpha(0.3f));
-            canvas.Fill(Polygon((x, top + 58), (x + 170, top + 58), (x + 162, top + 64), (x - 8, top + 64)), Color.White.WithAlpha(0.2f));
+            canvas.Fill(
+                Polygon((x, top + 58), (x + 170, top + 58), (x + 162, top + 64), (x - 8, top + 64)),
+                Color.White.WithAlpha(0.2f)
+            );
         }
     }
 
@@ -173,8 +226,18 @@ public static class KeyArt
         canvas.Fill(Svg("M100 104H220L212 176H124Z"), dark);
         canvas.Stroke(Svg("M140 178L96 172L34 150"), 10, shell, shade);
         canvas.Fill(Svg("M244 66L240 30Q268 44 284 76Z"), Theme.Blue.WithAlpha(0.55f));
-        canvas.Fill(Svg("M10 86L70 88L100 100H140Q160 72 204 78L240 62Q284 68 304 102L290 114Q240 112 224 150L214 178H176L186 128L92 124Z"), shell, shade);
-        canvas.Fill(Svg("M196 112L294 88L299 95L270 108Q240 114 228 138L188 144Z"), Theme.Green, Theme.Green.Shaded(0.6f));
+        canvas.Fill(
+            Svg(
+                "M10 86L70 88L100 100H140Q160 72 204 78L240 62Q284 68 304 102L290 114Q240 112 224 150L214 178H176L186 128L92 124Z"
+            ),
+            shell,
+            shade
+        );
+        canvas.Fill(
+            Svg("M196 112L294 88L299 95L270 108Q240 114 228 138L188 144Z"),
+            Theme.Green,
+            Theme.Green.Shaded(0.6f)
+        );
         canvas.Fill(Svg("M244 128Q274 104 310 130L304 134Q276 118 250 134Z"), shell);
         canvas.Fill(Box(14, 98, 70, 42, 9), shell, shade);
         canvas.Fill(Box(14, 113, 70, 11), Theme.Green.Shaded(0.8f));

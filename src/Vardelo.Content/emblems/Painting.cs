@@ -65,7 +65,10 @@ public static class Painting
     /// <summary>Adds light that fades from a point outward, over an ellipse.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float width, float height, Color color)
     {
-        SKColor[] fade = [.. new[] { 1, 0.5f, 0.2f, 0.05f, 0 }.Select(share => color.WithAlpha(color.A * share).ToSkia())];
+        SKColor[] fade =
+        [
+            .. new[] { 1, 0.5f, 0.2f, 0.05f, 0 }.Select(share => color.WithAlpha(color.A * share).ToSkia()),
+        ];
         var stretch = SKMatrix.CreateScaleTranslation(width, height, x, y);
         using var shader = SKShader.CreateRadialGradient(default, 1, fade, null, SKShaderTileMode.Clamp, stretch);
         using var paint = new SKPaint

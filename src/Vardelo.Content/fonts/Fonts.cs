@@ -3,7 +3,8 @@ namespace Vardelo.Content;
 /// <summary>The game's typefaces: Vazirmatn for Persian and Latin, and the icons, which any text may hold.</summary>
 public static class Fonts
 {
-    public static Font IconFace { get; } = new("Icons", () => Open("materialdesignicons-webfont.ttf")) { Middle = 0.375f };
+    public static Font IconFace { get; } =
+        new("Icons", () => Open("materialdesignicons-webfont.ttf")) { Middle = 0.375f };
     public static Font Medium { get; } = Vazirmatn(nameof(Medium));
     public static Font Bold { get; } = Vazirmatn(nameof(Bold));
     public static Font Black { get; } = Vazirmatn(nameof(Black));

@@ -11,7 +11,8 @@ internal sealed class ButtonFeel(Control control, Panel face, Panel sheen, FadeG
 
     public Panel Face => face;
 
-    private Vector3 Goal => control.Interactable ? new(control.IsHovered ? 1 : 0, control.IsPressed ? 1 : 0, 0) : Vector3.UnitZ;
+    private Vector3 Goal =>
+        control.Interactable ? new(control.IsHovered ? 1 : 0, control.IsPressed ? 1 : 0, 0) : Vector3.UnitZ;
 
     protected override void OnEnable() => Show(Goal);
 
@@ -29,7 +30,10 @@ internal sealed class ButtonFeel(Control control, Panel face, Panel sheen, FadeG
         face.Object.LocalScale = new Vector3(1 + (hover - 1.4f * press) * Growth / halfLength);
         face.Rect.Offset = new Vector2(0, -Sink * press);
         (sheen.Radius, sheen.Slant) = (face.Radius, face.Slant);
-        sheen.Color = Color.White.WithAlpha(0.13f * hover).LerpTo(Theme.Ink.WithAlpha(0.2f), press).LerpTo(Theme.Navy.WithAlpha(0.6f), idle);
-        fade.Alpha = 1 - 0.25f * idle;
+        sheen.Color = Color
+            .White.WithAlpha(0.13f * hover)
+            .LerpTo(Theme.Ink.WithAlpha(0.2f), press)
+            .LerpTo(Theme.Navy.WithAlpha(0.6f), idle);
+        fade.Alpha = 1 - 0.12f * idle;
     }
 }

@@ -13,7 +13,9 @@ public static partial class Kit
         public Button Button(string? textId, Tone? tone = null, string? icon = null, int size = 44)
         {
             tone ??= Tone.Secondary;
-            var button = parent.Pressable(textId ?? "Button", Raised(tone, 20).Slanted()).Sized(380, Theme.ButtonHeight);
+            var button = parent
+                .Pressable(textId ?? "Button", Raised(tone, 20).Slanted())
+                .Sized(380, Theme.ButtonHeight);
             var row = button.Row(size * 0.36f, 0.5f).Inset(28, 0);
             if (icon is not null)
                 row.Icon(icon, size * 5 / 4).OnTone(tone);
@@ -80,7 +82,10 @@ public static partial class Kit
         {
             var slider = parent.Put("Slider", new Slider { RightToLeft = Texts.IsPersian }).Tall(72);
             slider.Bar(color ?? Theme.Green, out var fill);
-            var knob = slider.Put("Knob", Raised(new Tone(Color.White, Theme.Muted, Theme.Ink, Theme.Ink), float.MaxValue));
+            var knob = slider.Put(
+                "Knob",
+                Raised(new Tone(Color.White, Theme.Muted, Theme.Ink, Theme.Ink), float.MaxValue)
+            );
             knob.ShadowOffset = new Vector2(0, -4);
             (slider.Bar, slider.Knob) = (fill, knob.Sized(56).Rect);
             return slider;
@@ -94,7 +99,11 @@ public static partial class Kit
             if (icon is not null)
                 well.Icon(icon, 48).Tinted(Theme.Muted).At(Anchor.Start, 28);
 
-            field.Hint = well.Label(hintId).AlignStart().Tinted(Theme.Muted.WithAlpha(0.6f)).Inset(start + 8, 0, 32, 0).Object;
+            field.Hint = well.Label(hintId)
+                .AlignStart()
+                .Tinted(Theme.Muted.WithAlpha(0.6f))
+                .Inset(start + 8, 0, 32, 0)
+                .Object;
             field.Label = well.Label(null, 42).AlignStart().Inset(start, 0, 32, 0);
             (field.Label.Font, field.Label.ShrinksTo) = (Fonts.Bold, 0.4f);
             field.Caret = field.Label.Plate(Theme.Green).Sized(4, 52);
@@ -105,20 +114,41 @@ public static partial class Kit
 
         /// <summary>An outline around the parent: the mark of what is selected.</summary>
         public Panel Ring(Color color, float radius = Theme.Radius, float width = 6) =>
-            parent.Put("Ring", new Panel { Top = Color.Clear, Bottom = Color.Clear, Radius = radius, Border = width, BorderColor = color });
+            parent.Put(
+                "Ring",
+                new Panel
+                {
+                    Top = Color.Clear,
+                    Bottom = Color.Clear,
+                    Radius = radius,
+                    Border = width,
+                    BorderColor = color,
+                }
+            );
 
         /// <summary>A list that scrolls by drag and wheel. Place the view and put the rows, or a grid's cells, on <paramref name="items"/>.</summary>
         public ScrollView List(out FlowLayout items, bool horizontal = false, int columns = 0, float gap = Theme.Gap)
         {
             const float room = 16;
             var view = parent.Group("List");
-            items = horizontal ? view.Row(gap).AlongStart(0, 0, room + 8) : (columns > 0 ? view.Grid(columns, gap) : view.Column(gap)).AlongTop(0, 0, columns > 0 ? 4 : room + 4);
+            items = horizontal
+                ? view.Row(gap).AlongStart(0, 0, room + 8)
+                : (columns > 0 ? view.Grid(columns, gap) : view.Column(gap)).AlongTop(0, 0, columns > 0 ? 8 : room + 8);
             (items.FitsContent, items.Padding) = (true, room);
 
-            var track = horizontal ? view.Group("Track").AlongBottom(8, 0, room) : view.Group("Track").AlongEnd(8, 0, room);
+            var track = horizontal
+                ? view.Group("Track").AlongBottom(8, 0, room)
+                : view.Group("Track").AlongEnd(8, 0, room);
             var thumb = track.Plate(Theme.Muted.WithAlpha(0.5f), 4);
             view.Object.Add(new ClipMask());
-            return view.Object.Add(new ScrollView { Content = items.Rect, Horizontal = horizontal, Thumb = thumb.Rect });
+            return view.Object.Add(
+                new ScrollView
+                {
+                    Content = items.Rect,
+                    Horizontal = horizontal,
+                    Thumb = thumb.Rect,
+                }
+            );
         }
     }
 
@@ -141,7 +171,9 @@ public static partial class Kit
                 key switch
                 {
                     Key.Escape => "Esc",
-                    Key.Left or Key.Right or Key.Up or Key.Down => Icons.Glyph($"arrow-{key.ToString().ToLowerInvariant()}-bold"),
+                    Key.Left or Key.Right or Key.Up or Key.Down => Icons.Glyph(
+                        $"arrow-{key.ToString().ToLowerInvariant()}-bold"
+                    ),
                     _ => key.ToString(),
                 }
             );

@@ -50,12 +50,15 @@ public static partial class Kit
         }
 
         /// <summary>A strip across the parent, <paramref name="y"/> below its top.</summary>
-        public T AlongTop(float height, float y = 0, float sides = 0) => Strip(part.At(Anchor.Top, 0, y), 1, height, sides);
+        public T AlongTop(float height, float y = 0, float sides = 0) =>
+            Strip(part.At(Anchor.Top, 0, y), 1, height, sides);
 
-        public T AlongBottom(float height, float y = 0, float sides = 0) => Strip(part.At(Anchor.Bottom, 0, y), 1, height, sides);
+        public T AlongBottom(float height, float y = 0, float sides = 0) =>
+            Strip(part.At(Anchor.Bottom, 0, y), 1, height, sides);
 
         /// <summary>A strip down the parent, <paramref name="x"/> from the side at which reading starts.</summary>
-        public T AlongStart(float width, float x = 0, float ends = 0) => Strip(part.At(Anchor.Start, x), 0, width, ends);
+        public T AlongStart(float width, float x = 0, float ends = 0) =>
+            Strip(part.At(Anchor.Start, x), 0, width, ends);
 
         public T AlongEnd(float width, float x = 0, float ends = 0) => Strip(part.At(Anchor.End, x), 0, width, ends);
 
@@ -90,7 +93,9 @@ public static partial class Kit
         /// <summary>Swells and shrinks gently, to draw the eye.</summary>
         public T Pulses(float amount = 0.04f)
         {
-            part.Object.Add(new Motion(time => part.Object.LocalScale = new Vector3(1 + amount * Maths.Sin(time * 300))));
+            part.Object.Add(
+                new Motion(time => part.Object.LocalScale = new Vector3(1 + amount * Maths.Sin(time * 300)))
+            );
             return part;
         }
 

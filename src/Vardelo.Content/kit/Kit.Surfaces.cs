@@ -24,22 +24,55 @@ public static partial class Kit
 
         /// <summary>Lines its children up in the direction of reading. Align is 0 for the start, 0.5 the middle, 1 the end.</summary>
         public FlowLayout Row(float gap = Theme.Gap, float align = 0) =>
-            parent.Put("Row", new FlowLayout { Gap = gap, Align = align, RightToLeft = Texts.IsPersian });
+            parent.Put(
+                "Row",
+                new FlowLayout
+                {
+                    Gap = gap,
+                    Align = align,
+                    RightToLeft = Texts.IsPersian,
+                }
+            );
 
         public FlowLayout Column(float gap = Theme.Gap, float align = 0) =>
-            parent.Put("Column", new FlowLayout { Gap = gap, Align = align, Vertical = true });
+            parent.Put(
+                "Column",
+                new FlowLayout
+                {
+                    Gap = gap,
+                    Align = align,
+                    Vertical = true,
+                }
+            );
 
         public FlowLayout Grid(int columns, float gap = Theme.Gap) =>
-            parent.Put("Grid", new FlowLayout { Gap = gap, Columns = columns, RightToLeft = Texts.IsPersian });
+            parent.Put(
+                "Grid",
+                new FlowLayout
+                {
+                    Gap = gap,
+                    Columns = columns,
+                    RightToLeft = Texts.IsPersian,
+                }
+            );
 
         /// <summary>A flat patch of colour.</summary>
-        public Panel Plate(Color color, float radius = 0) => parent.Put("Plate", new Panel { Color = color, Radius = radius });
+        public Panel Plate(Color color, float radius = 0) =>
+            parent.Put("Plate", new Panel { Color = color, Radius = radius });
 
         /// <summary>A patch that fades from the top down, or sideways from the start to the end.</summary>
         public Panel Fade(Color from, Color to, bool sideways = false)
         {
             (from, to) = sideways && Texts.IsPersian ? (to, from) : (from, to);
-            return parent.Put("Fade", new Panel { Top = from, Bottom = to, Sideways = sideways });
+            return parent.Put(
+                "Fade",
+                new Panel
+                {
+                    Top = from,
+                    Bottom = to,
+                    Sideways = sideways,
+                }
+            );
         }
 
         /// <summary>The raised navy panel on which most things stand.</summary>
@@ -97,7 +130,15 @@ public static partial class Kit
 
         /// <summary>The night skyline behind a page that hides the scene.</summary>
         public PictureView Backdrop() =>
-            parent.Put("Backdrop", new PictureView { Picture = KeyArt.Night, Fit = PictureFit.Cover, BlocksPointer = true });
+            parent.Put(
+                "Backdrop",
+                new PictureView
+                {
+                    Picture = KeyArt.Night,
+                    Fit = PictureFit.Cover,
+                    BlocksPointer = true,
+                }
+            );
 
         /// <summary>A picture shown whole, in its own proportions. Without one it is a white patch until the rules set one.</summary>
         public PictureView Picture(Picture? picture = null) =>
@@ -105,9 +146,18 @@ public static partial class Kit
 
         /// <summary>A picture cropped to fill a rounded rectangle.</summary>
         public PictureView Photo(Picture? picture = null, float radius = 20) =>
-            parent.Put("Photo", new PictureView { Picture = picture, Fit = PictureFit.Cover, Radius = radius });
+            parent.Put(
+                "Photo",
+                new PictureView
+                {
+                    Picture = picture,
+                    Fit = PictureFit.Cover,
+                    Radius = radius,
+                }
+            );
 
-        public PictureView Glow(Color color) => parent.Put("Glow", new PictureView { Picture = Emblems.Halo, Color = color });
+        public PictureView Glow(Color color) =>
+            parent.Put("Glow", new PictureView { Picture = Emblems.Halo, Color = color });
 
         /// <summary>A track with a fill that grows in the direction of reading. Place the track; the rules set the fill.</summary>
         public Panel Bar(Color color, out Panel fill)

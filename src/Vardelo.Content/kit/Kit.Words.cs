@@ -39,7 +39,18 @@ public static partial class Kit
         public Label Note(string? textId = null) => parent.Label(textId, Theme.SmallText).Tinted(Theme.Muted);
 
         public Label Icon(string name, int size = 56) =>
-            parent.Put("Icon", new Label { Text = Icons.Glyph(name), Font = Fonts.IconFace, FontSize = size, Color = Theme.Text }).Sized(size);
+            parent
+                .Put(
+                    "Icon",
+                    new Label
+                    {
+                        Text = Icons.Glyph(name),
+                        Font = Fonts.IconFace,
+                        FontSize = size,
+                        Color = Theme.Text,
+                    }
+                )
+                .Sized(size);
 
         /// <summary>A page's title with its icon, at the top start of its parent. <c>Caption</c> is the title's label.</summary>
         public FlowLayout Heading(string? textId, string icon)
@@ -72,7 +83,10 @@ public static partial class Kit
         public Panel Tag(string? textId, Color color)
         {
             var tag = parent.Plate(color, float.MaxValue).Named("Tag").Sized(170, 50);
-            tag.Label(textId, Theme.SmallText).Tinted(color.G > 0.6f ? Theme.Ink : Theme.Text).Inset(16, 0).Named(CaptionName);
+            tag.Label(textId, Theme.SmallText)
+                .Tinted(color.G > 0.6f ? Theme.Ink : Theme.Text)
+                .Inset(16, 0)
+                .Named(CaptionName);
             return tag;
         }
 
@@ -81,9 +95,20 @@ public static partial class Kit
         {
             const int size = 26;
             var look = new Tone(Color.White, Color.Hex(0xCBD6E8), Color.Hex(0x5B6B8C), Theme.Navy);
-            var cap = parent.Put("Key", Raised(look, 10)).Sized(MathF.Max(44, Fonts.Black.Measure(key) * size + 24), 40);
+            var cap = parent
+                .Put("Key", Raised(look, 10))
+                .Sized(MathF.Max(44, Fonts.Black.Measure(key) * size + 24), 40);
             cap.ShadowOffset = new Vector2(0, -4);
-            cap.Put("Name", new Label { Text = key, Font = Fonts.Black, FontSize = size, Color = look.Text });
+            cap.Put(
+                "Name",
+                new Label
+                {
+                    Text = key,
+                    Font = Fonts.Black,
+                    FontSize = size,
+                    Color = look.Text,
+                }
+            );
             return cap;
         }
     }

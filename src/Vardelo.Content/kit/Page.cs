@@ -35,7 +35,10 @@ public sealed class Page : Component
 
     private static Page Build(string name, Depth depth, bool startsHidden)
     {
-        var root = new SceneObject(name).With(new Canvas { Order = (int)depth, LeastHeight = Theme.PageHeight }, new CanvasRect());
+        var root = new SceneObject(name).With(
+            new Canvas { Order = (int)depth, LeastHeight = Theme.PageHeight },
+            new CanvasRect()
+        );
         var page = new Page();
         root.Child("Sheet").With(new CanvasRect(), page, page.fade, page.Animator);
         if (startsHidden)

@@ -28,12 +28,18 @@ public static class PageCheck
             return "overflows";
         if (label.Text.EnumerateRunes().Any(rune => rune.Value != '\n' && label.Face?.Has(rune.Value) != true))
             return "lacks a glyph";
-        if (label.Text.Any(letter => letter is >= 'آ' and <= 'غ' or (>= 'ف' and <= 'ي') or 'پ' or 'چ' or 'ک' or 'گ' or 'ی'))
+        if (
+            label.Text.Any(letter =>
+                letter is >= 'آ' and <= 'غ' or (>= 'ف' and <= 'ي') or 'پ' or 'چ' or 'ک' or 'گ' or 'ی'
+            )
+        )
             return "is not shaped";
 
         // What a mask cuts is meant to be cut: it scrolls or slides into view.
         var screen = Rect.Between(default, App.ScreenSize).Inset(-1);
-        bool isOnScreen = screen.Contains(label.Rect.ToScreen(label.TextArea.Min)) && screen.Contains(label.Rect.ToScreen(label.TextArea.Max));
+        bool isOnScreen =
+            screen.Contains(label.Rect.ToScreen(label.TextArea.Min))
+            && screen.Contains(label.Rect.ToScreen(label.TextArea.Max));
         return isOnScreen || label.Object.GetAbove<ClipMask>() is not null ? null : "leaves the screen";
     }
 }

@@ -13,5 +13,6 @@ public static class MainScene
     {
         scene.Child("Time").Add(new TimeManager());
         scene.Attach(SoundBank.BuildManager());
+        scene.Attach(FloatingTexts.Build());
     }
 }

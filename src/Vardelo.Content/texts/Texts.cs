@@ -46,7 +46,11 @@ public static class Texts
     {
         Dictionary<string, Entry> all = [];
         var assembly = typeof(Texts).Assembly;
-        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith("texts/", StringComparison.Ordinal)))
+        foreach (
+            string name in assembly
+                .GetManifestResourceNames()
+                .Where(name => name.StartsWith("texts/", StringComparison.Ordinal))
+        )
         {
             using var file = assembly.GetManifestResourceStream(name)!;
             foreach (var (id, entry) in Read(name, file))

@@ -3,6 +3,9 @@ namespace Vardelo.Engine;
 /// <summary>The world's canvases: draws them, and tells what the pointer would touch. It works only when asked.</summary>
 public sealed class CanvasDirector
 {
+    /// <summary>How far a shadow or an outline may reach beyond its rectangle and still count on being drawn.</summary>
+    private const float LongestOverhang = 48;
+
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter router = new();
     private CanvasPainter? painter;
@@ -138,7 +141,8 @@ public sealed class CanvasDirector
             if (!painter.Enter(rect, alpha))
                 return;
 
-            for (int i = 0; i < node.Components.Count; i++)
+            bool isInView = !painter.IsCutAway(rect.SettledArea.Inset(-LongestOverhang));
+            for (int i = 0; isInView && i < node.Components.Count; i++)
             {
                 if (node.Components[i] is CanvasElement { Enabled: true } element)
                     element.Draw(painter, rect.SettledArea);

@@ -15,6 +15,9 @@ public static class PersianShaper
         return false;
     }
 
+    /// <summary>Whether the text holds joined letter forms, and so has been through the shaper already.</summary>
+    public static bool IsShaped(ReadOnlySpan<char> text) => text.ContainsAnyInRange('\uFB50', '\uFEFC');
+
     /// <summary>
     /// Shapes each line as a right-to-left paragraph. A text without Persian letters comes back as it is. A placeholder
     /// such as <c>{0}</c> stays whole and stands where a number would, so the result can be formatted afterwards.

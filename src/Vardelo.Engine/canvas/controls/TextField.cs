@@ -113,7 +113,8 @@ public sealed class TextField : Control
 
     private void Show()
     {
-        Label?.Text = Masked ? new string('•', Text.Length) : PersianShaper.Shape(Text);
+        string shown = PersianShaper.IsShaped(Text) ? Text : PersianShaper.Shape(Text);
+        Label?.Text = Masked ? new string('•', Text.Length) : shown;
         Hint?.On = Text.Length == 0;
     }
 

@@ -102,6 +102,25 @@ public sealed class CanvasPainter
         cuts.Add(new Vector3(inward, -Vector2.Dot(inward, start)));
     }
 
+    /// <summary>Whether one cut takes away all of a rectangle, as it does most rows of a long list.</summary>
+    internal bool IsCutAway(Rect area)
+    {
+        foreach (var cut in cuts)
+        {
+            int outside = 0;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var point = Vector2.Transform(area.At(new Vector2(corner % 2, corner / 2)), toScreen);
+                outside += Vector3.Dot(cut, new Vector3(point, 1)) < 0 ? 1 : 0;
+            }
+
+            if (outside == 4)
+                return true;
+        }
+
+        return false;
+    }
+
     internal Point Corner(Vector2 local, in Brush brush, float alpha = 1) =>
         new(Vector2.Transform(local, toScreen), brush.TextureAt(local), brush.ColorAt(local) * (alpha * Alpha));
 

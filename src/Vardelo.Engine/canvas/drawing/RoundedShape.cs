@@ -9,7 +9,8 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
     private static readonly Vector2[][] Arcs = [.. Enumerable.Range(0, MostSteps + 1).Select(Circle)];
 
     /// <summary>A shadow's strength at even steps across its blur, from the outside in.</summary>
-    private static ReadOnlySpan<float> Falloff => [0, 0.12f, 0.5f, 0.88f, 1];
+    private static readonly float[] SoftEdge = [0, 0.2f, 0.8f, 1];
+    private static readonly float[] HardEdge = [0, 1];
 
     public void Fill(CanvasPainter painter, in Brush brush)
     {
@@ -39,10 +40,11 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
     {
         var brush = Brush.Solid(color);
         var shadow = this with { Area = Area.Moved(offset), Radius = MathF.Max(Radius, blur / 2) };
+        float[] falloff = blur > 0 ? SoftEdge : HardEdge;
         blur = MathF.Max(blur, painter.PixelSize);
-        float step = blur / (Falloff.Length - 1);
-        for (int i = 0; i < Falloff.Length - 1; i++)
-            shadow.Ring(painter, brush, (i * step - blur / 2, Falloff[i]), ((i + 1) * step - blur / 2, Falloff[i + 1]));
+        float step = blur / (falloff.Length - 1);
+        for (int i = 0; i < falloff.Length - 1; i++)
+            shadow.Ring(painter, brush, (i * step - blur / 2, falloff[i]), ((i + 1) * step - blur / 2, falloff[i + 1]));
 
         if (hollow)
             shadow.Ring(painter, brush, (blur / 2, 1), (blur / 2 + offset.Length() + 2, 1));
@@ -104,7 +106,7 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
     {
         float shorter = MathF.Min(Area.Width, Area.Height) / 2;
         float full = Maths.Clamp(Radius, 0, shorter);
-        int steps = Math.Min(MostSteps, (int)MathF.Ceiling(MathF.Sqrt(full / painter.PixelSize) * 1.2f));
+        int steps = Math.Min(MostSteps, (int)MathF.Ceiling(MathF.Sqrt(full / painter.PixelSize)));
         inset = MathF.Min(inset, shorter);
         float radius = steps == 0 ? 0 : MathF.Max(0, full - inset);
         var reach = Area.Size / 2 - new Vector2(inset + radius);
