@@ -8,6 +8,9 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Forward, float
 
     public Footprint Moved(Vector2 offset) => this with { Center = Center + offset };
 
+    /// <summary>The ground it will cover in going some way straight on.</summary>
+    public Footprint Lengthened(float way) => Moved(Forward * way / 2) with { HalfSpine = HalfSpine + way / 2 };
+
     /// <summary>The shortest step from the other's spine to this one's.</summary>
     public Vector2 StepFrom(in Footprint other) =>
         MapGeometry.Between(

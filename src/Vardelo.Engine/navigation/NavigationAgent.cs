@@ -170,7 +170,7 @@ public sealed partial class NavigationAgent : NavigationObstacle
     private void Roll()
     {
         var from = route.Position;
-        var motion = Along(heading) * speedNow * Clock.Delta;
+        var motion = KeptClear(Along(heading) * speedNow * Clock.Delta);
         route.Slide(motion);
 
         // Scraping along the border takes the speed that went into it.
@@ -185,7 +185,7 @@ public sealed partial class NavigationAgent : NavigationObstacle
         {
             var shift = Object.Position.OnMap() - route.Position;
             if (shift.Length() < 1 && route.IsOnCurrentSurface)
-                route.Slide(shift);
+                route.Slide(KeptClear(shift));
             else
                 route.JumpTo(Object.Position.OnMap());
             placedAt = Object.Position;

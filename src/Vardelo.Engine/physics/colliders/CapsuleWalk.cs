@@ -152,12 +152,11 @@ internal sealed class CapsuleWalk
     /// <summary>The normal of the surface at a hit, when the capsule can stand there.</summary>
     private Vector3? FootingOn(in Obstruction floor, float footHeight)
     {
-        if (floor.Gap.Point.Y > footHeight + mover.StepHeight && floor.Gap.Normal.Y < flattestWall)
-            return null;
-
         // On a kerb's edge the hit's own normal leans; seen from just above, the edge shows its flat top.
         var surface = floor.Piece.Shape.GapTo(floor.Gap.Point + Vector3.Up * mover.Radius).Normal;
-        return surface.Y >= flattestWall ? surface : null;
+        bool isEdge = Vector3.Dot(surface, floor.Gap.Normal) < 0.999f;
+        bool isTooHigh = isEdge && floor.Gap.Point.Y > footHeight + mover.StepHeight;
+        return surface.Y >= flattestWall && !isTooHigh ? surface : null;
     }
 
     /// <summary>Goes straight until something is in the way, and tells whether something was.</summary>
