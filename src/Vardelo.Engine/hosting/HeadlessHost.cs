@@ -59,6 +59,16 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Clicks a control with the pointer, as a player would. Throws when it is hidden or covered.</summary>
+    public void Click(SceneObject control)
+    {
+        World.Input.MovePointer(
+            World.Canvases.PointToClick(control)
+                ?? throw new InvalidOperationException($"No click reaches {control.Path}.")
+        );
+        Tap(Key.MouseLeft);
+    }
+
     public void Dispose()
     {
         World.Dispose();

@@ -1,0 +1,73 @@
+namespace Vardelo.Content.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly Page page = Page.Shown("Page", Depth.Page);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("one two three four", "one two", "three four")]
+    [InlineData("یک دو چهارده پنج", "یک دو", "چهارده پنج")]
+    public void A_wrapped_text_keeps_its_first_words_on_top(string text, string top, string bottom)
+    {
+        var label = page.Paragraph().Saying(PersianShaper.Shape(text)).Sized(175, 200);
+        page.Root.Wake();
+
+        Assert.Equal([PersianShaper.Shape(top), PersianShaper.Shape(bottom)], label.Lines);
+    }
+
+    [Fact]
+    public void The_page_check_names_what_cannot_be_read_and_passes_what_shrinks_to_fit()
+    {
+        page.Label().Saying("Shrinks to fit").Sized(180, 60);
+        page.Label().Saying("Far too long for its place").Sized(180, 60).Named("Long");
+        page.Label().Saying("Outside").Sized(180, 60).At(Anchor.Left, -100).Named("Outside");
+        page.Label().Saying("سلام").Named("Raw");
+        page.Root.Wake();
+        host.Run(1);
+
+        Assert.Equal(
+            ["Page/Sheet/Long", "Page/Sheet/Outside", "Page/Sheet/Raw"],
+            PageCheck.Problems().Select(line => line.Split(' ')[0])
+        );
+    }
+
+    [Fact]
+    public void A_page_that_is_shown_again_halfway_ends_up_in_place_and_takes_no_clicks_while_it_hides()
+    {
+        var button = page.Button("common.ok").At(Anchor.Start, 50).SlidesIn(Anchor.Start);
+        var home = button.Rect.Offset;
+        page.Root.Wake();
+        host.Step(5);
+        page.Animator.Play("Hide");
+        Assert.Null(Canvases.PointToClick(button.Object));
+
+        page.Animator.Play("Show");
+        host.Run(1);
+
+        Assert.Equal(0, Vector2.Distance(home, button.Rect.Offset), 0.01f);
+        Assert.True(
+            Canvases.PointToClick(button.Object)?.X > App.ScreenSize.X / 2,
+            "Persian pages start at the right."
+        );
+    }
+
+    [Fact]
+    public void Drawing_a_page_again_allocates_and_uploads_nothing()
+    {
+        page.Dialog("common.ok", 900, 700).List(out var items).Inset(40);
+        for (int i = 0; i < 12; i++)
+            items.Button("common.buy", icon: "cart").WithKey(Key.Enter);
+        page.Root.Wake();
+        host.Run(1);
+        Assert.NotEqual(0, Canvases.Draw().Atlas.TakeChangedRows().Count);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var list = Canvases.Draw();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, list.Atlas.TakeChangedRows().Count);
+    }
+}
