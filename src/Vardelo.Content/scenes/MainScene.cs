@@ -7,12 +7,16 @@ public static class MainScene
 
     public static SceneRecipe Recipe { get; } = new(Name, Build, Prepare);
 
-    private static void Prepare() { }
+    private static void Prepare()
+    {
+        _ = CityNavigation.Mesh;
+    }
 
     private static void Build(SceneObject scene)
     {
         scene.Child("Time").Add(new TimeManager());
         scene.Attach(SoundBank.BuildManager());
+        scene.Attach(CityNavigation.Build());
         scene.Attach(FloatingTexts.Build());
     }
 }
