@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Vardelo.Playtest;
 
-return new RootCommand("Drives Vardelo by script.") { LookCommand.Create() }
+return new RootCommand("Drives Vardelo by script.") { TourCommand.Create(), LookCommand.Create() }
     .Parse(args)
     .Invoke();

@@ -8,19 +8,28 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Vardelo";
 
-    public GameWindow(PixelSize size, bool hidden = false)
+    /// <summary>Opens at a size in pixels; without one, at the default size scaled to the screen's density.</summary>
+    public GameWindow(PixelSize? size, bool hidden = false)
     {
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
+        // Only a Mac has to be asked for all of its pixels; elsewhere a window is measured in them.
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0)
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
+                | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
-        Raylib.InitWindow(size.Width, size.Height, Title);
+        var (width, height) = size ?? PixelSize.Default;
+        Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
             throw new StartUpException("Cannot open a window: the game needs OpenGL 3.3.");
 
         Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (size is null && !OperatingSystem.IsMacOS())
+            GrowWithScreenDensity();
         Renderer = new Renderer();
     }
 
@@ -33,11 +42,27 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running world and puts it on the screen.</summary>
     public void Show()
     {
+        if (Raylib.IsWindowMinimized())
+            return;
+
         Renderer.DrawToWindow();
         Raylib.SwapScreenBuffer();
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void GrowWithScreenDensity()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = PixelSize.Default.ToVector() * Raylib.GetWindowScaleDPI().X;
+        if (size == PixelSize.Default.ToVector() || Vector2.GreaterThanAny(size, room))
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
 
     // Raylib crashes when it cannot reach a display, so the X server is asked first.
     private static void RequireDisplay()

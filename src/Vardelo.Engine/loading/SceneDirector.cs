@@ -107,6 +107,7 @@ public sealed class SceneDirector
         recipe.Build(scene);
         scene.Wake();
         Broadcast(Hook.SceneLoaded);
+        world.Log.LogInformation("Opened the scene {Name}.", recipe.Name);
     }
 
     internal void AddRoot(SceneObject root) => roots.Add(root);

@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Starts the built game in a real window on a display of its own, and sees that it refuses, runs and quits as it should.
+source "$(dirname "$0")/common.sh"
+
+data="$root/artifacts/try-window"
+game=(dotnet "$root/artifacts/bin/Vardelo.Desktop/release/Vardelo.dll" --data-dir "$data")
+rm -rf "$data"
+
+refuses() {
+  local reason=$1 said
+  shift
+  said=$("$@" 2>&1) && fail "The game started although: $reason"
+  [[ $said == *"$reason"* && $said != *$'\n'* ]] || fail "Expected one line about \"$reason\", got: $said"
+}
+
+wait_for_log() {
+  for _ in {1..900}; do
+    grep -q "$1" "$data/game.log" 2>/dev/null && return
+    kill -0 "$running" || break
+    sleep 0.1
+  done
+  kill "$running" || true
+  fail "The game never logged \"$1\": $(cat "$data/game.log")"
+}
+
+refuses "no display" env -u DISPLAY "${game[@]}"
+
+start_virtual_display
+"${game[@]}" &
+running=$!
+wait_for_log 'Opened the scene Main'
+window=$(xdotool search --name '^Vardelo$')
+xdotool windowsize "$window" 1000 640 sleep 1
+refuses "already" "${game[@]}"
+
+kill -TERM "$running"
+wait "$running" || fail "The game did not quit cleanly."
+! grep -A8 -E ' (Error|Critical): ' "$data/game.log" || fail "The game logged errors."
+[[ -s $data/save.db ]] || fail "The game left no save."
+echo "The window opened, ran and quit."

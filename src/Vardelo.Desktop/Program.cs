@@ -1,0 +1,3 @@
+using Vardelo.Desktop;
+
+return LaunchOptions.Run(args, DesktopGame.Play, Console.Out, Console.Error);

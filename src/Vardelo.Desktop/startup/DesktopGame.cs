@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+
+namespace Vardelo.Desktop;
+
+/// <summary>The game in its window, from start to quit.</summary>
+internal static class DesktopGame
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = DataFolder.Open(options.DataFolder);
+        using var sound = new SoundOutput();
+        var settings = SettingsFile.Read(folder.Path);
+        var game = new GameSetup
+        {
+            Settings = settings with { Language = options.Language ?? settings.Language },
+            Save = folder.Save,
+            DataFolder = folder.Path,
+            Scene = options.Scene,
+            Log = folder.Log,
+            DeviceId = folder.DeviceId,
+            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            Seed = Environment.TickCount,
+            Services = sound.Mixer is { } mixer ? [mixer] : [],
+        };
+        var setup = game.ToWorldSetup() with { LoadsInBackground = true };
+
+        using var window = new GameWindow(options.Size);
+        using var world = new World(setup);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        App.ScreenSize = GameWindow.Size;
+        App.UrlRequested += UrlOpener.Open;
+        App.CollectionRequested += () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        Log.LogInformation(
+            "Vardelo {Version} starts; sound is {Sound}.",
+            App.Device.Version,
+            sound.Mixer is null ? "off" : "on"
+        );
+
+        game.Launch();
+        RunFrames(world, window);
+        Log.LogInformation("Quit.");
+    }
+
+    private static void RunFrames(World world, GameWindow window)
+    {
+        var input = new WindowInput();
+        var pacer = new FramePacer();
+        while (!App.QuitRequested)
+        {
+            double seconds = pacer.WaitForFrame(App.TargetFrameRate);
+            input.Poll();
+            world.Step(seconds);
+            window.Show();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                world.Post(world.App.Quit);
+            }
+        );
+}

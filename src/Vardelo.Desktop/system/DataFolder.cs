@@ -1,0 +1,49 @@
+namespace Vardelo.Desktop;
+
+/// <summary>The folder that holds one player's save, log and settings, claimed for as long as the game runs.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private DataFolder(string path)
+    {
+        Path = Directory.CreateDirectory(path).FullName;
+        Log = new LogFile(FileNamed("game.log"), TimeProvider.System);
+        Save = new MemorySaveFile();
+        DeviceId = ReadDeviceId(FileNamed("device-id"));
+    }
+
+    public string Path { get; }
+    public LogFile Log { get; }
+    public ISaveFile Save { get; }
+
+    /// <summary>Made up at the first start, so that it tells nothing about the machine.</summary>
+    public string DeviceId { get; }
+
+    public static DataFolder Open(string path)
+    {
+        try
+        {
+            return new DataFolder(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartUpException($"Cannot use the data folder \"{path}\": {fault.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+    }
+
+    private static string ReadDeviceId(string file)
+    {
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } known)
+            return known;
+
+        string fresh = Guid.NewGuid().ToString("N");
+        File.WriteAllText(file, fresh);
+        return fresh;
+    }
+
+    private string FileNamed(string name) => System.IO.Path.Combine(Path, name);
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Vardelo.Desktop;
+
+/// <summary>Holds the game to its frame rate on screens that are faster, since some rules count frames.</summary>
+internal sealed class FramePacer
+{
+    private readonly Stopwatch watch = new();
+    private double lastFrame;
+
+    /// <summary>Waits until the next frame is due, and gives the seconds since the last one.</summary>
+    public double WaitForFrame(int framesPerSecond)
+    {
+        watch.Start();
+        double now = watch.Elapsed.TotalSeconds;
+
+        // Counting from when the last frame was due, not from when the sleep ended, keeps the steps even.
+        double due = Math.Max(lastFrame + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0), now);
+        if (due > now)
+            Thread.Sleep(TimeSpan.FromSeconds(due - now));
+
+        double seconds = due - lastFrame;
+        lastFrame = due;
+        return seconds;
+    }
+}

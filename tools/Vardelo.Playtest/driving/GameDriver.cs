@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+
+namespace Vardelo.Playtest;
+
+/// <summary>
+/// Plays the whole game by script, through the same pointer and keys as a player. It needs no window and runs as fast
+/// as it can; an exception anywhere in the game comes out of the call that was stepping it.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    private readonly PixelSize size;
+
+    public GameDriver(GameSetup? setup = null, DateTime? date = null, PixelSize? size = null)
+    {
+        Setup = setup ?? new GameSetup();
+        this.size = size ?? PixelSize.Default;
+        Host = Start(date ?? HeadlessHost.DefaultDate);
+    }
+
+    public GameSetup Setup { get; }
+    public HeadlessHost Host { get; private set; }
+
+    /// <summary>The addresses that the game asked the system to open.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Run(double seconds) => Host.Run(seconds);
+
+    public void RunUntil(
+        Func<bool> condition,
+        double withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Host.RunUntil(condition, withinSeconds, what);
+
+    /// <summary>Waits until the pointer can reach a control, then clicks it. See <see cref="Screen.Reachable"/>.</summary>
+    public void Click(string name, double withinSeconds = 10)
+    {
+        WaitFor(name, withinSeconds);
+        Click(Screen.Reachable(name)!);
+    }
+
+    public void Click(SceneObject control)
+    {
+        // A control that is still sliding in could slip from under the pointer between the press and the release.
+        Vector2? last = null;
+        for (int frames = 0; Canvases.PointToClick(control) is var point && (point is null || point != last); frames++)
+        {
+            if (frames > 60 && point is not null)
+                break;
+            if (frames > 600)
+                throw new TimeoutException($"The pointer cannot reach {control.Path}.");
+            last = point;
+            Step();
+        }
+
+        ClickAt(Canvases.PointToClick(control)!.Value);
+    }
+
+    /// <summary>Clicks a pixel, counted from the bottom left.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        Input.MovePointer(point);
+        Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Runs until the pointer can reach a control.</summary>
+    public void WaitFor(string name, double withinSeconds = 30)
+    {
+        try
+        {
+            RunUntil(() => Screen.Reachable(name) is not null, withinSeconds);
+        }
+        catch (TimeoutException)
+        {
+            string others = string.Join("\n  ", Screen.Controls().Select(control => control.Path));
+            throw new TimeoutException($"No \"{name}\" to click. The pointer can reach:\n  {others}");
+        }
+    }
+
+    public void Tap(Key key) => Host.Tap(key);
+
+    /// <summary>Holds keys down for a while, then lets them go.</summary>
+    public void Hold(double seconds, params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+            Input.Press(key);
+        Run(seconds);
+        foreach (var key in keys)
+            Input.Release(key);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.Type(text);
+        Step();
+    }
+
+    /// <summary>Quits, or is killed, and starts again on the same save some time later.</summary>
+    public void Restart(TimeSpan later = default, bool killed = false)
+    {
+        if (killed)
+            Host.World.Abandon();
+        Host.Dispose();
+        Host = Start(Host.Calendar.Now + later);
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private HeadlessHost Start(DateTime date)
+    {
+        var host = new HeadlessHost(Setup.ToWorldSetup() with { Calendar = new ManualCalendar(date) });
+        App.ScreenSize = size.ToVector();
+        App.UrlRequested += OpenedUrls.Add;
+        Setup.Launch();
+        host.Step();
+        return host;
+    }
+}
