@@ -84,6 +84,19 @@ public sealed class CanvasDirector
         if (arrangedFor != App.ScreenSize)
             Arrange();
         router.Route();
+        if (Input.AnyWentDown)
+            RouteShortcuts();
+    }
+
+    // Before the rules have their frame, so that a key that a button answers does nothing else.
+    private static void RouteShortcuts()
+    {
+        var buttons = World.Current.Running<Button>();
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (buttons[i].TryShortcut())
+                return;
+        }
     }
 
     private static bool IsOnSameSheet(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;

@@ -12,13 +12,20 @@ public sealed class Button : Control
 
     protected override void OnClick() => Clicked.Invoke();
 
-    protected override void OnFrame()
+    /// <summary>Clicks the button, and uses the press up, if its key went down and it is within reach.</summary>
+    internal bool TryShortcut()
     {
         if (Shortcut is not { } key || !Interactable || !Input.WentDown(key))
-            return;
+            return false;
 
-        bool isTyped = Canvases.Typing is not null && key != Key.Enter;
-        if (!isTyped && Canvases.PointToClick(Object) is not null && Input.TakePress(key))
-            Clicked.Invoke();
+        bool isTyped =
+            Canvases.Typing is { } field && key != Key.Escape && (key != Key.Enter || field.Submitted.Count > 0);
+        if (isTyped || Canvases.PointToClick(Object) is null || !Input.TakePress(key))
+            return false;
+
+        Receive(PointerSignal.Down);
+        Receive(PointerSignal.Click);
+        Receive(PointerSignal.Up);
+        return true;
     }
 }
