@@ -9,6 +9,7 @@ public static class GameCatalog
         catalog.AddScene(MainScene.Recipe);
         SoundBank.Register(catalog);
         KitAssets.Register(catalog);
+        ModelCatalog.Register(catalog);
         return catalog;
     }
 }

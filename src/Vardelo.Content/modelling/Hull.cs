@@ -12,10 +12,38 @@ public static class Hull
     public static ReadOnlySpan<Vector2> Keeled => KeeledSection;
     public static ReadOnlySpan<Vector2> Domed => DomedSection;
 
-    private static readonly Vector2[] RoundSection = [new(0.5f, 0), new(0.92f, 0.2f), new(1, 0.52f), new(0.78f, 0.85f), new(0.3f, 1)];
-    private static readonly Vector2[] BoxySection = [new(0.8f, 0), new(1, 0.14f), new(1, 0.62f), new(0.97f, 0.86f), new(0.72f, 1)];
-    private static readonly Vector2[] KeeledSection = [new(0.35f, 0), new(0.72f, 0.3f), new(1, 0.62f), new(0.8f, 0.86f), new(0.28f, 1)];
-    private static readonly Vector2[] DomedSection = [new(0.92f, 0), new(1, 0.25f), new(0.92f, 0.58f), new(0.65f, 0.87f), new(0.24f, 1)];
+    private static readonly Vector2[] RoundSection =
+    [
+        new(0.5f, 0),
+        new(0.92f, 0.2f),
+        new(1, 0.52f),
+        new(0.78f, 0.85f),
+        new(0.3f, 1),
+    ];
+    private static readonly Vector2[] BoxySection =
+    [
+        new(0.8f, 0),
+        new(1, 0.14f),
+        new(1, 0.62f),
+        new(0.97f, 0.86f),
+        new(0.72f, 1),
+    ];
+    private static readonly Vector2[] KeeledSection =
+    [
+        new(0.35f, 0),
+        new(0.72f, 0.3f),
+        new(1, 0.62f),
+        new(0.8f, 0.86f),
+        new(0.28f, 1),
+    ];
+    private static readonly Vector2[] DomedSection =
+    [
+        new(0.92f, 0),
+        new(1, 0.25f),
+        new(0.92f, 0.58f),
+        new(0.65f, 0.87f),
+        new(0.24f, 1),
+    ];
 
     /// <summary>Lofts a hull; <paramref name="paint"/> is asked by station and band, and both sides get the same answer.</summary>
     public static MeshBuilder Shell(
@@ -31,10 +59,16 @@ public static class Hull
         for (int i = 0; i < stations.Length; i++)
         {
             var (z, bottom, top, halfWidth) = stations[i];
-            sections[i] = Array.ConvertAll(outline, p => new Vector3(x + p.X * halfWidth, bottom + p.Y * (top - bottom), z));
+            sections[i] = Array.ConvertAll(
+                outline,
+                p => new Vector3(x + p.X * halfWidth, bottom + p.Y * (top - bottom), z)
+            );
         }
 
-        return mesh.Loft(sections, paint: paint is null ? null : (station, corner) => paint(station, Band(corner, outline.Length)));
+        return mesh.Loft(
+            sections,
+            paint: paint is null ? null : (station, corner) => paint(station, Band(corner, outline.Length))
+        );
     }
 
     /// <summary>Which band of a symmetric section a corner starts, counting up from 0; the underside is -1.</summary>

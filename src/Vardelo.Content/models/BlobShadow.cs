@@ -8,10 +8,18 @@ public static class BlobShadow
 
     public static SceneObject Build(float width, float length)
     {
-        var material = new Material { Name = "Blob shadow", Blend = Blend.Alpha, Lit = false, IsDecal = true };
-        return new SceneObject("Shadow") { LocalPosition = Vector3.Up * Lift, LocalScale = new Vector3(width, 1, length) }.With(
-            new MeshView(Patch.Value, material) { CastsShadow = false, VisibleWithin = 90 }
-        );
+        var material = new Material
+        {
+            Name = "Blob shadow",
+            Blend = Blend.Alpha,
+            Lit = false,
+            IsDecal = true,
+        };
+        return new SceneObject("Shadow")
+        {
+            LocalPosition = Vector3.Up * Lift,
+            LocalScale = new Vector3(width, 1, length),
+        }.With(new MeshView(Patch.Value, material) { CastsShadow = false, VisibleWithin = 90 });
     }
 
     private static void Draw(MeshBuilder mesh)
@@ -23,7 +31,12 @@ public static class BlobShadow
         for (int i = 0; i < core.Length; i++)
         {
             int next = (i + 1) % core.Length;
-            mesh.Quad(core[i], core[next], new Corner(rim[next], dark.WithAlpha(0)), new Corner(rim[i], dark.WithAlpha(0)));
+            mesh.Quad(
+                core[i],
+                core[next],
+                new Corner(rim[next], dark.WithAlpha(0)),
+                new Corner(rim[i], dark.WithAlpha(0))
+            );
         }
     }
 }

@@ -43,17 +43,34 @@ internal static class Markings
     }
 
     /// <summary>A plate with a blue strip and marks that pass for a number at any distance it is seen from.</summary>
-    public static void Plate(this MeshBuilder mesh, Vector3 center, Vector3 normal, Vector2 size, Surface ground, Surface ink)
+    public static void Plate(
+        this MeshBuilder mesh,
+        Vector3 center,
+        Vector3 normal,
+        Vector2 size,
+        Surface ground,
+        Surface ink
+    )
     {
         using var face = mesh.At(center, Quaternion.Looking(-normal), new Vector3(size, 1));
         var front = -Vector3.Forward;
         mesh.Paint(Stuff.PlateBlue).Panel(new(-0.44f, 0, 0), front, 0.12f, 1);
         mesh.Paint(ground).Panel(new(0.06f, 0, 0), front, 0.88f, 1).Paint(ink);
-        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.26f, 0.55f), (-0.13f, 0.55f), (0.04f, 0.3f), (0.21f, 0.55f), (0.36f, 0.55f)])
+        foreach (
+            var (x, height) in (ReadOnlySpan<(float, float)>)
+                [(-0.26f, 0.55f), (-0.13f, 0.55f), (0.04f, 0.3f), (0.21f, 0.55f), (0.36f, 0.55f)]
+        )
             mesh.Panel(new(x, 0, -0.004f), front, 0.07f, height);
     }
 
-    private static void Write(MeshBuilder mesh, Vector2[][] strokes, float weight, Vector3 center, Vector3 normal, float width)
+    private static void Write(
+        MeshBuilder mesh,
+        Vector2[][] strokes,
+        float weight,
+        Vector3 center,
+        Vector3 normal,
+        float width
+    )
     {
         using var page = mesh.At(center, Quaternion.Looking(-normal), new Vector3(width));
         foreach (var stroke in strokes)

@@ -3,26 +3,44 @@ namespace Vardelo.Content;
 /// <summary>Registers the models and the pictures taken of them.</summary>
 public static class ModelCatalog
 {
-    private static readonly Viewpoint Portrait = Viewpoint.Looking(new(0.5f, 1.68f, 1.5f), new(0, 1.58f, 0), fieldOfView: 22);
+    private static readonly Viewpoint Portrait = Viewpoint.Looking(
+        new(0.5f, 1.68f, 1.5f),
+        new(0, 1.58f, 0),
+        fieldOfView: 22
+    );
 
-    public static void AddModels(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         foreach (string model in Bikes.ModelNames)
             catalog.AddTemplate($"Vehicles/{model}", () => Bikes.Build(model));
         foreach (string bike in Bikes.GarageNames)
-            catalog.Add<Picture>($"Vehicles/Logos/{bike}", () => new Snapshot(bike, 512, 320) { Subject = new(() => Bikes.Build($"{bike}_0")) });
+            catalog.Add<Picture>(
+                $"Vehicles/Logos/{bike}",
+                () => new Snapshot(bike, 512, 320) { Subject = new(() => Bikes.Build($"{bike}_0")) }
+            );
 
         foreach (string name in Figures.Names)
         {
             catalog.AddTemplate($"Characters/{name}", () => Figures.Build(name));
-            catalog.Add<Picture>($"Characters/Imgs/{name}", () => new Snapshot(name, 256, 256) { Subject = new(() => Figures.Build(name)), Viewpoint = Portrait });
+            catalog.Add<Picture>(
+                $"Characters/Imgs/{name}",
+                () => new Snapshot(name, 256, 256) { Subject = new(() => Figures.Build(name)), Viewpoint = Portrait }
+            );
         }
 
         foreach (string gun in Guns.Names)
         {
             catalog.AddTemplate($"Guns/{gun}", () => Guns.Build(gun));
             catalog.AddTemplate($"Guns/{gun}_Shop", () => Guns.OnDisplay(gun));
-            catalog.Add<Picture>($"Guns/Imgs/{gun}", () => new Snapshot(gun, 512, 256) { Subject = new(() => Guns.OnDisplay(gun)), Direction = new(-1, -0.12f, -0.2f) });
+            catalog.Add<Picture>(
+                $"Guns/Imgs/{gun}",
+                () =>
+                    new Snapshot(gun, 512, 256)
+                    {
+                        Subject = new(() => Guns.OnDisplay(gun)),
+                        Direction = new(-1, -0.12f, -0.2f),
+                    }
+            );
         }
 
         foreach (var kind in Enum.GetValues<CarKind>())

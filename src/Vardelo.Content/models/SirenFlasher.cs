@@ -22,7 +22,9 @@ internal sealed class SirenFlasher(SceneObject red, SceneObject blue, Light? lig
     public static void DrawGlare(MeshBuilder mesh, Vector3 at, float radius, Color color)
     {
         mesh.Paint(color.LerpTo(Color.White, 0.45f)).Sphere(at, radius * 1.15f, 6, 4);
-        foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right])
+        foreach (
+            var facing in (ReadOnlySpan<Vector3>)[Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right]
+        )
             mesh.Halo(at + facing * radius, facing, new Vector2(radius * 5), color);
     }
 }

@@ -26,8 +26,16 @@ internal sealed class BikeMeshes
     public static Mesh Flame { get; } =
         MeshBuilder.Make(mesh =>
         {
-            mesh.Paint(Color.Hex(0x3C7CFF, 0.55f)).Lathe(default, Vector3.Forward, [new(0.035f, 0), new(0.085f, 0.16f), new(0.055f, 0.42f), new(0, 0.85f)], 7, caps: false);
-            mesh.Paint(Color.Hex(0xFFD9A0)).Lathe(default, Vector3.Forward, [new(0.03f, 0), new(0.045f, 0.1f), new(0, 0.4f)], 6, caps: false);
+            mesh.Paint(Color.Hex(0x3C7CFF, 0.55f))
+                .Lathe(
+                    default,
+                    Vector3.Forward,
+                    [new(0.035f, 0), new(0.085f, 0.16f), new(0.055f, 0.42f), new(0, 0.85f)],
+                    7,
+                    caps: false
+                );
+            mesh.Paint(Color.Hex(0xFFD9A0))
+                .Lathe(default, Vector3.Forward, [new(0.03f, 0), new(0.045f, 0.1f), new(0, 0.4f)], 6, caps: false);
             mesh.Halo(Vector3.Forward * 0.1f, Vector3.Forward, new Vector2(0.26f), Color.Hex(0x5A9CFF, 0.8f));
         });
 

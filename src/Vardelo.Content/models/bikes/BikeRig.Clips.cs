@@ -5,9 +5,25 @@ internal sealed partial class BikeRig
     private const string Ride = "Ride";
     private const float ShotAt = 0.3f;
 
-    private static readonly Curve LookAround = Curve.Smooth((1.5f, 0), (2, 32), (2.8f, 32), (3.4f, -26), (4.2f, -26), (4.8f, 0));
+    private static readonly Curve LookAround = Curve.Smooth(
+        (1.5f, 0),
+        (2, 32),
+        (2.8f, 32),
+        (3.4f, -26),
+        (4.2f, -26),
+        (4.8f, 0)
+    );
     private static readonly Curve CheckMirror = Curve.Smooth((2.5f, 0), (2.8f, -24), (3.4f, -24), (3.7f, 0));
-    private static readonly Curve LookBack = Curve.Smooth((1, 0), (1.3f, 105), (2, 105), (2.3f, 0), (4, 0), (4.3f, -105), (4.8f, -105), (5.1f, 0));
+    private static readonly Curve LookBack = Curve.Smooth(
+        (1, 0),
+        (1.3f, 105),
+        (2, 105),
+        (2.3f, 0),
+        (4, 0),
+        (4.3f, -105),
+        (4.8f, -105),
+        (5.1f, 0)
+    );
     private static readonly Curve?[] Idles = [null, LookAround, CheckMirror];
 
     private Cue cue;
@@ -18,13 +34,44 @@ internal sealed partial class BikeRig
         [
             new(Ride, 7, time => cue = Riding(time)) { Loops = true },
             new("Flee", 6, time => cue = Fleeing(time)) { Loops = true },
-            new("Wheele", 3, _ => cue = Riding() with { Stance = new() { Lift = 16, Tuck = 0.7f } }),
+            new(
+                "Wheele",
+                3,
+                _ =>
+                    cue = Riding() with
+                    {
+                        Stance = new() { Lift = 16, Tuck = 0.7f },
+                    }
+            ),
             new("Damage", 0.7f, time => cue = Riding() with { Wobble = 7 * MathF.Sin(time * 27) * (1 - time / 0.7f) }),
-            new("FastBrake", 0.6f, _ => cue = new() { Stance = new() { Lift = -9, Tuck = -1 } }),
-            new("TurnBack", 0.7f, _ => cue = new() { Stance = new() { Hang = -1, FootDown = 1, Glance = -50 } }),
+            new(
+                "FastBrake",
+                0.6f,
+                _ =>
+                    cue = new()
+                    {
+                        Stance = new() { Lift = -9, Tuck = -1 },
+                    }
+            ),
+            new(
+                "TurnBack",
+                0.7f,
+                _ =>
+                    cue = new()
+                    {
+                        Stance = new()
+                        {
+                            Hang = -1,
+                            FootDown = 1,
+                            Glance = -50,
+                        },
+                    }
+            ),
             new("Shooting1", 1.1f, time => cue = Shooting(time)),
         ];
-        var animator = new Animator().Add(riding).Add(Falling("Dead", Fall.OverTheBars), Falling("DeadShooting", Fall.ShotOff));
+        var animator = new Animator()
+            .Add(riding)
+            .Add(Falling("Dead", Fall.OverTheBars), Falling("DeadShooting", Fall.ShotOff));
 
         // Nothing leads out of a fall, so the triggers are linked from each riding state and not from any.
         string[] triggered = ["DeadShooting", "Dead", "Wheele", "TurnBack", "Shooting1", "Damage", "FastBrake"];
@@ -59,7 +106,15 @@ internal sealed partial class BikeRig
     }
 
     private Cue Fleeing(float time) =>
-        new() { Stance = new() { Tuck = 0.3f, Glance = LookBack.At(time), Hang = Maths.Clamp(-2.5f * Object.Right.Y, -1, 1) } };
+        new()
+        {
+            Stance = new()
+            {
+                Tuck = 0.3f,
+                Glance = LookBack.At(time),
+                Hang = Maths.Clamp(-2.5f * Object.Right.Y, -1, 1),
+            },
+        };
 
     private Cue Shooting(float time)
     {
@@ -67,10 +122,18 @@ internal sealed partial class BikeRig
         return riding with { Stance = riding.Stance with { GunDrawn = 1 }, Kick = Gestures.Kick(time - ShotAt) };
     }
 
-    private Clip Falling(string name, Fall fall) => new(name, Fall.Seconds, time => cue = new() { Fall = fall, FallSeconds = time });
+    private Clip Falling(string name, Fall fall) =>
+        new(name, Fall.Seconds, time => cue = new() { Fall = fall, FallSeconds = time });
 
     private float Share(string flag) => Animator.GetBool(flag) ? 1 : 0;
 
     /// <summary>What the playing clip asks for. The stance is eased into; the rest shows at once.</summary>
-    private readonly record struct Cue(Stance Stance, bool Boosting, float Wobble, float Kick, Fall? Fall, float FallSeconds);
+    private readonly record struct Cue(
+        Stance Stance,
+        bool Boosting,
+        float Wobble,
+        float Kick,
+        Fall? Fall,
+        float FallSeconds
+    );
 }

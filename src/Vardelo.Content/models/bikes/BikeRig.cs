@@ -7,9 +7,13 @@ internal sealed partial class BikeRig : Component
     private const float StandingTilt = 6;
 
     private readonly BikeDesign design;
-    private readonly SceneObject body, front, frontWheel, backWheel;
+    private readonly SceneObject body,
+        front,
+        frontWheel,
+        backWheel;
     private readonly SceneObject[] flames;
-    private readonly Seat rider, pillion;
+    private readonly Seat rider,
+        pillion;
     private Stance stance = new() { FootDown = 1 };
     private Vector3? lastPosition;
     private bool standsStill = true;
@@ -19,7 +23,10 @@ internal sealed partial class BikeRig : Component
         (this.design, this.flames) = (design, flames);
         (body, front) = (root.Find(BikeParts.Body)!, root.Find(BikeParts.Front)!);
         (frontWheel, backWheel) = (root.Find(BikeParts.WheelFront)!, root.Find(BikeParts.WheelBack)!);
-        (rider, pillion) = (root.Find(BikeParts.RiderSeat)!.Require<Seat>(), root.Find(BikeParts.PassengerSeat)!.Require<Seat>());
+        (rider, pillion) = (
+            root.Find(BikeParts.RiderSeat)!.Require<Seat>(),
+            root.Find(BikeParts.PassengerSeat)!.Require<Seat>()
+        );
         Animator = BuildAnimator();
         Pose();
     }
@@ -42,14 +49,23 @@ internal sealed partial class BikeRig : Component
         ShowFlames(cue.Boosting);
     }
 
-    private static Stance Halted(in Stance riding) => new() { FootDown = 1, Glance = riding.Glance, GunDrawn = riding.GunDrawn };
+    private static Stance Halted(in Stance riding) =>
+        new()
+        {
+            FootDown = 1,
+            Glance = riding.Glance,
+            GunDrawn = riding.GunDrawn,
+        };
 
     private void Pose()
     {
         var pivot = Vector3.Forward * (stance.Lift > 0 ? design.BackWheel.Z : design.FrontWheel.Z);
         body.LocalAngles = new Vector3(-stance.Lift, cue.Wobble * 0.6f, stance.FootDown * StandingTilt + cue.Wobble);
         body.LocalPosition = pivot - body.LocalRotation.Turn(pivot);
-        front.LocalRotation = Quaternion.Around(design.Headstock - design.FrontWheel.Axle, 5 * stance.Hang - 9 * stance.FootDown + 2 * cue.Wobble);
+        front.LocalRotation = Quaternion.Around(
+            design.Headstock - design.FrontWheel.Axle,
+            5 * stance.Hang - 9 * stance.FootDown + 2 * cue.Wobble
+        );
         frontWheel.LocalRotation = backWheel.LocalRotation;
 
         rider.Posture = RiderPosture();
@@ -77,13 +93,19 @@ internal sealed partial class BikeRig : Component
         var posture = Seated(design.Saddle, design.Peg, kneesOut: design.Peg.X * 1.5f);
         posture.Hips += new Vector3(0.085f * hang - 0.04f * down, 0, -0.04f * tuck);
         float lean = Anatomy.LeanToReach(posture.Hips, design.Grip) + (tuck > 0 ? 20 : 6) * tuck;
-        posture.Trunk = new Vector3(lean, 0.16f * stance.Glance - 14 * stance.GunDrawn, -11 * hang - StandingTilt * down - cue.Wobble);
+        posture.Trunk = new Vector3(
+            lean,
+            0.16f * stance.Glance - 14 * stance.GunDrawn,
+            -11 * hang - StandingTilt * down - cue.Wobble
+        );
         posture.Head = new Vector3(0.15f * lean, stance.Glance + 16 * hang, 12 * hang - StandingTilt * down);
         posture.LeftKnee += 0.9f * MathF.Max(-hang, 0);
         posture.RightKnee += 0.9f * MathF.Max(hang, 0);
         (posture.LeftHand, posture.RightHand) = (OnBar(design.Grip.OnLeft()), OnBar(design.Grip));
 
-        var ground = Quaternion.Conjugate(body.LocalRotation).Turn(new Vector3(-0.42f, Anatomy.AnkleHeight + 0.02f, design.Saddle.Z + 0.14f));
+        var ground = Quaternion
+            .Conjugate(body.LocalRotation)
+            .Turn(new Vector3(-0.42f, Anatomy.AnkleHeight + 0.02f, design.Saddle.Z + 0.14f));
         posture.LeftAnkle = posture.LeftAnkle.LerpTo(ground, down);
         posture.PointGun(Vector3.Forward, stance.GunDrawn, cue.Kick);
         return posture;
@@ -107,7 +129,11 @@ internal sealed partial class BikeRig : Component
         {
             flame.On = burning;
             if (burning)
-                flame.LocalScale = new Vector3(1, 1, 1 + 0.3f * MathF.Sin(Clock.Time * 83) * MathF.Sin(Clock.Time * 31));
+                flame.LocalScale = new Vector3(
+                    1,
+                    1,
+                    1 + 0.3f * MathF.Sin(Clock.Time * 83) * MathF.Sin(Clock.Time * 31)
+                );
         }
     }
 }

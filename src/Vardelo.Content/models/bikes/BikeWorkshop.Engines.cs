@@ -4,10 +4,28 @@ internal sealed partial class BikeWorkshop
 {
     public void Crankcase(Surface casing, Surface covers, float width)
     {
-        Body.Paint(casing).Extrude([new(-0.22f, 0.3f), new(-0.2f, 0.46f), new(0.14f, 0.48f), new(0.22f, 0.38f), new(0.16f, 0.22f), new(-0.14f, 0.22f)], width, 0.025f);
+        Body.Paint(casing)
+            .Extrude(
+                [
+                    new(-0.22f, 0.3f),
+                    new(-0.2f, 0.46f),
+                    new(0.14f, 0.48f),
+                    new(0.22f, 0.38f),
+                    new(0.16f, 0.22f),
+                    new(-0.14f, 0.22f),
+                ],
+                width,
+                0.025f
+            );
         foreach (int _ in Body.BothSides())
         {
-            Body.Paint(covers).Lathe(new(width / 2, 0.35f, 0.07f), Vector3.Right, [new(0.095f, -0.01f), new(0.085f, 0.025f), new(0.05f, 0.035f)], 10);
+            Body.Paint(covers)
+                .Lathe(
+                    new(width / 2, 0.35f, 0.07f),
+                    Vector3.Right,
+                    [new(0.095f, -0.01f), new(0.085f, 0.025f), new(0.05f, 0.035f)],
+                    10
+                );
             Body.Cone(new(width / 2, 0.37f, -0.11f), new(width / 2 + 0.02f, 0.37f, -0.11f), 0.06f, 0.05f, 8);
         }
     }
@@ -28,7 +46,16 @@ internal sealed partial class BikeWorkshop
     public void CradleFrame(Surface tube, float railHeight, float railEnd)
     {
         var neck = OnFork(0.14f) - Vector3.Forward * 0.03f;
-        Rails(tube, 0.018f, neck, new(0.06f, 0.45f, 0.3f), new(0.08f, 0.22f, 0.2f), new(0.1f, 0.21f, -0.18f), new(0.11f, 0.42f, -0.26f), new(0.11f, railHeight, railEnd + 0.25f));
+        Rails(
+            tube,
+            0.018f,
+            neck,
+            new(0.06f, 0.45f, 0.3f),
+            new(0.08f, 0.22f, 0.2f),
+            new(0.1f, 0.21f, -0.18f),
+            new(0.11f, 0.42f, -0.26f),
+            new(0.11f, railHeight, railEnd + 0.25f)
+        );
         Rails(tube, 0.018f, neck, new(0.1f, railHeight, -0.15f), new(0.11f, railHeight, railEnd));
         Body.Paint(Stuff.Void).Box(new(0, (railHeight + 0.44f) / 2, -0.2f), new(0.16f, railHeight - 0.44f, 0.26f));
     }
@@ -43,9 +70,22 @@ internal sealed partial class BikeWorkshop
             .Lathe(
                 inlet,
                 mouth - inlet,
-                [new(0.023f, -0.02f), new(radius * 0.85f, length * 0.22f), new(radius, length - 0.05f), new(radius * 0.8f, length), new(radius * 0.55f, length), new(0, length - 0.03f)],
+                [
+                    new(0.023f, -0.02f),
+                    new(radius * 0.85f, length * 0.22f),
+                    new(radius, length - 0.05f),
+                    new(radius * 0.8f, length),
+                    new(radius * 0.55f, length),
+                    new(0, length - 0.03f),
+                ],
                 9,
-                paint: (ring, _) => ring switch { 2 or 3 => Stuff.Chrome, 4 => Stuff.Void, _ => null }
+                paint: (ring, _) =>
+                    ring switch
+                    {
+                        2 or 3 => Stuff.Chrome,
+                        4 => Stuff.Void,
+                        _ => null,
+                    }
             );
         Exhausts.Add((mouth, mouth - inlet));
     }

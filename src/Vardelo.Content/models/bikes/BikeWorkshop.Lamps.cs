@@ -8,9 +8,22 @@ internal sealed partial class BikeWorkshop
             .Lathe(
                 at,
                 Vector3.Forward,
-                [new(0, -radius * 1.4f), new(radius * 0.75f, -radius), new(radius, -0.02f), new(radius, 0), new(radius * 0.86f, 0.006f), new(0, radius * 0.3f)],
+                [
+                    new(0, -radius * 1.4f),
+                    new(radius * 0.75f, -radius),
+                    new(radius, -0.02f),
+                    new(radius, 0),
+                    new(radius * 0.86f, 0.006f),
+                    new(0, radius * 0.3f),
+                ],
                 12,
-                paint: (ring, _) => ring switch { 2 or 3 => Stuff.Chrome, 4 => Stuff.Headlamp, _ => null }
+                paint: (ring, _) =>
+                    ring switch
+                    {
+                        2 or 3 => Stuff.Chrome,
+                        4 => Stuff.Headlamp,
+                        _ => null,
+                    }
             );
 
     public static void Indicators(MeshBuilder mesh, Vector3 at)
@@ -32,7 +45,13 @@ internal sealed partial class BikeWorkshop
         Body.Paint(Stuff.Plastic).Cylinder(lamp + new Vector3(0, -0.03f, 0.08f), plate - facing * 0.035f, 0.028f, 4);
         using (Body.At(plate - facing * 0.009f, Quaternion.Looking(facing)))
             Body.Box(default, new(0.19f, 0.125f, 0.012f));
-        Body.Plate(plate, facing, new(0.17f, 0.105f), IsPolice ? Stuff.PoliceGreen : Stuff.White, IsPolice ? Stuff.White : Stuff.Void);
+        Body.Plate(
+            plate,
+            facing,
+            new(0.17f, 0.105f),
+            IsPolice ? Stuff.PoliceGreen : Stuff.White,
+            IsPolice ? Stuff.White : Stuff.Void
+        );
         Indicators(Body, plate + new Vector3(0.15f, 0.075f, 0.04f));
     }
 
@@ -66,18 +85,37 @@ internal sealed partial class BikeWorkshop
     /// <summary>Hard cases beside the back wheel, with a lettered band and a reflector.</summary>
     public void Panniers(Vector3 center, Vector3 size)
     {
-        var (bottom, top, back, front, half) = (center.Y - size.Y / 2, center.Y + size.Y / 2, center.Z - size.Z / 2, center.Z + size.Z / 2, size.X / 2);
+        var (bottom, top, back, front, half) = (
+            center.Y - size.Y / 2,
+            center.Y + size.Y / 2,
+            center.Z - size.Z / 2,
+            center.Z + size.Z / 2,
+            size.X / 2
+        );
         foreach (int _ in Body.BothSides())
         {
             Body.Paint(Paint)
                 .Shell(
                     Hull.Boxy,
-                    [new(back, bottom + 0.06f, top - 0.03f, half * 0.75f), new(back + 0.04f, bottom, top, half), new(front - 0.08f, bottom, top, half), new(front, bottom + 0.09f, top - 0.02f, half * 0.7f)],
-                    (_, band) => band switch { 1 => Accent, <= 0 => Stuff.Plastic, _ => null },
+                    [
+                        new(back, bottom + 0.06f, top - 0.03f, half * 0.75f),
+                        new(back + 0.04f, bottom, top, half),
+                        new(front - 0.08f, bottom, top, half),
+                        new(front, bottom + 0.09f, top - 0.02f, half * 0.7f),
+                    ],
+                    (_, band) =>
+                        band switch
+                        {
+                            1 => Accent,
+                            <= 0 => Stuff.Plastic,
+                            _ => null,
+                        },
                     center.X
                 );
-            Body.Paint(Stuff.Reflective).Panel(new(center.X, center.Y - 0.025f, back - 0.003f), -Vector3.Forward, half * 1.35f, 0.045f);
-            Body.Paint(Stuff.TailLamp).Panel(new(center.X, center.Y + 0.04f, back - 0.003f), -Vector3.Forward, half * 1.35f, 0.03f);
+            Body.Paint(Stuff.Reflective)
+                .Panel(new(center.X, center.Y - 0.025f, back - 0.003f), -Vector3.Forward, half * 1.35f, 0.045f);
+            Body.Paint(Stuff.TailLamp)
+                .Panel(new(center.X, center.Y + 0.04f, back - 0.003f), -Vector3.Forward, half * 1.35f, 0.03f);
         }
 
         Lettering(Paint, new(center.X + half + 0.003f, bottom + size.Y * 0.38f, center.Z - 0.02f), size.Z * 0.6f);
@@ -99,7 +137,18 @@ internal sealed partial class BikeWorkshop
     private void SirenLamp(Vector3 at, float radius, bool isRed)
     {
         Body.Paint(isRed ? Stuff.RedLens : Stuff.BlueLens)
-            .Lathe(at, Vector3.Up, [new(radius * 1.08f, -radius * 1.2f), new(radius * 1.08f, -radius * 0.6f), new(radius * 0.9f, radius * 0.6f), new(0, radius)], 8, paint: (ring, _) => ring == 0 ? Stuff.Plastic : null);
+            .Lathe(
+                at,
+                Vector3.Up,
+                [
+                    new(radius * 1.08f, -radius * 1.2f),
+                    new(radius * 1.08f, -radius * 0.6f),
+                    new(radius * 0.9f, radius * 0.6f),
+                    new(0, radius),
+                ],
+                8,
+                paint: (ring, _) => ring == 0 ? Stuff.Plastic : null
+            );
         SirenFlasher.DrawGlare(isRed ? RedGlare : BlueGlare, at, radius, isRed ? SirenFlasher.Red : SirenFlasher.Blue);
     }
 }

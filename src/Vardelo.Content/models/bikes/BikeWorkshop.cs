@@ -48,15 +48,36 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
         var along = new Vector3(0.065f, -0.005f, -0.015f);
         foreach (int _ in Front.BothSides())
         {
-            Front.Paint(tube).Tube([middle, middle + Vector3.Right * 0.09f, grip - along * 2.2f, grip - along], 0.014f, 5, caps: false);
+            Front
+                .Paint(tube)
+                .Tube(
+                    [middle, middle + Vector3.Right * 0.09f, grip - along * 2.2f, grip - along],
+                    0.014f,
+                    5,
+                    caps: false
+                );
             Front.Paint(Stuff.Rubber).Cylinder(grip - along, grip + along * 1.15f, 0.021f, 6);
             Front.Paint(Stuff.Plastic).Box(grip - along * 1.35f, new(0.04f, 0.05f, 0.055f));
-            Front.Paint(Stuff.Alloy).Cylinder(grip - along * 1.3f + Vector3.Forward * 0.04f, grip + along + Vector3.Forward * 0.085f, 0.007f, 3);
+            Front
+                .Paint(Stuff.Alloy)
+                .Cylinder(
+                    grip - along * 1.3f + Vector3.Forward * 0.04f,
+                    grip + along + Vector3.Forward * 0.085f,
+                    0.007f,
+                    3
+                );
 
             var (dial, facing) = (middle + new Vector3(0.052f, 0.035f, 0.085f), new Vector3(0, 0.8f, -0.6f));
             Front.Paint(Stuff.Plastic).Cone(dial - facing * 0.06f, dial, 0.036f, 0.048f, 10);
             Front.Paint(Stuff.Lamp(0xE8F1E4, 0.2f, 0.8f)).Disc(dial + facing * 0.002f, facing, 0.039f, 10);
-            Front.Paint(Stuff.TailLamp).Cylinder(dial + facing * 0.004f, dial + facing * 0.004f + new Vector3(-0.02f, 0.015f, 0.02f), 0.003f, 3);
+            Front
+                .Paint(Stuff.TailLamp)
+                .Cylinder(
+                    dial + facing * 0.004f,
+                    dial + facing * 0.004f + new Vector3(-0.02f, 0.015f, 0.02f),
+                    0.003f,
+                    3
+                );
         }
     }
 
@@ -78,16 +99,31 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
     }
 
     /// <summary>Arches over a wheel between two angles, measured forward from straight up.</summary>
-    public static void Mudguard(MeshBuilder mesh, Wheel wheel, float from, float to, float skirt = 0.035f, FacePainter? paint = null)
+    public static void Mudguard(
+        MeshBuilder mesh,
+        Wheel wheel,
+        float from,
+        float to,
+        float skirt = 0.035f,
+        FacePainter? paint = null
+    )
     {
         const int Steps = 7;
-        var section = Outlines.Symmetric([new(wheel.Width / 2 + 0.024f, -skirt), new(wheel.Width / 2 + 0.008f, 0), new(wheel.Width / 5, 0.018f)]);
+        var section = Outlines.Symmetric([
+            new(wheel.Width / 2 + 0.024f, -skirt),
+            new(wheel.Width / 2 + 0.008f, 0),
+            new(wheel.Width / 5, 0.018f),
+        ]);
         var sections = new Vector3[Steps + 1][];
         for (int i = 0; i <= Steps; i++)
         {
             var turn = Quaternion.FromAngles(Maths.Lerp(from, to, (float)i / Steps), 0, 0);
             float taper = i % Steps == 0 ? 0.7f : 1;
-            sections[i] = Outlines.Ring(wheel.Axle + turn.Turn(Vector3.Up * (wheel.Radius + 0.03f)), turn, Array.ConvertAll(section, point => point * taper));
+            sections[i] = Outlines.Ring(
+                wheel.Axle + turn.Turn(Vector3.Up * (wheel.Radius + 0.03f)),
+                turn,
+                Array.ConvertAll(section, point => point * taper)
+            );
         }
 
         mesh.Loft(sections, paint: (step, corner) => paint?.Invoke(step, Hull.Band(corner, section.Length)));
@@ -104,7 +140,13 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
     public void RunningGear(Surface arm, float depth = 0.045f)
     {
         var (axle, aside) = (Design.BackWheel.Axle, Design.BackWheel.Width / 2 + 0.035f);
-        Vector2[] side = [new(axle.Z - 0.05f, axle.Y - 0.02f), new(axle.Z - 0.05f, axle.Y + 0.025f), new(-0.2f, 0.38f + depth), new(-0.2f, 0.38f - depth)];
+        Vector2[] side =
+        [
+            new(axle.Z - 0.05f, axle.Y - 0.02f),
+            new(axle.Z - 0.05f, axle.Y + 0.025f),
+            new(-0.2f, 0.38f + depth),
+            new(-0.2f, 0.38f - depth),
+        ];
         foreach (int _ in Body.BothSides())
         {
             Body.Paint(arm).Extrude(side, 0.035f, 0, aside);
@@ -114,7 +156,8 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
 
         float chain = 0.025f - aside;
         Body.Paint(Stuff.Iron).Cylinder(axle with { X = chain }, axle with { X = chain + 0.01f }, 0.1f, 10);
-        Body.Tube([new(chain, 0.43f, -0.15f), new(chain, axle.Y + 0.1f, axle.Z)], 0.009f, 4).Tube([new(chain, 0.31f, -0.15f), new(chain, axle.Y - 0.1f, axle.Z)], 0.009f, 4);
+        Body.Tube([new(chain, 0.43f, -0.15f), new(chain, axle.Y + 0.1f, axle.Z)], 0.009f, 4)
+            .Tube([new(chain, 0.31f, -0.15f), new(chain, axle.Y - 0.1f, axle.Z)], 0.009f, 4);
     }
 
     /// <summary>A pair of coil springs from the back axle up to a point.</summary>
@@ -127,16 +170,21 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
         for (int i = 0; i < Ridges; i++)
             coil[i] = new Vector2(i % 2 == 0 ? 0.018f : 0.034f, length * Maths.Lerp(0.2f, 0.85f, i / (Ridges - 1f)));
         foreach (int _ in Body.BothSides())
-            Body.Paint(Stuff.Chrome).Cylinder(foot, top, 0.016f, 5).Paint(spring).Lathe(foot, top - foot, coil, 6, caps: false);
+            Body.Paint(Stuff.Chrome)
+                .Cylinder(foot, top, 0.016f, 5)
+                .Paint(spring)
+                .Lathe(foot, top - foot, coil, 6, caps: false);
     }
 
-    public void Seat(Surface cover, params ReadOnlySpan<Station> stations) => Body.Paint(cover).Shell(Hull.Domed, stations);
+    public void Seat(Surface cover, params ReadOnlySpan<Station> stations) =>
+        Body.Paint(cover).Shell(Hull.Domed, stations);
 
     public void Tank(ReadOnlySpan<Vector2> section, FacePainter paint, params ReadOnlySpan<Station> stations)
     {
         Body.Paint(Paint).Shell(section, stations, paint);
         var crown = stations[^3];
-        Body.Paint(Stuff.Chrome).Cylinder(new(0, crown.Top - 0.02f, crown.Z), new(0, crown.Top + 0.012f, crown.Z), 0.038f);
+        Body.Paint(Stuff.Chrome)
+            .Cylinder(new(0, crown.Top - 0.02f, crown.Z), new(0, crown.Top + 0.012f, crown.Z), 0.038f);
     }
 
     /// <summary>The same plate of bodywork on both flanks.</summary>
@@ -149,9 +197,16 @@ internal sealed partial class BikeWorkshop(BikeDesign design, Livery livery)
     /// <summary>A curved screen from the middle of its foot to the middle of its top.</summary>
     public void Windscreen(Vector3 foot, Vector3 top, float footHalfWidth, float topHalfWidth)
     {
-        Glass.Sheet([Row(foot, footHalfWidth, 0), Row(foot.LerpTo(top, 0.6f) + new Vector3(0, 0.01f, 0.02f), (footHalfWidth + topHalfWidth) * 0.54f, 0.02f), Row(top, topHalfWidth, 0.06f)]);
+        Glass.Sheet([
+            Row(foot, footHalfWidth, 0),
+            Row(foot.LerpTo(top, 0.6f) + new Vector3(0, 0.01f, 0.02f), (footHalfWidth + topHalfWidth) * 0.54f, 0.02f),
+            Row(top, topHalfWidth, 0.06f),
+        ]);
 
         static Vector3[] Row(Vector3 middle, float halfWidth, float droop) =>
-            Array.ConvertAll([-1, -0.7f, -0.3f, 0.3f, 0.7f, 1], x => middle + new Vector3(x * halfWidth, -droop * x * x, -0.55f * halfWidth * x * x));
+            Array.ConvertAll(
+                [-1, -0.7f, -0.3f, 0.3f, 0.7f, 1],
+                x => middle + new Vector3(x * halfWidth, -droop * x * x, -0.55f * halfWidth * x * x)
+            );
     }
 }

@@ -5,7 +5,14 @@ namespace Vardelo.Content;
 /// <summary>Every bike model: the garage's nine in their four skins, and those that fugitives ride.</summary>
 public static class Bikes
 {
-    private const uint White = 0xF2F2EE, Green = 0x14804A, Black = 0x1B1E24, Gold = 0xD9AE4E, Red = 0xC8372D, Navy = 0x24407A, Blue = 0x2A6FDB, Yellow = 0xF2B632;
+    private const uint White = 0xF2F2EE,
+        Green = 0x14804A,
+        Black = 0x1B1E24,
+        Gold = 0xD9AE4E,
+        Red = 0xC8372D,
+        Navy = 0x24407A,
+        Blue = 0x2A6FDB,
+        Yellow = 0xF2B632;
 
     /// <summary>Where someone stands to get on, and is left on getting off.</summary>
     private static readonly Vector3 Kerbside = new(0.85f, 0, -0.5f);
@@ -26,7 +33,9 @@ public static class Bikes
     ];
 
     private static readonly Dictionary<string, (BikeDesign Design, Livery Livery)> Models = new(
-        Garage.SelectMany(bike => bike.Skins.Select((skin, index) => KeyValuePair.Create($"{bike.Name}_{index}", (bike.Design, skin))))
+        Garage.SelectMany(bike =>
+            bike.Skins.Select((skin, index) => KeyValuePair.Create($"{bike.Name}_{index}", (bike.Design, skin)))
+        )
     )
     {
         ["Enemy_Street"] = (Naked.Design, new(0xD8281E, Black, IsPolice: false)),
@@ -51,7 +60,8 @@ public static class Bikes
 
         var body = root.Part(BikeParts.Body, meshes.Body, material);
         body.Part(BikeParts.WheelBack, meshes.BackWheel, material, design.BackWheel.Axle);
-        body.Part(BikeParts.Front, meshes.Front, material, design.Headstock).Part(BikeParts.WheelFront, meshes.FrontWheel, material, design.FrontWheel.Axle - design.Headstock);
+        body.Part(BikeParts.Front, meshes.Front, material, design.Headstock)
+            .Part(BikeParts.WheelFront, meshes.FrontWheel, material, design.FrontWheel.Axle - design.Headstock);
         body.Glow(BikeParts.BrakeLight, meshes.BrakeGlare).On = false;
         AddWindscreen(body, meshes.Glass);
         if (livery.IsPolice)
@@ -87,7 +97,16 @@ public static class Bikes
     private static void AddSiren(SceneObject body, BikeMeshes meshes)
     {
         var siren = body.Child(BikeParts.Siren);
-        var light = siren.Child("Light", new Vector3(0, 1.4f, -1.1f)).Add(new Light { Color = SirenFlasher.Red, Range = 9, Intensity = 1.2f });
+        var light = siren
+            .Child("Light", new Vector3(0, 1.4f, -1.1f))
+            .Add(
+                new Light
+                {
+                    Color = SirenFlasher.Red,
+                    Range = 9,
+                    Intensity = 1.2f,
+                }
+            );
         siren.Add(new SirenFlasher(siren.Glow("Red", meshes.RedGlare), siren.Glow("Blue", meshes.BlueGlare), light));
         siren.On = false;
     }

@@ -40,7 +40,8 @@ internal sealed record Fall(Curve Flight, Curve Height, Curve Tumble, Curve Slid
 
     public void Pose(float time, SceneObject bike, ref Posture rider, ref Posture passenger)
     {
-        float over = Topple.At(time), settled = Maths.Smooth(time / Seconds);
+        float over = Topple.At(time),
+            settled = Maths.Smooth(time / Seconds);
         bike.LocalAngles = new Vector3(0, 55 * settled, -76 * over);
         bike.LocalPosition = new Vector3(0.3f * settled, 0.13f * over, Slide.At(time));
         Throw(ref rider, time, aside: -0.6f);
@@ -50,7 +51,11 @@ internal sealed record Fall(Curve Flight, Curve Height, Curve Tumble, Curve Slid
     private void Throw(ref Posture posture, float time, float aside)
     {
         float loose = Maths.Smooth(time / 0.6f);
-        var hips = new Vector3(aside * loose, float.Lerp(LyingHeight, posture.Hips.Y, Height.At(time)), posture.Hips.Z + Flight.At(time));
+        var hips = new Vector3(
+            aside * loose,
+            float.Lerp(LyingHeight, posture.Hips.Y, Height.At(time)),
+            posture.Hips.Z + Flight.At(time)
+        );
         posture = posture.LerpTo(Sprawled, loose);
         posture.FrameRotation = Quaternion.FromAngles(Tumble.At(time), 25 * loose, 0);
         posture.FramePosition = hips - posture.FrameRotation.Turn(posture.Hips);

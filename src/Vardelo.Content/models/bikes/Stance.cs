@@ -21,7 +21,8 @@ internal record struct Stance
     /// <summary>Moves toward another stance as a body does: quickly at first.</summary>
     public void Follow(in Stance wanted, float delta)
     {
-        float slow = 1 - MathF.Exp(-7 * delta), fast = 1 - MathF.Exp(-15 * delta);
+        float slow = 1 - MathF.Exp(-7 * delta),
+            fast = 1 - MathF.Exp(-15 * delta);
         Tuck = Maths.Lerp(Tuck, wanted.Tuck, slow);
         Hang = Maths.Lerp(Hang, wanted.Hang, slow);
         Glance = Maths.Lerp(Glance, wanted.Glance, slow);

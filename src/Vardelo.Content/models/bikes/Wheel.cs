@@ -20,7 +20,9 @@ internal sealed record Wheel(float Z, float Radius, float Width)
     /// <summary>Draws it about its axle. Cast wheels get a line of <paramref name="pinstripe"/> round the rim.</summary>
     public void Draw(MeshBuilder mesh, Surface pinstripe)
     {
-        float bead = Radius - Sidewall, half = Width / 2, well = bead - 0.03f;
+        float bead = Radius - Sidewall,
+            half = Width / 2,
+            well = bead - 0.03f;
         Vector2[] profile =
         [
             new(well, 0),
@@ -53,11 +55,28 @@ internal sealed record Wheel(float Z, float Radius, float Width)
             );
         DrawSpokes(mesh.Paint(Rim), well + 0.01f);
         mesh.Paint(Stuff.Iron).Cylinder(new(-0.06f, 0, 0), new(0.06f, 0, 0), 0.05f);
-        mesh.Paint(Stuff.Alloy).Lathe(default, Vector3.Right, [new(bead * 0.36f, 0.05f), new(bead * 0.58f, 0.046f), new(bead * 0.58f, 0.054f), new(bead * 0.36f, 0.05f)], 14, caps: false);
+        mesh.Paint(Stuff.Alloy)
+            .Lathe(
+                default,
+                Vector3.Right,
+                [
+                    new(bead * 0.36f, 0.05f),
+                    new(bead * 0.58f, 0.046f),
+                    new(bead * 0.58f, 0.054f),
+                    new(bead * 0.36f, 0.05f),
+                ],
+                14,
+                caps: false
+            );
         for (int i = 0; Knobbly && i < Knobs; i++)
         {
             using (mesh.At(default, pitch: 360f * i / Knobs))
-                mesh.Paint(Stuff.Rubber).Box(new((i % 2 - 0.5f) * Width * 0.3f, Radius - 0.01f, 0), new(Width * 0.7f, 0.036f, 0.042f), BoxFaces.Standing);
+                mesh.Paint(Stuff.Rubber)
+                    .Box(
+                        new((i % 2 - 0.5f) * Width * 0.3f, Radius - 0.01f, 0),
+                        new(Width * 0.7f, 0.036f, 0.042f),
+                        BoxFaces.Standing
+                    );
         }
     }
 

@@ -11,8 +11,19 @@ public static class Cars
     /// <summary>The kinds in the proportions in which a street has them.</summary>
     public static IReadOnlyList<CarKind> Mix { get; } =
     [
-        CarKind.Saloon, CarKind.Taxi, CarKind.Hatchback, CarKind.Pickup, CarKind.Saloon, CarKind.Van, CarKind.Taxi, CarKind.Bus,
-        CarKind.Saloon, CarKind.Hatchback, CarKind.Lorry, CarKind.Saloon, CarKind.Pickup,
+        CarKind.Saloon,
+        CarKind.Taxi,
+        CarKind.Hatchback,
+        CarKind.Pickup,
+        CarKind.Saloon,
+        CarKind.Van,
+        CarKind.Taxi,
+        CarKind.Bus,
+        CarKind.Saloon,
+        CarKind.Hatchback,
+        CarKind.Lorry,
+        CarKind.Saloon,
+        CarKind.Pickup,
     ];
 
     /// <summary>The middle of the right half of a police car's roof lamps.</summary>
@@ -23,24 +34,40 @@ public static class Cars
     {
         var design = CarDesigns.Of(kind);
         var (body, axle) = Meshes.GetOrAdd(kind, static kind => Draw(CarDesigns.Of(kind)));
-        var material = new Material { Name = kind.ToString(), Color = Color.Hex(design.Paints[(uint)variant % design.Paints.Length]) };
+        var material = new Material
+        {
+            Name = kind.ToString(),
+            Color = Color.Hex(design.Paints[(uint)variant % design.Paints.Length]),
+        };
         var root = new SceneObject(kind.ToString());
         root.Part("Body", body, material);
         root.Attach(BlobShadow.Build(design.Size.X + 1, design.Size.Z + 1));
         if (kind == CarKind.Police)
             AddSiren(root);
-        return new CarModel(root, [Axle("FrontAxle", design.FrontAxle), Axle("BackAxle", design.BackAxle)], design.Size);
+        return new CarModel(
+            root,
+            [Axle("FrontAxle", design.FrontAxle), Axle("BackAxle", design.BackAxle)],
+            design.Size
+        );
 
         SceneObject Axle(string name, float z) =>
-            root.Child(name, new Vector3(0, design.WheelRadius, z)).With(new MeshView(axle, material) { CastsShadow = false, VisibleWithin = WheelsVisibleWithin });
+            root.Child(name, new Vector3(0, design.WheelRadius, z))
+                .With(new MeshView(axle, material) { CastsShadow = false, VisibleWithin = WheelsVisibleWithin });
     }
 
     private static void AddSiren(SceneObject car)
     {
         var siren = car.Child(BikeParts.Siren);
-        siren.Add(new SirenFlasher(Glare("Red", LightBar.OnLeft(), SirenFlasher.Red), Glare("Blue", LightBar, SirenFlasher.Blue), light: null));
+        siren.Add(
+            new SirenFlasher(
+                Glare("Red", LightBar.OnLeft(), SirenFlasher.Red),
+                Glare("Blue", LightBar, SirenFlasher.Blue),
+                light: null
+            )
+        );
 
-        SceneObject Glare(string name, Vector3 at, Color color) => siren.Glow(name, MeshBuilder.Make(mesh => SirenFlasher.DrawGlare(mesh, at, 0.12f, color)));
+        SceneObject Glare(string name, Vector3 at, Color color) =>
+            siren.Glow(name, MeshBuilder.Make(mesh => SirenFlasher.DrawGlare(mesh, at, 0.12f, color)));
     }
 
     private static (Mesh, Mesh) Draw(CarDesign design)
@@ -59,10 +86,19 @@ public static class Cars
                 .Lathe(
                     Vector3.Right * side,
                     Vector3.Right,
-                    [new(radius, -0.24f), new(radius, -0.01f), new(radius * 0.64f, 0.012f), new(radius * 0.4f, 0.005f), new(0, 0.03f)],
+                    [
+                        new(radius, -0.24f),
+                        new(radius, -0.01f),
+                        new(radius * 0.64f, 0.012f),
+                        new(radius * 0.4f, 0.005f),
+                        new(0, 0.03f),
+                    ],
                     12,
                     caps: false,
-                    (ring, corner) => ring < 2 ? null : ring == 2 && corner % 3 == 0 ? Stuff.Iron : Stuff.Chrome
+                    (ring, corner) =>
+                        ring < 2 ? null
+                        : ring == 2 && corner % 3 == 0 ? Stuff.Iron
+                        : Stuff.Chrome
                 );
         }
     }

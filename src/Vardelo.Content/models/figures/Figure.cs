@@ -6,9 +6,16 @@ public sealed class Figure : Component
     private const float HeadHiddenWithin = 0.3f;
     private const float MountSeconds = 0.7f;
 
-    private readonly SceneObject frame, trunk, head, hand;
-    private readonly Limb leftArm, rightArm, leftLeg, rightLeg;
-    private Posture shown = Posture.Standing, changingFrom;
+    private readonly SceneObject frame,
+        trunk,
+        head,
+        hand;
+    private readonly Limb leftArm,
+        rightArm,
+        leftLeg,
+        rightLeg;
+    private Posture shown = Posture.Standing,
+        changingFrom;
     private Seat? seat;
     private float changed = 1;
     private bool hasBeenSeen;
@@ -29,7 +36,10 @@ public sealed class Figure : Component
         Show(shown);
 
         Limb Arm(string side) =>
-            new(frame.Part($"{side}UpperArm", meshes.UpperArm, material), frame.Part($"{side}Forearm", meshes.Forearm, material));
+            new(
+                frame.Part($"{side}UpperArm", meshes.UpperArm, material),
+                frame.Part($"{side}Forearm", meshes.Forearm, material)
+            );
 
         Limb Leg(string side) =>
             new(
@@ -127,7 +137,12 @@ public sealed class Figure : Component
     private readonly record struct Limb(SceneObject Upper, SceneObject Lower, SceneObject? Foot = null)
     {
         public void Reach(Vector3 shoulder, Vector3 fist, Vector3 elbowToward) =>
-            Lay(shoulder, Anatomy.Bend(shoulder, fist, Anatomy.UpperArm, Anatomy.Forearm, elbowToward), fist, elbowToward);
+            Lay(
+                shoulder,
+                Anatomy.Bend(shoulder, fist, Anatomy.UpperArm, Anatomy.Forearm, elbowToward),
+                fist,
+                elbowToward
+            );
 
         public void Step(Vector3 hip, Vector3 ankle, float kneeOut, float toes)
         {
@@ -142,8 +157,14 @@ public sealed class Figure : Component
         private void Lay(Vector3 root, Vector3 joint, Vector3 end, Vector3 toward)
         {
             var hinge = Vector3.Cross(toward, end - root);
-            (Upper.LocalPosition, Upper.LocalRotation) = (root, Quaternion.Looking(joint - root, Vector3.Cross(joint - root, hinge)));
-            (Lower.LocalPosition, Lower.LocalRotation) = (joint, Quaternion.Looking(end - joint, Vector3.Cross(end - joint, hinge)));
+            (Upper.LocalPosition, Upper.LocalRotation) = (
+                root,
+                Quaternion.Looking(joint - root, Vector3.Cross(joint - root, hinge))
+            );
+            (Lower.LocalPosition, Lower.LocalRotation) = (
+                joint,
+                Quaternion.Looking(end - joint, Vector3.Cross(end - joint, hinge))
+            );
         }
     }
 }

@@ -8,8 +8,12 @@ internal sealed partial class FigureMeshes
 
     private void DrawHead(MeshBuilder mesh)
     {
-        var worn = Stuff.Of(outfit.HeadgearColor, outfit.Headgear is Headgear.OpenHelmet or Headgear.FullHelmet ? 0.8f : 0);
-        mesh.Paint(outfit.Headgear is Headgear.Balaclava or Headgear.Headscarf ? worn : skin).Cylinder(new(0, -0.02f, 0), new(0, 0.09f, 0), 0.055f, 8, caps: false);
+        var worn = Stuff.Of(
+            outfit.HeadgearColor,
+            outfit.Headgear is Headgear.OpenHelmet or Headgear.FullHelmet ? 0.8f : 0
+        );
+        mesh.Paint(outfit.Headgear is Headgear.Balaclava or Headgear.Headscarf ? worn : skin)
+            .Cylinder(new(0, -0.02f, 0), new(0, 0.09f, 0), 0.055f, 8, caps: false);
         if (outfit.Headgear != Headgear.FullHelmet)
             DrawFace(mesh, outfit.Headgear == Headgear.Balaclava ? worn : null);
 
@@ -23,7 +27,13 @@ internal sealed partial class FigureMeshes
                 break;
             case Headgear.Headscarf:
                 Hood(mesh.Paint(worn), new(0.122f, 0.145f, 0.135f), brow: 62, nape: 165);
-                mesh.Lathe([new(0.16f, -0.07f), new(0.135f, -0.01f), new(0.085f, 0.06f)], 10, paint: (ring, _) => ring == 0 ? trim : null);
+                mesh.Lathe(
+                    default,
+                    Vector3.Up,
+                    [new(0.16f, -0.07f), new(0.135f, -0.01f), new(0.085f, 0.06f)],
+                    10,
+                    paint: (ring, _) => ring == 0 ? trim : null
+                );
                 break;
             case Headgear.Cap:
                 DrawHair(mesh);
@@ -32,7 +42,21 @@ internal sealed partial class FigureMeshes
                 break;
             case Headgear.Hat:
                 DrawHair(mesh);
-                mesh.Paint(worn).Lathe(new(0, 0.21f, 0), new(0, 1, -0.08f), [new(0.19f, 0.012f), new(0.185f, 0.024f), new(0.122f, 0.02f), new(0.118f, 0.055f), new(0.102f, 0.125f), new(0, 0.11f)], 12, paint: (ring, _) => ring == 2 ? trim : null);
+                mesh.Paint(worn)
+                    .Lathe(
+                        new(0, 0.21f, 0),
+                        new(0, 1, -0.08f),
+                        [
+                            new(0.19f, 0.012f),
+                            new(0.185f, 0.024f),
+                            new(0.122f, 0.02f),
+                            new(0.118f, 0.055f),
+                            new(0.102f, 0.125f),
+                            new(0, 0.11f),
+                        ],
+                        12,
+                        paint: (ring, _) => ring == 2 ? trim : null
+                    );
                 break;
             case Headgear.Hair:
                 DrawHair(mesh);
@@ -46,18 +70,40 @@ internal sealed partial class FigureMeshes
         var hair = Stuff.Of(outfit.Hair);
         using (mesh.At(new(0, 0, 0.012f), Quaternion.Identity, new(1, 1, 1.08f)))
         {
-            (float Y, float Radius, float Forward)[] rings = [(0.03f, 0.04f, 0.04f), (0.055f, 0.078f, 0.018f), (0.125f, 0.1f, 0.003f), (0.195f, 0.104f, 0), (0.25f, 0.075f, 0), (0.278f, 0, 0)];
-            var sections = Array.ConvertAll(rings, ring => Array.ConvertAll(Outlines.Ellipse(ring.Radius, ring.Radius, Sides), point => (point + new Vector2(0, ring.Forward)).InWorld(ring.Y)));
-            mesh.Paint(mask ?? skin).Loft(sections, paint: (ring, corner) => Complexion(ring, Hull.Band(corner, Sides)));
+            (float Y, float Radius, float Forward)[] rings =
+            [
+                (0.03f, 0.04f, 0.04f),
+                (0.055f, 0.078f, 0.018f),
+                (0.125f, 0.1f, 0.003f),
+                (0.195f, 0.104f, 0),
+                (0.25f, 0.075f, 0),
+                (0.278f, 0, 0),
+            ];
+            var sections = Array.ConvertAll(
+                rings,
+                ring =>
+                    Array.ConvertAll(
+                        Outlines.Ellipse(ring.Radius, ring.Radius, Sides),
+                        point => (point + new Vector2(0, ring.Forward)).InWorld(ring.Y)
+                    )
+            );
+            mesh.Paint(mask ?? skin)
+                .Loft(sections, paint: (ring, corner) => Complexion(ring, Hull.Band(corner, Sides)));
         }
 
-        mesh.Paint(mask ?? skin.Shaded(0.95f)).Extrude([new(0.11f, 0.17f), new(0.142f, 0.122f), new(0.11f, 0.112f)], 0.028f);
+        mesh.Paint(mask ?? skin.Shaded(0.95f))
+            .Extrude([new(0.11f, 0.17f), new(0.142f, 0.122f), new(0.11f, 0.112f)], 0.028f);
         mesh.Paint(mask ?? Stuff.Of(0x8F4A3E)).Panel(new(0, 0.083f, 0.119f), new(0, -0.1f, 1), 0.042f, 0.008f);
         foreach (int _ in mesh.BothSides())
         {
             DrawEye(mesh, hair);
             if (outfit.Whiskers != Whiskers.None)
-                mesh.Paint(hair).Tube([new(0, 0.103f, 0.122f), new(0.028f, 0.099f, 0.117f), new(0.048f, 0.086f, 0.106f)], [0.012f, 0.012f, 0.005f], 4);
+                mesh.Paint(hair)
+                    .Tube(
+                        [new(0, 0.103f, 0.122f), new(0.028f, 0.099f, 0.117f), new(0.048f, 0.086f, 0.106f)],
+                        [0.012f, 0.012f, 0.005f],
+                        4
+                    );
         }
 
         Surface? Complexion(int ring, int band)
@@ -74,7 +120,12 @@ internal sealed partial class FigureMeshes
         if (outfit.Sunglasses)
         {
             mesh.Paint(Stuff.Visor).Ellipsoid(new(0, -0.004f, 0), new(0.039f, 0.027f, 0.012f), 8, 4);
-            mesh.Paint(Stuff.Brass).Tube([new(-0.05f, 0.017f, -0.003f), new(0.04f, 0.017f, 0.003f), new(0.085f, 0.017f, -0.07f)], 0.004f, 3);
+            mesh.Paint(Stuff.Brass)
+                .Tube(
+                    [new(-0.05f, 0.017f, -0.003f), new(0.04f, 0.017f, 0.003f), new(0.085f, 0.017f, -0.07f)],
+                    0.004f,
+                    3
+                );
             return;
         }
 
@@ -92,18 +143,47 @@ internal sealed partial class FigureMeshes
 
     private void DrawOpenHelmet(MeshBuilder mesh, Surface shell)
     {
-        const int Back = HeadSides - 1, Front = HeadSides / 2 - 1;
-        Hood(mesh.Paint(shell), new(0.138f, 0.158f, 0.155f), brow: 72, nape: 124, paint: (ring, corner) => corner is Back or Front ? trim : null);
+        const int Back = HeadSides - 1,
+            Front = HeadSides / 2 - 1;
+        Hood(
+            mesh.Paint(shell),
+            new(0.138f, 0.158f, 0.155f),
+            brow: 72,
+            nape: 124,
+            paint: (ring, corner) => corner is Back or Front ? trim : null
+        );
         Peak(mesh.Paint(Stuff.Visor), 0.21f, 0.205f);
         mesh.Paint(Stuff.Brass).Disc(new(0, 0.25f, 0.134f), new(0, 0.6f, 1), 0.022f, 6);
         foreach (int _ in mesh.BothSides())
-            mesh.Paint(Stuff.Plastic).Tube([new(0.105f, 0.09f, 0.03f), new(0.06f, 0.035f, 0.05f), new(0, 0.02f, 0.06f)], 0.009f, 4, caps: false);
+            mesh.Paint(Stuff.Plastic)
+                .Tube(
+                    [new(0.105f, 0.09f, 0.03f), new(0.06f, 0.035f, 0.05f), new(0, 0.02f, 0.06f)],
+                    0.009f,
+                    4,
+                    caps: false
+                );
     }
 
     private void DrawFullHelmet(MeshBuilder mesh, Surface shell)
     {
-        (float Y, float Radius, float Forward)[] rings = [(0.025f, 0.108f, 0.025f), (0.075f, 0.13f, 0.025f), (0.13f, 0.139f, 0.014f), (0.21f, 0.134f, 0.003f), (0.265f, 0.103f, 0), (0.3f, 0.056f, 0), (0.31f, 0, 0)];
-        var sections = Array.ConvertAll(rings, ring => Array.ConvertAll(Outlines.Ellipse(ring.Radius, ring.Radius * 1.14f, HeadSides), point => (point + new Vector2(0, ring.Forward)).InWorld(ring.Y)));
+        (float Y, float Radius, float Forward)[] rings =
+        [
+            (0.025f, 0.108f, 0.025f),
+            (0.075f, 0.13f, 0.025f),
+            (0.13f, 0.139f, 0.014f),
+            (0.21f, 0.134f, 0.003f),
+            (0.265f, 0.103f, 0),
+            (0.3f, 0.056f, 0),
+            (0.31f, 0, 0),
+        ];
+        var sections = Array.ConvertAll(
+            rings,
+            ring =>
+                Array.ConvertAll(
+                    Outlines.Ellipse(ring.Radius, ring.Radius * 1.14f, HeadSides),
+                    point => (point + new Vector2(0, ring.Forward)).InWorld(ring.Y)
+                )
+        );
         mesh.Paint(shell)
             .Loft(
                 sections,
@@ -118,10 +198,24 @@ internal sealed partial class FigureMeshes
     }
 
     private static void Peak(MeshBuilder mesh, float height, float tip) =>
-        mesh.Shell(Hull.Domed, [new(0.08f, height - 0.012f, height + 0.025f, 0.118f), new(tip - 0.035f, height - 0.014f, height + 0.006f, 0.09f), new(tip, height - 0.016f, height - 0.006f, 0.045f)]);
+        mesh.Shell(
+            Hull.Domed,
+            [
+                new(0.08f, height - 0.012f, height + 0.025f, 0.118f),
+                new(tip - 0.035f, height - 0.014f, height + 0.006f, 0.09f),
+                new(tip, height - 0.016f, height - 0.006f, 0.045f),
+            ]
+        );
 
     /// <summary>Covers the skull from the crown down to a rim, given in degrees from the crown at the front, side and back.</summary>
-    private static void Hood(MeshBuilder mesh, Vector3 radii, float brow, float nape, float? temple = null, FacePainter? paint = null)
+    private static void Hood(
+        MeshBuilder mesh,
+        Vector3 radii,
+        float brow,
+        float nape,
+        float? temple = null,
+        FacePainter? paint = null
+    )
     {
         const int Rings = 5;
         var around = Outlines.Ellipse(1, 1, HeadSides);
@@ -129,11 +223,19 @@ internal sealed partial class FigureMeshes
         for (int ring = 0; ring <= Rings; ring++)
             sections[ring] = Array.ConvertAll(around, point => Place(point, Rim(point.Y) * ring / Rings, 1));
         sections[^1] = Array.ConvertAll(around, point => Place(point, Rim(point.Y), 0.6f));
-        mesh.Loft(sections, caps: false, (ring, corner) => ring == Rings ? new Surface(mesh.Color, mesh.Finish).Shaded(0.4f) : paint?.Invoke(ring, corner));
+        mesh.Loft(
+            sections,
+            caps: false,
+            (ring, corner) =>
+                ring == Rings ? new Surface(mesh.Color, mesh.Finish).Shaded(0.4f) : paint?.Invoke(ring, corner)
+        );
 
         float Rim(float forward) =>
-            forward > 0 ? Maths.Lerp(temple ?? nape, brow, Maths.Share(0.42f, 0.8f, forward)) : Maths.Lerp(temple ?? nape, nape, -2 * forward);
+            forward > 0
+                ? Maths.Lerp(temple ?? nape, brow, Maths.Share(0.42f, 0.8f, forward))
+                : Maths.Lerp(temple ?? nape, nape, -2 * forward);
 
-        Vector3 Place(Vector2 point, float down, float size) => Skull + (point * Maths.Sin(down)).InWorld(Maths.Cos(down)) * radii * size;
+        Vector3 Place(Vector2 point, float down, float size) =>
+            Skull + (point * Maths.Sin(down)).InWorld(Maths.Cos(down)) * radii * size;
     }
 }

@@ -6,7 +6,13 @@ internal sealed partial class FigureMeshes
     private const int FrontBand = 4;
 
     /// <summary>The trunk's right half as seen from above, from the spine round to the breastbone.</summary>
-    private static readonly Vector2[] TrunkOutline = Outlines.Symmetric([new(0.6f, -1), new(0.92f, -0.55f), new(1, 0.1f), new(0.75f, 0.8f), new(0.22f, 1)]);
+    private static readonly Vector2[] TrunkOutline = Outlines.Symmetric([
+        new(0.6f, -1),
+        new(0.92f, -0.55f),
+        new(1, 0.1f),
+        new(0.75f, 0.8f),
+        new(0.22f, 1),
+    ]);
 
     /// <summary>Height above the hips, half width and half depth of each ring of the trunk.</summary>
     private static readonly (float Y, float Width, float Depth)[] TrunkRings =
@@ -29,7 +35,8 @@ internal sealed partial class FigureMeshes
         using var build = mesh.Scaled(new Vector3(MathF.Sqrt(outfit.Girth), 1, outfit.Girth));
         var rings = Array.ConvertAll(
             TrunkRings,
-            ring => Array.ConvertAll(TrunkOutline, point => new Vector3(point.X * ring.Width, ring.Y, point.Y * ring.Depth))
+            ring =>
+                Array.ConvertAll(TrunkOutline, point => new Vector3(point.X * ring.Width, ring.Y, point.Y * ring.Depth))
         );
         mesh.Paint(trousers).Loft(rings, paint: (ring, corner) => Cloth(ring, Hull.Band(corner, TrunkOutline.Length)));
         DrawGear(mesh);
@@ -42,7 +49,9 @@ internal sealed partial class FigureMeshes
             (_, < BeltRing) => trousers,
             (_, BeltRing) => Stuff.Leather,
             (Gear.PoliceVest, 4) => Stuff.Reflective,
-            (Gear.PoliceVest or Gear.Waistcoat, < 8) => band == FrontBand && (ring > 6 || outfit.Gear == Gear.Waistcoat) ? top : gear,
+            (Gear.PoliceVest or Gear.Waistcoat, < 8) => band == FrontBand && (ring > 6 || outfit.Gear == Gear.Waistcoat)
+                ? top
+                : gear,
             (Gear.RacingHump, _) => band is 0 or 3 || ring == 7 ? gear : top,
             (Gear.Backpack, > 4) when band == 3 => gear.Shaded(0.7f),
             _ => band == FrontBand ? trim : top,
@@ -61,13 +70,37 @@ internal sealed partial class FigureMeshes
                 mesh.Paint(trim).Panel(new(0, 0.41f, -0.278f), -Vector3.Forward, 0.18f, 0.025f);
                 break;
             case Gear.Sack:
-                mesh.Paint(gear).Lathe(new(-0.04f, 0.1f, -0.25f), new(0.25f, 1, 0.12f), [new(0, 0), new(0.13f, 0.03f), new(0.185f, 0.15f), new(0.15f, 0.32f), new(0.04f, 0.44f), new(0.04f, 0.47f), new(0.085f, 0.54f)], 8, paint: (ring, _) => ring == 4 ? trim : null);
+                mesh.Paint(gear)
+                    .Lathe(
+                        new(-0.04f, 0.1f, -0.25f),
+                        new(0.25f, 1, 0.12f),
+                        [
+                            new(0, 0),
+                            new(0.13f, 0.03f),
+                            new(0.185f, 0.15f),
+                            new(0.15f, 0.32f),
+                            new(0.04f, 0.44f),
+                            new(0.04f, 0.47f),
+                            new(0.085f, 0.54f),
+                        ],
+                        8,
+                        paint: (ring, _) => ring == 4 ? trim : null
+                    );
                 break;
             case Gear.RacingHump:
                 mesh.Paint(gear).Ellipsoid(new(0, 0.41f, -0.115f), new(0.085f, 0.15f, 0.075f), 8, 5);
                 break;
             case Gear.Waistcoat:
-                mesh.Paint(trim).Polygon([new(0, 0.29f, -0.134f), new(0.1f, 0.38f, -0.134f), new(0, 0.46f, -0.134f), new(-0.1f, 0.38f, -0.134f)], -Vector3.Forward);
+                mesh.Paint(trim)
+                    .Polygon(
+                        [
+                            new(0, 0.29f, -0.134f),
+                            new(0.1f, 0.38f, -0.134f),
+                            new(0, 0.46f, -0.134f),
+                            new(-0.1f, 0.38f, -0.134f),
+                        ],
+                        -Vector3.Forward
+                    );
                 break;
             case Gear.LongCoat:
                 using (mesh.Scaled(new Vector3(1, 1, 0.76f)))
@@ -83,7 +116,13 @@ internal sealed partial class FigureMeshes
         mesh.Disc(new(-0.095f, 0.41f, 0.126f), new(-0.25f, 0, 1), 0.03f, 6);
         mesh.Paint(Stuff.Plastic).Box(new(0.1f, 0.41f, 0.128f), new(0.045f, 0.08f, 0.035f));
         mesh.Cylinder(new(0.112f, 0.44f, 0.128f), new(0.112f, 0.53f, 0.12f), 0.006f, 4);
-        mesh.Paint(Stuff.Leather).Extrude([new(-0.05f, 0.13f), new(0.04f, 0.13f), new(0.01f, -0.04f), new(-0.04f, -0.04f)], 0.045f, 0, 0.195f);
+        mesh.Paint(Stuff.Leather)
+            .Extrude(
+                [new(-0.05f, 0.13f), new(0.04f, 0.13f), new(0.01f, -0.04f), new(-0.04f, -0.04f)],
+                0.045f,
+                0,
+                0.195f
+            );
         mesh.Box(new(-0.085f, 0.1f, -0.125f), new(0.075f, 0.075f, 0.04f));
         foreach (int _ in mesh.BothSides())
         {

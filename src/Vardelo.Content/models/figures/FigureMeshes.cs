@@ -5,13 +5,22 @@ internal sealed partial class FigureMeshes
 {
     private const int LimbSides = 8;
     private readonly Outfit outfit;
-    private readonly Surface top, trousers, trim, gear, skin, shoes;
+    private readonly Surface top,
+        trousers,
+        trim,
+        gear,
+        skin,
+        shoes;
 
     public FigureMeshes(Outfit outfit)
     {
         this.outfit = outfit;
         (top, trousers, trim) = (Stuff.Of(outfit.Top, 0.08f), Stuff.Of(outfit.Trousers), Stuff.Of(outfit.Trim, 0.3f));
-        (gear, skin, shoes) = (Stuff.Of(outfit.GearColor, 0.1f), Stuff.Of(outfit.Skin, 0.1f), Stuff.Of(outfit.Shoes, 0.45f));
+        (gear, skin, shoes) = (
+            Stuff.Of(outfit.GearColor, 0.1f),
+            Stuff.Of(outfit.Skin, 0.1f),
+            Stuff.Of(outfit.Shoes, 0.45f)
+        );
         Trunk = MeshBuilder.Make(DrawTrunk, smooth: true);
         Head = MeshBuilder.Make(DrawHead, smooth: true);
         UpperArm = Limb(DrawUpperArm);
@@ -43,7 +52,15 @@ internal sealed partial class FigureMeshes
     private void DrawUpperArm(MeshBuilder mesh) =>
         Bone(
             mesh.Paint(top),
-            [new(0, -0.066f), new(0.05f, -0.045f), new(0.07f, 0.01f), new(0.067f, 0.1f), new(0.064f, 0.145f), new(0.053f, 0.3f), new(0, 0.345f)],
+            [
+                new(0, -0.066f),
+                new(0.05f, -0.045f),
+                new(0.07f, 0.01f),
+                new(0.067f, 0.1f),
+                new(0.064f, 0.145f),
+                new(0.053f, 0.3f),
+                new(0, 0.345f),
+            ],
             (ring, _) => ring == 3 && outfit.Gear is Gear.PoliceVest or Gear.RacingHump ? gear : null
         );
 
@@ -52,7 +69,14 @@ internal sealed partial class FigureMeshes
         var hand = outfit.Gloves is { } gloves ? Stuff.Of(gloves, 0.3f) : skin;
         Bone(
             mesh.Paint(top),
-            [new(0, -0.045f), new(0.052f, -0.005f), new(0.056f, 0.08f), new(0.044f, 0.21f), new(0.05f, 0.215f), new(0.034f, 0.285f)],
+            [
+                new(0, -0.045f),
+                new(0.052f, -0.005f),
+                new(0.056f, 0.08f),
+                new(0.044f, 0.21f),
+                new(0.05f, 0.215f),
+                new(0.034f, 0.285f),
+            ],
             (ring, _) => ring >= 3 ? hand : null
         );
         mesh.Paint(hand).Ellipsoid(new(0, 0, Anatomy.Forearm - 0.005f), new(0.047f, 0.05f, 0.062f), 7, 4);
@@ -61,7 +85,15 @@ internal sealed partial class FigureMeshes
     private void DrawThigh(MeshBuilder mesh) =>
         Bone(
             mesh.Paint(trousers),
-            [new(0, -0.09f), new(0.075f, -0.055f), new(0.097f, 0.03f), new(0.092f, 0.2f), new(0.07f, 0.42f), new(0.05f, 0.48f), new(0, 0.5f)]
+            [
+                new(0, -0.09f),
+                new(0.075f, -0.055f),
+                new(0.097f, 0.03f),
+                new(0.092f, 0.2f),
+                new(0.07f, 0.42f),
+                new(0.05f, 0.48f),
+                new(0, 0.5f),
+            ]
         );
 
     private void DrawShin(MeshBuilder mesh)
@@ -70,7 +102,15 @@ internal sealed partial class FigureMeshes
         float cuff = outfit.TallBoots ? 0.073f : 0.067f;
         Bone(
             mesh.Paint(trousers),
-            [new(0, -0.055f), new(0.066f, 0), new(0.067f, 0.12f), new(cuff, 0.125f), new(0.064f, 0.25f), new(0.05f, 0.4f), new(0, 0.45f)],
+            [
+                new(0, -0.055f),
+                new(0.066f, 0),
+                new(0.067f, 0.12f),
+                new(cuff, 0.125f),
+                new(0.064f, 0.25f),
+                new(0.05f, 0.4f),
+                new(0, 0.45f),
+            ],
             (ring, _) => ring >= bootFrom ? shoes : null
         );
     }
@@ -81,7 +121,13 @@ internal sealed partial class FigureMeshes
         mesh.Paint(shoes)
             .Shell(
                 Hull.Domed,
-                [new(-0.072f, Sole, -0.01f, 0.035f), new(-0.04f, Sole, 0.045f, 0.053f), new(0.04f, Sole, 0.04f, 0.055f), new(0.12f, Sole, -0.012f, 0.057f), new(0.195f, Sole, -0.04f, 0.036f)],
+                [
+                    new(-0.072f, Sole, -0.01f, 0.035f),
+                    new(-0.04f, Sole, 0.045f, 0.053f),
+                    new(0.04f, Sole, 0.04f, 0.055f),
+                    new(0.12f, Sole, -0.012f, 0.057f),
+                    new(0.195f, Sole, -0.04f, 0.036f),
+                ],
                 Hull.Stripe(0, Stuff.Rubber)
             );
     }

@@ -21,16 +21,93 @@ public static class Figures
     private static readonly Dictionary<string, Outfit> Outfits = new()
     {
         ["Officer"] = Uniform,
-        ["Sergeant"] = Uniform with { Top = 0x9DBB9A, GearColor = 0x1F2C45, Skin = 0xC48A62, Sunglasses = false, Whiskers = Whiskers.Beard, Girth = 1.12f },
-        ["Commander"] = Uniform with { Top = 0x1E4A38, Trousers = 0x1A3A2E, GearColor = 0x16382B, Headgear = Headgear.Cap, HeadgearColor = 0x1E4A38, Trim = 0xC9A045, Hair = 0xB9B7B2, Sunglasses = false },
-        ["Thief"] = new(0xE03A2C, 0x33507E, Headgear.Balaclava, 0x202128) { Gear = Gear.Sack, GearColor = 0xD8B578, Trim = 0x3A2A22, Shoes = 0xEDEDE8 },
-        ["Smuggler"] = new(0xF07F1E, 0x4D4A38, Headgear.Cap, 0xB5281F) { Gear = Gear.Backpack, GearColor = 0x5B3A26, Trim = 0xF2D04A, Whiskers = Whiskers.Beard, Shoes = 0x5B3A26, Skin = 0xC48A62 },
-        ["Racer"] = new(0xF7CF1E, 0x202128, Headgear.FullHelmet, 0xE0287A) { Gear = Gear.RacingHump, GearColor = 0x202128, Trim = 0xF7CF1E, Gloves = 0xE0287A, Shoes = 0xF7CF1E, TallBoots = true },
-        ["Boss"] = new(0x8A2BB0, 0x2A2233, Headgear.Hat, 0xF0E6D0) { Gear = Gear.LongCoat, Trim = 0xC8372D, Whiskers = Whiskers.Moustache, Sunglasses = true, Gloves = 0x26252B, Girth = 1.12f },
-        ["Heavy"] = new(0xD8402A, 0x2E3340, Headgear.Cap, 0x202128) { Gear = Gear.Waistcoat, GearColor = 0x26242A, Trim = 0xF2B632, Whiskers = Whiskers.Beard, Sunglasses = true, TallBoots = true, Girth = 1.42f },
-        [Gunman] = new(0xF2B632, 0x30333B, Headgear.Balaclava, 0xB5281F) { Gear = Gear.Waistcoat, GearColor = 0x2B2E35, Trim = 0xB5281F, Gloves = 0x26252B, TallBoots = true },
-        ["Witness"] = new(0x2C9C9A, 0x2E3340, Headgear.Headscarf, 0xE8B04A) { Gear = Gear.LongCoat, Trim = 0xB5482F, Skin = 0xE6B48F, Shoes = 0x6B3F2A, Girth = 0.88f },
-        ["Doctor"] = new(0xF0F2F2, 0x4A5568, Headgear.Hair, 0) { Gear = Gear.LongCoat, Trim = 0x3A9BC8, Hair = 0x9A9894, Whiskers = Whiskers.Moustache },
+        ["Sergeant"] = Uniform with
+        {
+            Top = 0x9DBB9A,
+            GearColor = 0x1F2C45,
+            Skin = 0xC48A62,
+            Sunglasses = false,
+            Whiskers = Whiskers.Beard,
+            Girth = 1.12f,
+        },
+        ["Commander"] = Uniform with
+        {
+            Top = 0x1E4A38,
+            Trousers = 0x1A3A2E,
+            GearColor = 0x16382B,
+            Headgear = Headgear.Cap,
+            HeadgearColor = 0x1E4A38,
+            Trim = 0xC9A045,
+            Hair = 0xB9B7B2,
+            Sunglasses = false,
+        },
+        ["Thief"] = new(0xE03A2C, 0x33507E, Headgear.Balaclava, 0x202128)
+        {
+            Gear = Gear.Sack,
+            GearColor = 0xD8B578,
+            Trim = 0x3A2A22,
+            Shoes = 0xEDEDE8,
+        },
+        ["Smuggler"] = new(0xF07F1E, 0x4D4A38, Headgear.Cap, 0xB5281F)
+        {
+            Gear = Gear.Backpack,
+            GearColor = 0x5B3A26,
+            Trim = 0xF2D04A,
+            Whiskers = Whiskers.Beard,
+            Shoes = 0x5B3A26,
+            Skin = 0xC48A62,
+        },
+        ["Racer"] = new(0xF7CF1E, 0x202128, Headgear.FullHelmet, 0xE0287A)
+        {
+            Gear = Gear.RacingHump,
+            GearColor = 0x202128,
+            Trim = 0xF7CF1E,
+            Gloves = 0xE0287A,
+            Shoes = 0xF7CF1E,
+            TallBoots = true,
+        },
+        ["Boss"] = new(0x8A2BB0, 0x2A2233, Headgear.Hat, 0xF0E6D0)
+        {
+            Gear = Gear.LongCoat,
+            Trim = 0xC8372D,
+            Whiskers = Whiskers.Moustache,
+            Sunglasses = true,
+            Gloves = 0x26252B,
+            Girth = 1.12f,
+        },
+        ["Heavy"] = new(0xD8402A, 0x2E3340, Headgear.Cap, 0x202128)
+        {
+            Gear = Gear.Waistcoat,
+            GearColor = 0x26242A,
+            Trim = 0xF2B632,
+            Whiskers = Whiskers.Beard,
+            Sunglasses = true,
+            TallBoots = true,
+            Girth = 1.42f,
+        },
+        [Gunman] = new(0xF2B632, 0x30333B, Headgear.Balaclava, 0xB5281F)
+        {
+            Gear = Gear.Waistcoat,
+            GearColor = 0x2B2E35,
+            Trim = 0xB5281F,
+            Gloves = 0x26252B,
+            TallBoots = true,
+        },
+        ["Witness"] = new(0x2C9C9A, 0x2E3340, Headgear.Headscarf, 0xE8B04A)
+        {
+            Gear = Gear.LongCoat,
+            Trim = 0xB5482F,
+            Skin = 0xE6B48F,
+            Shoes = 0x6B3F2A,
+            Girth = 0.88f,
+        },
+        ["Doctor"] = new(0xF0F2F2, 0x4A5568, Headgear.Hair, 0)
+        {
+            Gear = Gear.LongCoat,
+            Trim = 0x3A9BC8,
+            Hair = 0x9A9894,
+            Whiskers = Whiskers.Moustache,
+        },
         ["Citizen"] = new(0x6F9FD0, 0x6B5D4A, Headgear.Hair, 0) { Trim = 0x5A86B5, Shoes = 0x5B3A26 },
     };
 
@@ -43,7 +120,10 @@ public static class Figures
         var root = new SceneObject(name);
         var meshes = Meshes.GetOrAdd(name, static name => new FigureMeshes(Outfits[name]));
         bool isPolice = Outfits[name].Gear == Gear.PoliceVest;
-        var figure = new Figure(root, meshes) { Holster = isPolice ? ChosenGun : () => Assets.Find<Template>("Guns/MachinePistol") };
+        var figure = new Figure(root, meshes)
+        {
+            Holster = isPolice ? ChosenGun : () => Assets.Find<Template>("Guns/MachinePistol"),
+        };
         return root.With(figure, Gestures.Animator(figure, coversTheRear: name == Gunman));
     }
 

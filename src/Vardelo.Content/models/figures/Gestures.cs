@@ -27,7 +27,8 @@ internal static class Gestures
             .LinkFromAny("Gunfire", 0, When.Trigger("Gunfire"))
             .Link("Gunfire", first.Name, 0, When.Finished);
 
-        Clip Loop(string name, float seconds, Gesture move) => new(name, seconds, time => figure.Do(move, time)) { Loops = true };
+        Clip Loop(string name, float seconds, Gesture move) =>
+            new(name, seconds, time => figure.Do(move, time)) { Loops = true };
     }
 
     /// <summary>Leaps to 1 at a shot and dies away.</summary>

@@ -10,13 +10,17 @@ internal record struct Posture
     public Vector3 Hips;
 
     /// <summary>Pitch, yaw and roll of the trunk and of the head, both in the frame.</summary>
-    public Vector3 Trunk, Head;
+    public Vector3 Trunk,
+        Head;
 
-    public Vector3 LeftHand, RightHand;
-    public Vector3 LeftAnkle, RightAnkle;
+    public Vector3 LeftHand,
+        RightHand;
+    public Vector3 LeftAnkle,
+        RightAnkle;
 
     /// <summary>How far the knees point outward: 0 is straight ahead.</summary>
-    public float LeftKnee, RightKnee;
+    public float LeftKnee,
+        RightKnee;
 
     /// <summary>How far the toes point down, in degrees.</summary>
     public float Toes;

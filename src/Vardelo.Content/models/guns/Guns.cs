@@ -71,13 +71,34 @@ public static class Guns
 
     private static void Revolver(Gunsmith gun)
     {
-        gun.Slab(Walnut, 3.4f, new(-1.6f, 4.4f), new(2.2f, 3), new(0.8f, 0), new(0.2f, -6), new(-5, -6), new(-4.8f, -1), new(-3.6f, 2.4f));
-        gun.Slab(Stuff.Chrome, 2.2f, new(-2.2f, 3.6f), new(-0.4f, 7), new(1.4f, 9), new(9.5f, 9), new(9.5f, 4), new(8, 2.8f), new(1, 2.4f));
+        gun.Slab(
+            Walnut,
+            3.4f,
+            new(-1.6f, 4.4f),
+            new(2.2f, 3),
+            new(0.8f, 0),
+            new(0.2f, -6),
+            new(-5, -6),
+            new(-4.8f, -1),
+            new(-3.6f, 2.4f)
+        );
+        gun.Slab(
+            Stuff.Chrome,
+            2.2f,
+            new(-2.2f, 3.6f),
+            new(-0.4f, 7),
+            new(1.4f, 9),
+            new(9.5f, 9),
+            new(9.5f, 4),
+            new(8, 2.8f),
+            new(1, 2.4f)
+        );
         gun.Rod(Steel, 2.5f, 2.4f, 7.6f, 6);
         for (int chamber = 0; chamber < 6; chamber++)
         {
             var around = new Vector3(Maths.Sin(60 * chamber), Maths.Cos(60 * chamber), 0);
-            gun.Mesh.Paint(Stuff.Void).Cylinder(new Vector3(0, 6, 4.4f) + around * 2.05f, new Vector3(0, 6, 7.7f) + around * 2.05f, 0.55f, 5);
+            gun.Mesh.Paint(Stuff.Void)
+                .Cylinder(new Vector3(0, 6, 4.4f) + around * 2.05f, new Vector3(0, 6, 7.7f) + around * 2.05f, 0.55f, 5);
         }
 
         gun.Barrel(Stuff.Chrome, 1.2f, 9, 24, 7.4f);
@@ -117,7 +138,18 @@ public static class Guns
 
     private static void Shotgun(Gunsmith gun)
     {
-        gun.Slab(Walnut, 3.8f, new(2, 7.6f), new(2, 3), new(-3, -0.5f), new(-7, 0.6f), new(-28, -6), new(-28, 5.4f), new(-10, 6), new(-6, 4.6f));
+        gun.Slab(
+            Walnut,
+            3.8f,
+            new(2, 7.6f),
+            new(2, 3),
+            new(-3, -0.5f),
+            new(-7, 0.6f),
+            new(-28, -6),
+            new(-28, 5.4f),
+            new(-10, 6),
+            new(-6, 4.6f)
+        );
         gun.Block(Polymer, 4.1f, -30, -27.8f, -6.3f, 5.7f);
         gun.Slab(Steel, 3.9f, new(1, 3), new(1, 7.6f), new(5, 9.2f), new(20, 9.2f), new(20, 3));
         gun.Cuts(3.9f, 14, 0, 1, 7.2f, new(6.5f, 1.8f));
@@ -129,14 +161,27 @@ public static class Guns
         foreach (int _ in gun.Mesh.BothSides())
         {
             for (float z = -22; z < -13; z += 2.4f)
-                gun.Mesh.Paint(Stuff.Enamel(0xC8372D)).Cylinder(new(2.4f, -1, z), new(2.4f, 3.6f, z), 1, 6).Paint(Stuff.Brass).Cylinder(new(2.4f, 3.6f, z), new(2.4f, 4.8f, z), 1.05f, 6);
+                gun.Mesh.Paint(Stuff.Enamel(0xC8372D))
+                    .Cylinder(new(2.4f, -1, z), new(2.4f, 3.6f, z), 1, 6)
+                    .Paint(Stuff.Brass)
+                    .Cylinder(new(2.4f, 3.6f, z), new(2.4f, 4.8f, z), 1.05f, 6);
         }
     }
 
     private static void Carbine(Gunsmith gun)
     {
         gun.Grip(Sand);
-        gun.Slab(Polymer, 3.6f, new(-4, 4), new(-4, 10.4f), new(17, 10.4f), new(17, 4), new(15.4f, 0.5f), new(8, 0.5f), new(8, 3.6f));
+        gun.Slab(
+            Polymer,
+            3.6f,
+            new(-4, 4),
+            new(-4, 10.4f),
+            new(17, 10.4f),
+            new(17, 4),
+            new(15.4f, 0.5f),
+            new(8, 0.5f),
+            new(8, 3.6f)
+        );
         gun.Magazine(Sand, 8.6f, 6, 17, 2.6f);
         gun.Block(Sand, 4.6f, 17, 38, 5, 10.4f);
         gun.Cuts(4.6f, 20.5f, 3.6f, 5, 7.7f, new(2.3f, 1));
@@ -160,16 +205,44 @@ public static class Guns
         gun.Block(Steel, 1.8f, 45, 47.4f, 6, 10.4f);
         gun.Barrel(Steel, 1, 36, 61, 6.8f);
         gun.Slab(Steel, 1.2f, new(54, 7), new(56, 12), new(57.4f, 12), new(57.4f, 7));
-        gun.Slab(Walnut, 3.8f, new(-5, 8), new(-5, 3.6f), new(-29, -4.6f), new(-29, 6.4f), new(-14, 7.2f), new(-11, 6.4f));
+        gun.Slab(
+            Walnut,
+            3.8f,
+            new(-5, 8),
+            new(-5, 3.6f),
+            new(-29, -4.6f),
+            new(-29, 6.4f),
+            new(-14, 7.2f),
+            new(-11, 6.4f)
+        );
         gun.Block(Polymer, 4, -30.2f, -28.8f, -4.8f, 6.6f);
     }
 
     private static void Marksman(Gunsmith gun)
     {
         gun.Grip(Olive);
-        gun.Slab(Olive, 4.4f, new(-6, 3.4f), new(-6, 7.6f), new(42, 7.6f), new(42, 4.6f), new(20, 2.4f), new(8, 2.4f), new(8, 3.4f));
+        gun.Slab(
+            Olive,
+            4.4f,
+            new(-6, 3.4f),
+            new(-6, 7.6f),
+            new(42, 7.6f),
+            new(42, 4.6f),
+            new(20, 2.4f),
+            new(8, 2.4f),
+            new(8, 3.4f)
+        );
         gun.Cuts(4.4f, 25, 4, 4, 5.8f, new(2.6f, 0.9f));
-        gun.Slab(Olive, 3.8f, new(-5, 7.6f), new(-5, 3.6f), new(-13, 2.6f), new(-20, -4.6f), new(-30, -4.6f), new(-30, 7.6f));
+        gun.Slab(
+            Olive,
+            3.8f,
+            new(-5, 7.6f),
+            new(-5, 3.6f),
+            new(-13, 2.6f),
+            new(-20, -4.6f),
+            new(-30, -4.6f),
+            new(-30, 7.6f)
+        );
         gun.Block(Polymer, 4.2f, -25, -12, 7.2f, 10);
         gun.Block(Polymer, 4.2f, -32, -29.8f, -5, 8);
         gun.Magazine(Polymer, 10, 7, 7.5f, 0.4f);
@@ -177,7 +250,9 @@ public static class Guns
         gun.Rod(Stuff.Alloy, 1.1f, 20, 70, 8.2f);
         gun.Barrel(Polymer, 1.7f, 69, 76, 8.2f);
         gun.Scope(-5, 24, 14, 3);
-        gun.Mesh.Paint(Stuff.Chrome).Cylinder(new(0, 8.4f, -1), new(4.6f, 6, -2), 0.4f, 5).Sphere(new(4.6f, 6, -2), 1, 6, 4);
+        gun.Mesh.Paint(Stuff.Chrome)
+            .Cylinder(new(0, 8.4f, -1), new(4.6f, 6, -2), 0.4f, 5)
+            .Sphere(new(4.6f, 6, -2), 1, 6, 4);
         foreach (int _ in gun.Mesh.BothSides())
             gun.Mesh.Paint(Polymer).Cylinder(new(1, 5, 39), new(5, -9, 45), 0.6f, 5);
     }

@@ -28,13 +28,54 @@ internal static class Tourer
         shop.RunningGear(Stuff.Iron, 0.055f);
         shop.Crankcase(Stuff.Iron, Stuff.Alloy, 0.32f);
         shop.Body.Paint(Stuff.Plastic).BevelledBox(new(0, 0.58f, -0.15f), new(0.28f, 0.3f, 0.5f), 0.04f);
-        shop.TwinExhausts(Stuff.Chrome, 0.06f, new(0.12f, 0.22f, 0.1f), new(0.2f, 0.23f, -0.35f), new(0.23f, 0.33f, -1.02f));
+        shop.TwinExhausts(
+            Stuff.Chrome,
+            0.06f,
+            new(0.12f, 0.22f, 0.1f),
+            new(0.2f, 0.23f, -0.35f),
+            new(0.23f, 0.33f, -1.02f)
+        );
 
-        shop.Tank(Hull.Round, shop.Stripe(4), new(-0.12f, 0.68f, 0.82f, 0.11f), new(-0.01f, 0.66f, 0.94f, 0.17f), new(0.15f, 0.66f, 0.99f, 0.21f), new(0.3f, 0.68f, 0.98f, 0.21f), new(0.38f, 0.74f, 0.93f, 0.14f));
-        shop.Body.Paint(shop.Paint).Shell(Hull.Round, [new(-1.06f, 0.74f, 0.86f, 0.12f), new(-0.9f, 0.68f, 0.88f, 0.18f), new(-0.5f, 0.6f, 0.8f, 0.19f), new(-0.1f, 0.58f, 0.75f, 0.16f)], shop.Stripe(1));
-        shop.Seat(Stuff.Leather, new(-0.83f, 0.82f, 0.9f, 0.12f), new(-0.5f, 0.77f, 0.89f, 0.17f), new(-0.41f, 0.73f, 0.83f, 0.18f), new(-0.25f, 0.72f, 0.8f, 0.17f), new(-0.07f, 0.74f, 0.84f, 0.1f));
+        shop.Tank(
+            Hull.Round,
+            shop.Stripe(4),
+            new(-0.12f, 0.68f, 0.82f, 0.11f),
+            new(-0.01f, 0.66f, 0.94f, 0.17f),
+            new(0.15f, 0.66f, 0.99f, 0.21f),
+            new(0.3f, 0.68f, 0.98f, 0.21f),
+            new(0.38f, 0.74f, 0.93f, 0.14f)
+        );
+        shop.Body.Paint(shop.Paint)
+            .Shell(
+                Hull.Round,
+                [
+                    new(-1.06f, 0.74f, 0.86f, 0.12f),
+                    new(-0.9f, 0.68f, 0.88f, 0.18f),
+                    new(-0.5f, 0.6f, 0.8f, 0.19f),
+                    new(-0.1f, 0.58f, 0.75f, 0.16f),
+                ],
+                shop.Stripe(1)
+            );
+        shop.Seat(
+            Stuff.Leather,
+            new(-0.83f, 0.82f, 0.9f, 0.12f),
+            new(-0.5f, 0.77f, 0.89f, 0.17f),
+            new(-0.41f, 0.73f, 0.83f, 0.18f),
+            new(-0.25f, 0.72f, 0.8f, 0.17f),
+            new(-0.07f, 0.74f, 0.84f, 0.1f)
+        );
         shop.Panniers(new(0.3f, 0.62f, -0.77f), new(0.22f, 0.36f, 0.54f));
-        shop.Body.Paint(shop.Paint).Shell(Hull.Domed, [new(-1.07f, 0.85f, 0.93f, 0.12f), new(-1.01f, 0.85f, 0.99f, 0.165f), new(-0.86f, 0.85f, 1, 0.165f), new(-0.81f, 0.85f, 0.95f, 0.13f)], shop.Stripe(4));
+        shop.Body.Paint(shop.Paint)
+            .Shell(
+                Hull.Domed,
+                [
+                    new(-1.07f, 0.85f, 0.93f, 0.12f),
+                    new(-1.01f, 0.85f, 0.99f, 0.165f),
+                    new(-0.86f, 0.85f, 1, 0.165f),
+                    new(-0.81f, 0.85f, 0.95f, 0.13f),
+                ],
+                shop.Stripe(4)
+            );
         shop.Tail(new(0, 0.8f, -1.06f), 0.24f, new(0, 0.58f, -1.1f));
         shop.SirenLamps(new(0.31f, 0.845f, -0.95f));
         shop.BeaconMast(new(-0.19f, 0.8f, -1), 1.32f);
@@ -43,10 +84,37 @@ internal static class Tourer
     private static void DrawFairing(BikeWorkshop shop)
     {
         var body = shop.Body;
-        body.Paint(shop.Paint).Shell(Hull.Round, [new(0.47f, 0.68f, 1.04f, 0.33f), new(0.64f, 0.69f, 1.08f, 0.31f), new(0.8f, 0.71f, 1, 0.24f), new(0.91f, 0.74f, 0.9f, 0.16f), new(0.94f, 0.77f, 0.84f, 0.08f)], (at, band) => at == 2 && band is 2 or 3 ? Stuff.Headlamp : band is 1 or 4 ? shop.Accent : null);
+        body.Paint(shop.Paint)
+            .Shell(
+                Hull.Round,
+                [
+                    new(0.47f, 0.68f, 1.04f, 0.33f),
+                    new(0.64f, 0.69f, 1.08f, 0.31f),
+                    new(0.8f, 0.71f, 1, 0.24f),
+                    new(0.91f, 0.74f, 0.9f, 0.16f),
+                    new(0.94f, 0.77f, 0.84f, 0.08f),
+                ],
+                (at, band) =>
+                    at == 2 && band is 2 or 3 ? Stuff.Headlamp
+                    : band is 1 or 4 ? shop.Accent
+                    : null
+            );
         body.Paint(Stuff.Plastic).Ellipsoid(new(0, 0.88f, 0.47f), new(0.3f, 0.15f, 0.025f), 10, 4);
         body.Paint(Stuff.Headlamp).Ellipsoid(new(0, 0.83f, 0.915f), new(0.12f, 0.055f, 0.04f), 8, 4);
-        body.Paint(shop.Paint).Shell(Hull.Boxy, [new(-0.02f, 0.2f, 0.3f, 0.17f), new(0.14f, 0.18f, 0.78f, 0.26f), new(0.42f, 0.2f, 0.9f, 0.29f), new(0.56f, 0.66f, 0.92f, 0.28f)], (at, band) => band <= 0 || at == 0 ? Stuff.Plastic : band == 2 ? shop.Accent : null);
+        body.Paint(shop.Paint)
+            .Shell(
+                Hull.Boxy,
+                [
+                    new(-0.02f, 0.2f, 0.3f, 0.17f),
+                    new(0.14f, 0.18f, 0.78f, 0.26f),
+                    new(0.42f, 0.2f, 0.9f, 0.29f),
+                    new(0.56f, 0.66f, 0.92f, 0.28f),
+                ],
+                (at, band) =>
+                    band <= 0 || at == 0 ? Stuff.Plastic
+                    : band == 2 ? shop.Accent
+                    : null
+            );
         shop.Windscreen(new(0, 1.03f, 0.74f), new(0, 1.42f, 0.5f), 0.22f, 0.2f);
         BikeWorkshop.Mirrors(body, shop.Paint, new(0.25f, 0.98f, 0.58f), new(0.41f, 1.03f, 0.53f), new(0.085f, 0.055f));
         shop.SirenLamps(new(0.29f, 0.77f, 0.72f), 0.04f);
