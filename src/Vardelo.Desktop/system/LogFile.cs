@@ -4,22 +4,16 @@ using Microsoft.Extensions.Logging;
 
 namespace Vardelo.Desktop;
 
-/// <summary>The log of this run. The last run's is kept beside it. It never grows large and never stops the game.</summary>
-public sealed class LogFile : ILogger, IDisposable
+/// <summary>
+/// The log of this run, with the last run's kept beside it. It never grows large and never stops the game. It is opened
+/// by its first entry, so a second game that is turned away leaves the running one's log alone.
+/// </summary>
+public sealed class LogFile(string path, TimeProvider calendar) : ILogger, IDisposable
 {
     private const int MostBytes = 4 << 20;
 
-    private readonly FileStream file;
-    private readonly TimeProvider calendar;
     private readonly Lock writing = new();
-
-    public LogFile(string path, TimeProvider calendar)
-    {
-        this.calendar = calendar;
-        if (File.Exists(path))
-            File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-    }
+    private FileStream? file;
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
@@ -44,7 +38,14 @@ public sealed class LogFile : ILogger, IDisposable
     public void Dispose()
     {
         lock (writing)
-            file.Dispose();
+            file?.Dispose();
+    }
+
+    private FileStream Open()
+    {
+        if (File.Exists(path))
+            File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     private void Write(string entry)
@@ -53,10 +54,11 @@ public sealed class LogFile : ILogger, IDisposable
         {
             try
             {
+                file ??= Open();
                 if (file.CanWrite && file.Position < MostBytes)
                     file.Write(Encoding.UTF8.GetBytes(entry));
             }
-            catch (IOException)
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 // With the disk full there is nowhere left to say so.
             }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vardelo.Content;
 
 namespace Vardelo.Desktop;
 
@@ -28,6 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (!hidden && !OperatingSystem.IsMacOS())
+            SetIcon(Emblems.Badge);
         if (size is null && !OperatingSystem.IsMacOS())
             GrowWithScreenDensity();
         Renderer = new Renderer();
@@ -50,6 +53,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void SetIcon(Picture icon)
+    {
+        fixed (byte* pixels = icon.Paint())
+            Raylib.SetWindowIcon(
+                new Image
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+    }
 
     private static void GrowWithScreenDensity()
     {

@@ -1,9 +1,8 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Vardelo.Playtest;
 
-/// <summary>Photographs templates by themselves, for whoever is shaping them.</summary>
+/// <summary>Photographs templates and pictures by themselves, for whoever is shaping them.</summary>
 internal static class LookCommand
 {
     private static readonly Dictionary<string, Func<Atmosphere>> Lights = new()
@@ -18,7 +17,7 @@ internal static class LookCommand
 
     public static Command Create()
     {
-        Argument<string[]> paths = new("templates")
+        Argument<string[]> paths = new("paths")
         {
             Description = "Resource paths; one that ends in * stands for all that start so.",
             Arity = ArgumentArity.OneOrMore,
@@ -41,7 +40,7 @@ internal static class LookCommand
         var size = SharedOptions.Size();
         lights.AcceptOnlyFromAmong([.. Lights.Keys]);
 
-        Command command = new("look", "Photographs templates.")
+        Command command = new("look", "Photographs templates and pictures.")
         {
             paths,
             folder,
@@ -62,19 +61,25 @@ internal static class LookCommand
                 using var host = new HeadlessHost(new WorldSetup { Catalog = catalog });
                 App.ScreenSize = (given.GetValue(size) ?? PixelSize.Default).ToVector();
                 App.QualityLevel = given.GetValue(quality);
+                if (catalog.Find<Picture>(path) is { } picture)
+                {
+                    var page = Page.Shown(path, Depth.Page);
+                    page.Backdrop();
+                    page.Picture(picture);
+                    page.Root.Wake();
+                    host.Run(1);
+                    album.Take(path, window.Renderer);
+                    continue;
+                }
+
                 var stage = new LookStage(catalog.Require<Template>(path), given.GetValue(state));
                 host.Run(given.GetValue(seconds));
                 foreach (string light in given.GetValue(lights)!)
                 {
                     foreach (var (index, view) in given.GetValue(views)!.Index())
                     {
-                        stage.Aim(Numbers(view), Lights[light]());
-                        var before = window.Renderer.Totals;
-                        album.Take($"{path}-{light}-{index + 1}", window.Renderer);
-                        var after = window.Renderer.Totals;
-                        Console.WriteLine(
-                            $"  {after.Draws - before.Draws} draws, {after.Triangles - before.Triangles} triangles"
-                        );
+                        stage.Aim(view, Lights[light]());
+                        TakeAndCount(album, $"{path}-{light}-{index + 1}", window.Renderer);
                     }
                 }
             }
@@ -84,11 +89,19 @@ internal static class LookCommand
         return command;
     }
 
+    private static void TakeAndCount(Album album, string name, Renderer renderer)
+    {
+        var before = renderer.Totals;
+        album.Take(name, renderer);
+        var after = renderer.Totals;
+        Console.WriteLine($"  {after.Draws - before.Draws} draws, {after.Triangles - before.Triangles} triangles");
+    }
+
     private static IEnumerable<string> Matching(Catalog catalog, string pattern) =>
         pattern.EndsWith('*')
-            ? catalog.PathsOf<Template>().Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal))
+            ? catalog
+                .PathsOf<Template>()
+                .Union(catalog.PathsOf<Picture>())
+                .Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal))
             : [pattern];
-
-    private static float[] Numbers(string list) =>
-        [.. list.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 }

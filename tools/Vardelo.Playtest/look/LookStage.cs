@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vardelo.Playtest;
 
 /// <summary>A template by itself in the running world, with a camera and, unless it is scenery, ground to stand on.</summary>
@@ -29,8 +31,9 @@ internal sealed class LookStage
             .Add(new MeshView(ground, new() { Color = Color.Hex(0x8B8883) }) { CastsShadow = false });
     }
 
-    public void Aim(float[] view, Atmosphere air)
+    public void Aim(string numbers, Atmosphere air)
     {
+        float[] view = [.. numbers.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
         var viewpoint = view switch
         {
             [var yaw, var pitch] => Viewpoint.Framing(
