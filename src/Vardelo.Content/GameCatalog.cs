@@ -10,6 +10,7 @@ public static class GameCatalog
         SoundBank.Register(catalog);
         KitAssets.Register(catalog);
         ModelCatalog.Register(catalog);
+        StoreTemplate.Register(catalog);
         return catalog;
     }
 }

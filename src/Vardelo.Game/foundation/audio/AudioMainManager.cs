@@ -123,8 +123,8 @@ public sealed partial class AudioMainManager : Component
         MusicVolume(min: true);
     }
 
-    private static float SoundSetting => 1;
-    private static float MusicSetting => 1;
+    private static float SoundSetting => DataBaseManager.GetSFXValue;
+    private static float MusicSetting => DataBaseManager.GetMusicValue;
 
     private SourcePool PoolOf(PlaySoundDataStruct sound) =>
         sound switch
