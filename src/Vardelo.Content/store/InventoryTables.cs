@@ -24,7 +24,14 @@ internal static class InventoryTables
     }
 
     public static EnemyStruct Enemies() =>
-        TableEntry.Read("enemies.json", table => new EnemyStruct { Motors = table["bikes"].List(EnemyBike), Characters = table["riders"].List(EnemyRider) });
+        TableEntry.Read(
+            "enemies.json",
+            table => new EnemyStruct
+            {
+                Motors = table["bikes"].List(EnemyBike),
+                Characters = table["riders"].List(EnemyRider),
+            }
+        );
 
     private static MotorStruct Bike(TableEntry bike)
     {
@@ -58,7 +65,10 @@ internal static class InventoryTables
             BrakePowerUpgrade = { UpgradesData = Upgrades(bike, "brakes") },
             BodyPowerUpgrade = { UpgradesData = Upgrades(bike, "body") },
             NitroUpgrade = { UpgradesData = Upgrades(bike, "nitro") },
-            upgradesGroups = { upgradesGroupPrices = bike["groupUpgradePrices"].List(price => new UpgradesGroup.GroupPrice(price.Int)) },
+            upgradesGroups =
+            {
+                upgradesGroupPrices = bike["groupUpgradePrices"].List(price => new UpgradesGroup.GroupPrice(price.Int)),
+            },
             OffsetData = { POVData = new(FirstPersonPreset, view["height"].Float, view["distance"].Float) },
         };
     }
@@ -120,7 +130,12 @@ internal static class InventoryTables
         };
 
     private static EnemyStruct.CharacterStruct EnemyRider(TableEntry rider) =>
-        new() { name = rider["name"].String, lockState = rider["locked"].Bool, modelTemplate = Figure(rider) };
+        new()
+        {
+            name = rider["name"].String,
+            lockState = rider["locked"].Bool,
+            modelTemplate = Figure(rider),
+        };
 
     private static Template? Figure(TableEntry person) => Assets.Find<Template>($"Characters/{person["name"].String}");
 
@@ -130,7 +145,14 @@ internal static class InventoryTables
     private static TableEntry Base(TableEntry item, string stat) => Values(item, stat)[0];
 
     private static UpgradeTrack.UpgradeData[] Upgrades(TableEntry item, string stat) =>
-        [.. Values(item, stat).Skip(1).Zip(item["upgradePrices"].Items, (value, price) => new UpgradeTrack.UpgradeData(value.Float, price.Int))];
+        [
+            .. Values(item, stat)
+                .Skip(1)
+                .Zip(
+                    item["upgradePrices"].Items,
+                    (value, price) => new UpgradeTrack.UpgradeData(value.Float, price.Int)
+                ),
+        ];
 
     private static IReadOnlyList<TableEntry> Values(TableEntry item, string stat) =>
         item[stat].Items.Count == item["upgradePrices"].Items.Count + 1

@@ -10,29 +10,51 @@ internal sealed class ModeTables(string[] bikeNames)
     public LevelCategoryDataStruct[] Chapters() => TableEntry.Read("chapters.json", table => table.List(Chapter));
 
     public GunMissionsClass GunMissions() =>
-        TableEntry.Read("gun-missions.json", table => new GunMissionsClass { neededLevel = table["playerLevel"].Int, Seasons = table["seasons"].List(Chapter) });
+        TableEntry.Read(
+            "gun-missions.json",
+            table => new GunMissionsClass
+            {
+                neededLevel = table["playerLevel"].Int,
+                Seasons = table["seasons"].List(Chapter),
+            }
+        );
 
     public PistTimeTrialClass TimeTrial() =>
-        TableEntry.Read("time-trial.json", table => new PistTimeTrialClass
-        {
-            neededLevel = table["playerLevel"].Int,
-            header = table["title"].Text,
-            nameInResourceHUD = table["hud"].String,
-            Games = table["tracks"].List(Track),
-        });
+        TableEntry.Read(
+            "time-trial.json",
+            table => new PistTimeTrialClass
+            {
+                neededLevel = table["playerLevel"].Int,
+                header = table["title"].Text,
+                nameInResourceHUD = table["hud"].String,
+                Games = table["tracks"].List(Track),
+            }
+        );
 
     public static SiblClass ShootingRange() =>
-        TableEntry.Read("shooting-range.json", table => new SiblClass
-        {
-            neededLevel = table["playerLevel"].Int,
-            header = table["title"].Text,
-            Games = table["games"].List(MiniGame<SiblClass.GameDBClass>),
-        });
+        TableEntry.Read(
+            "shooting-range.json",
+            table => new SiblClass
+            {
+                neededLevel = table["playerLevel"].Int,
+                header = table["title"].Text,
+                Games = table["games"].List(MiniGame<SiblClass.GameDBClass>),
+            }
+        );
 
     public (FreerideClass Maps, FreeRideClass Budget) FreeRide() =>
-        TableEntry.Read("free-ride.json", table => (
-            new FreerideClass { neededLevel = table["playerLevel"].Int, Games = table["maps"].List(Map) },
-            new FreeRideClass { freeRideDailyTime = table["dailySeconds"].Float, freeTimeForNewUSer = table["firstRideSeconds"].Float }));
+        TableEntry.Read(
+            "free-ride.json",
+            table =>
+                (
+                    new FreerideClass { neededLevel = table["playerLevel"].Int, Games = table["maps"].List(Map) },
+                    new FreeRideClass
+                    {
+                        freeRideDailyTime = table["dailySeconds"].Float,
+                        freeTimeForNewUSer = table["firstRideSeconds"].Float,
+                    }
+                )
+        );
 
     private static LevelDataStruct Level(TableEntry level) =>
         new()
@@ -59,7 +81,8 @@ internal sealed class ModeTables(string[] bikeNames)
             bought = true,
         };
 
-    private static PistTimeTrialClass.RewardDataClass Medal(TableEntry medal) => new() { value = medal["seconds"].Int, rewardCoin = medal["coins"].Int };
+    private static PistTimeTrialClass.RewardDataClass Medal(TableEntry medal) =>
+        new() { value = medal["seconds"].Int, rewardCoin = medal["coins"].Int };
 
     private LevelCategoryDataStruct Chapter(TableEntry chapter) =>
         new()
@@ -91,5 +114,6 @@ internal sealed class ModeTables(string[] bikeNames)
             motorList = Bikes(map),
         };
 
-    private MotoSelectorClass[] Bikes(TableEntry entry) => entry["bikes"].List(bike => new MotoSelectorClass { index = bike.IndexIn(bikeNames) });
+    private MotoSelectorClass[] Bikes(TableEntry entry) =>
+        entry["bikes"].List(bike => new MotoSelectorClass { index = bike.IndexIn(bikeNames) });
 }

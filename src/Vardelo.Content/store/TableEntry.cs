@@ -15,18 +15,29 @@ public sealed class TableEntry
     private readonly Dictionary<string, TableEntry> fieldsRead = [];
     private TableEntry[]? itemsRead;
 
-    private TableEntry(JsonElement json, string file, string path) => (this.json, this.file, this.path) = (json, file, path);
+    private TableEntry(JsonElement json, string file, string path) =>
+        (this.json, this.file, this.path) = (json, file, path);
 
-    public int Int => json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int value) ? value : throw Error("must be a whole number");
+    public int Int =>
+        json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int value)
+            ? value
+            : throw Error("must be a whole number");
 
     public float Float => json.ValueKind == JsonValueKind.Number ? json.GetSingle() : throw Error("must be a number");
 
-    public bool Bool => json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Error("must be true or false");
+    public bool Bool =>
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? json.GetBoolean()
+            : throw Error("must be true or false");
 
-    public string String => json.ValueKind == JsonValueKind.String && json.GetString() is { Length: > 0 } text ? text : throw Error("must be a text that is not empty");
+    public string String =>
+        json.ValueKind == JsonValueKind.String && json.GetString() is { Length: > 0 } text
+            ? text
+            : throw Error("must be a text that is not empty");
 
     public Color Color =>
-        String is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb)
+        String is ['#', .. { Length: 6 } digits]
+        && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb)
             ? Color.Hex(rgb)
             : throw Error("must be a colour like #1F8A4C");
 
@@ -46,9 +57,14 @@ public sealed class TableEntry
     public string Text => PersianShaper.Shape(Wording);
 
     public IReadOnlyList<TableEntry> Items =>
-        itemsRead ??= json.ValueKind == JsonValueKind.Array
-            ? [.. json.EnumerateArray().Select((item, i) => new TableEntry(item, file, $"{path}[{NameOf(item) ?? i.ToText()}]"))]
-            : throw Error("must be a list");
+        itemsRead ??=
+            json.ValueKind == JsonValueKind.Array
+                ?
+                [
+                    .. json.EnumerateArray()
+                        .Select((item, i) => new TableEntry(item, file, $"{path}[{NameOf(item) ?? i.ToText()}]")),
+                ]
+                : throw Error("must be a list");
 
     public TableEntry this[string field]
     {
@@ -65,7 +81,9 @@ public sealed class TableEntry
     /// <summary>Reads one of the files in the tables folder.</summary>
     public static T Read<T>(string file, Func<TableEntry, T> read)
     {
-        using var stream = typeof(TableEntry).Assembly.GetManifestResourceStream("tables/" + file) ?? throw new FileNotFoundException($"There is no table {file}.");
+        using var stream =
+            typeof(TableEntry).Assembly.GetManifestResourceStream("tables/" + file)
+            ?? throw new FileNotFoundException($"There is no table {file}.");
         using var reader = new StreamReader(stream);
         return Read(file, reader.ReadToEnd(), read);
     }
@@ -93,7 +111,9 @@ public sealed class TableEntry
 
     /// <summary>The place of this text among the names that it may be.</summary>
     public int IndexIn(string[] names) =>
-        Array.IndexOf(names, String) is >= 0 and int index ? index : throw Error($"is \"{String}\", which is none of {string.Join(", ", names)}");
+        Array.IndexOf(names, String) is >= 0 and int index
+            ? index
+            : throw Error($"is \"{String}\", which is none of {string.Join(", ", names)}");
 
     public InvalidDataException Error(string problem) => new($"{file}: {(path == "" ? "the table" : path)} {problem}.");
 

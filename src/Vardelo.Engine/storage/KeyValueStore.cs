@@ -2,13 +2,16 @@ namespace Vardelo.Engine;
 
 /// <summary>
 /// The player's saved values. All the flushes of a frame become one write at its end, so a save never holds half of
-/// a purchase. Reading a missing key, or an entry of another type, gives the fallback.
+/// a purchase. Reading a missing key, an entry of another type or a float that is not finite gives the fallback.
 /// </summary>
 public sealed class KeyValueStore(ISaveFile file)
 {
+    private const int CommitsBetweenRetries = 180;
+
     private readonly Dictionary<string, StoredValue> entries = new(file.ReadAll());
     private readonly Dictionary<string, StoredValue?> unwritten = [];
     private bool flushWanted;
+    private int commitsUntilRetry;
 
     public KeyValueStore()
         : this(new MemorySaveFile()) { }
@@ -21,7 +24,8 @@ public sealed class KeyValueStore(ISaveFile file)
 
     public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Integer ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key).Real ?? fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        entries.GetValueOrDefault(key).Real is { } real && float.IsFinite(real) ? real : fallback;
 
     public void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
 
@@ -42,13 +46,19 @@ public sealed class KeyValueStore(ISaveFile file)
     }
 
     /// <summary>Asks for everything set so far, and in the rest of this frame, to be written at the frame's end.</summary>
-    public void Flush() => flushWanted = true;
+    public void Flush() => (flushWanted, commitsUntilRetry) = (true, 0);
 
-    /// <summary>Carries out a flush, if one was asked for. A write that fails is tried again by the next commit.</summary>
+    /// <summary>Carries out a flush, if one was asked for. A write that fails is tried again at the next flush, or in a few seconds.</summary>
     public void Commit()
     {
-        if (!flushWanted || (unwritten.Count > 0 && !file.TryWrite(unwritten)))
+        if (!flushWanted || commitsUntilRetry-- > 0)
             return;
+
+        if (unwritten.Count > 0 && !file.TryWrite(unwritten))
+        {
+            commitsUntilRetry = CommitsBetweenRetries;
+            return;
+        }
 
         unwritten.Clear();
         flushWanted = false;

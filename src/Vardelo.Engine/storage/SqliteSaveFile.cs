@@ -1,0 +1,185 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Vardelo.Engine;
+
+/// <summary>
+/// The save on disk. Each write is one durable transaction, so a crash leaves the save from before it or from after
+/// it. A good copy, renewed at start and at quit, takes the save's place if that is ever found damaged.
+/// </summary>
+public sealed class SqliteSaveFile : ISaveFile, IDisposable
+{
+    public const string FileName = "save.db";
+    public const string GoodCopyName = "save.good.db";
+
+    private readonly string folder;
+    private readonly ILogger log;
+    private readonly FileStream folderLock;
+
+    /// <summary>What has been written, from which a fresh file can be made at any time.</summary>
+    private readonly MemorySaveFile written;
+
+    private SaveDatabase? database;
+    private bool goodCopyIsOld;
+    private bool foundDamaged;
+
+    /// <exception cref="IOException">Another game uses the folder, or it cannot be read. The message is for the player.</exception>
+    public SqliteSaveFile(string folder, ILogger? log = null)
+    {
+        this.folder = Path.GetFullPath(folder);
+        this.log = log ?? NullLogger.Instance;
+        folderLock = LockFolder();
+        try
+        {
+            written = new MemorySaveFile(ReadOrRecover());
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            folderLock.Dispose();
+            throw new IOException($"The save in {this.folder} cannot be read: {exception.Message}", exception);
+        }
+
+        RenewGoodCopy();
+    }
+
+    public SaveRecovery Recovery { get; private set; }
+
+    /// <summary>The last write was refused, most likely by a full disk.</summary>
+    public bool IsFailing { get; private set; }
+
+    private string SavePath => Path.Combine(folder, FileName);
+    private string GoodCopyPath => Path.Combine(folder, GoodCopyName);
+
+    public IReadOnlyDictionary<string, StoredValue> ReadAll() => written.ReadAll();
+
+    public bool TryWrite(IReadOnlyDictionary<string, StoredValue?> changes)
+    {
+        try
+        {
+            database ??= Connect();
+            database.Write(changes);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            if (!IsFailing)
+                log.LogError(
+                    exception,
+                    "The game could not be saved. The old save stands, and saving will be tried again."
+                );
+            IsFailing = true;
+            foundDamaged |= SaveDatabase.IsDamage(exception);
+            Disconnect();
+            return false;
+        }
+
+        IsFailing = false;
+        goodCopyIsOld = true;
+        return written.TryWrite(changes);
+    }
+
+    public void Dispose()
+    {
+        Disconnect();
+        RenewGoodCopy();
+        folderLock.Dispose();
+    }
+
+    private static bool IsDiskTrouble(Exception exception) =>
+        exception is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    private FileStream LockFolder()
+    {
+        string path = Path.Combine(folder, "save.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new IOException($"The game is already running with the data folder {folder}.", exception);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            throw new IOException($"The data folder {folder} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    private Dictionary<string, StoredValue> ReadOrRecover()
+    {
+        bool hadSave = File.Exists(SavePath) || File.Exists(GoodCopyPath);
+        if (ReadOrSetAside(SavePath) is { } save)
+        {
+            goodCopyIsOld = true;
+            return save;
+        }
+
+        var goodCopy = ReadOrSetAside(GoodCopyPath);
+        if (hadSave)
+        {
+            Recovery = goodCopy is null ? SaveRecovery.Lost : SaveRecovery.Restored;
+            log.LogWarning("The save could not be used: {Recovery}.", Recovery);
+        }
+
+        return goodCopy ?? [];
+    }
+
+    private Dictionary<string, StoredValue>? ReadOrSetAside(string path)
+    {
+        if (File.Exists(path) && SaveDatabase.Read(path) is { } entries)
+            return entries;
+
+        SetAside(path);
+        return null;
+    }
+
+    /// <summary>Keeps what is left of a database under a name of its own, for whoever may want to salvage it.</summary>
+    private void SetAside(string path)
+    {
+        if (!SaveDatabase.AnyFileExists(path))
+            return;
+
+        string aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+            .First(name => !SaveDatabase.AnyFileExists(name));
+        SaveDatabase.Move(path, aside);
+        log.LogWarning("{Path} is damaged and was set aside as {Aside}.", path, aside);
+    }
+
+    private SaveDatabase Connect()
+    {
+        if (foundDamaged || !File.Exists(SavePath))
+        {
+            SetAside(SavePath);
+            foundDamaged = false;
+            SaveDatabase.Create(SavePath, ReadAll());
+        }
+
+        return SaveDatabase.OpenForWriting(SavePath);
+    }
+
+    private void Disconnect()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    private void RenewGoodCopy()
+    {
+        if (!goodCopyIsOld)
+            return;
+
+        try
+        {
+            SaveDatabase.Create(GoodCopyPath, ReadAll());
+            goodCopyIsOld = false;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            log.LogWarning(exception, "The good copy of the save could not be renewed; the older one stays.");
+        }
+    }
+}
