@@ -1,6 +1,13 @@
 // The rules call one another freely. Every project that stands on them compiles this file too.
 global using Microsoft.Extensions.Logging;
 global using Vardelo;
+global using Vardelo.Core.AI;
+global using Vardelo.Core.Managers.GamePlay.GameType;
+global using Vardelo.Core.MiniGames;
+global using Vardelo.Core.Player;
+global using Vardelo.Core.Vehicle;
+global using Vardelo.UI;
 global using ZuEngine.ObjPool.Mini;
 global using ZuEngine.ObjPool.Simple;
+global using ZuEngine.UI.Utility;
 global using ZuEngine.Utility.Helper;

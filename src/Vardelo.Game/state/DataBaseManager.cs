@@ -149,6 +149,7 @@ public sealed partial class DataBaseManager : Component
         DiscountPercentData = new PercentDataClass();
         DiscountPercentData.InitPercent();
         RunAfter(Wait.Seconds(AchivementCheckDelay), () => Achivements.TimeOfPlay = (int)CurrentStatistics.playedTime);
+        QualityManager.Instance?.ApplySetQuallity();
 
         if (!newUser)
             return;

@@ -30,6 +30,12 @@ public sealed record BuildSettings
 
     public string SurveyAddress { get; init; } = "";
 
+    /// <summary>The stores' web pages for an app, to which the package id is added.</summary>
+    public string CafebazaarPage { get; init; } = "https://cafebazaar.ir/app/";
+
+    /// <inheritdoc cref="CafebazaarPage"/>
+    public string MyketPage { get; init; } = "https://myket.ir/app/";
+
     /// <summary>Whether a developers' key went down in this frame, and such keys are on.</summary>
     public static bool DeveloperKeyWentDown(Key key) => Current.DeveloperKeys && Input.WentDown(key);
 }

@@ -3,6 +3,10 @@ namespace Vardelo;
 // The interface's sounds are never muted, so that buttons still click in a pause.
 public sealed partial class AudioMainManager
 {
+    public AzanManager? azanManager;
+
+    public void StopAzan() => azanManager?.StopAzanAudio();
+
     /// <summary>Mutes the chosen groups, and always the radio chatter and the prayer calls.</summary>
     public static void MuteAllSound(bool _3d, bool _2d, bool _music) => Instance?.SetMuted(true, _3d, _2d, _music);
 
@@ -18,6 +22,8 @@ public sealed partial class AudioMainManager
         manager.AS3D.SetMuted(_3d);
         manager.AS2D.SetMuted(_2d);
         manager.ASMusic.Muted = _music;
+        BisimManager.SoundMuteState(_2d);
+        manager.azanManager?.MuteVolume(_3d);
     }
 
     private void SetMuted(bool muted, bool _3d, bool _2d, bool _music)
@@ -28,5 +34,7 @@ public sealed partial class AudioMainManager
             AS2D.SetMuted(muted);
         if (_music)
             ASMusic.Muted = muted;
+        BisimManager.SoundMuteState(muted);
+        azanManager?.MuteVolume(muted);
     }
 }

@@ -101,6 +101,7 @@ public sealed partial class AudioMainManager : Component
     {
         foreach (var selector in AudiosIsPlaying)
             selector.SyncVolume();
+        BisimManager.Instance?.audioSource.Volume = SoundSetting;
     }
 
     /// <summary>Restores the defaults of every sound that asks for it.</summary>

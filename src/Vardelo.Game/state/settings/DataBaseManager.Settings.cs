@@ -18,6 +18,7 @@ public sealed partial class DataBaseManager
     public void SetResolutionType(int index)
     {
         SettingData.SetResolutionType(index);
+        QualityManager.Instance?.ApplySetQuallity();
         SaveSetting();
     }
 

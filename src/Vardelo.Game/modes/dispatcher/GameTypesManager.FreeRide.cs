@@ -1,0 +1,69 @@
+using static Vardelo.InPlay;
+
+namespace Vardelo.Core.Managers.GamePlay.GameType;
+
+public sealed partial class GameTypesManager
+{
+    private const int FreeRideTraffic = 50;
+
+    private static FreeRideManager Ride => FreeRideManager.Required;
+
+    private static void OpenMainMenu() => UIManager.ChangePage(PagesEnum.MainMenu);
+
+    private void FreeRidePlay()
+    {
+        if (!Store.FreeRide.CheckAllowPlay)
+        {
+            UIPopUpController.Show(Ride.messageNotEnoughOffTimePopup, OpenMainMenu);
+            return;
+        }
+
+        UIBaseController.Instance?.ActivateLoadingIcon(false);
+        Hud.ChangeState(true);
+        gameType = GameTypeEnum.FreeRide;
+        Officer.visualVehicle.SetPoint(Ride.GetSpawnPoint);
+        CarObjectManager.Instance?.SetDensityChance(FreeRideTraffic);
+        InitPlay();
+        Hud.TimerEnable();
+        Hud.ShowMissionName("FreeRide");
+        Hud.SetPauseMenuActions(FreeRideExit, FreeRideReset);
+        Ride.ChangeState(true, true);
+        PoolingChildrenByDistance.Active = true;
+    }
+
+    private static void FreeRideReset()
+    {
+        InitReset();
+        Officer.visualVehicle.SetPoint(Ride.GetSpawnPoint);
+        Hud.TimerEnable();
+        Ride.ChangeState(true, false);
+        Hud.ChangeState(true);
+    }
+
+    private void FreeRideExit()
+    {
+        Hud.ChangeState(false);
+        Ride.ChangeState(false, true);
+        InitStop();
+        PoolingChildrenByDistance.Active = false;
+    }
+
+    private void FreeRideDead()
+    {
+        Ride.ChangeState(false, false);
+        StopForCrash();
+        LaterInThisRun(RideOnOrLeave, Officer.deadEventTime);
+    }
+
+    private static void RideOnOrLeave()
+    {
+        if (Store.FreeRide.CheckAllowPlay)
+        {
+            Hud.ApplyResetGame();
+            return;
+        }
+
+        UIPopUpController.Show(Ride.messageNotEnoughOffTimeForContinuePopup);
+        Hud.ApplyGoToMenu();
+    }
+}

@@ -1,0 +1,116 @@
+using static Vardelo.InPlay;
+
+namespace Vardelo.Core.Managers.GamePlay.GameType;
+
+/// <summary>The free ride: the city with no mission, for as long as the day's riding time lasts.</summary>
+public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
+{
+    private const int FramesBetweenSaves = 600;
+
+    public float warningLimitTime = 60;
+    public float criticalLimitTime = 10;
+
+    /// <summary>Seconds left in this ride.</summary>
+    public float freeTime;
+    public string messageNotEnoughOffTimePopup = "";
+    public string messageNotEnoughOffTimeForContinuePopup = "";
+    public string messageEndOffTimePopup = "";
+    public string messageEndOffTimePopupNewUser = "";
+    public SceneObject[] SpawnPoints = [];
+    public MissionController.BisimReceiveStruct[] BisimTutorialReceiveIntro = [];
+
+    private readonly HudCountdown countdown = new();
+
+    /// <summary>Seconds ridden since the last report.</summary>
+    private float recordNow;
+
+    public SceneObject GetSpawnPoint => Dice.Pick(SpawnPoints);
+
+    private static DataBaseManager.FreeRideClass Budget => Store.FreeRide;
+
+    public void ChangeState(bool value, bool changeBase)
+    {
+        bool wasRiding = Enabled;
+        Enabled = value;
+        if (changeBase)
+            SetBase(value);
+
+        StopRoutines();
+        if (value)
+            StartRide();
+        else if (wasRiding)
+            EndRide();
+    }
+
+    public void PopupOffDescription() => UIHelper.Instance?.ShowopUpForpopUpForFreeRideOffIntro();
+
+    public void PopupOffDescription2() => UIHelper.Instance?.ShowopUpForpopUpForFreeRideOffMiddle();
+
+    protected override void OnCreate() => Enabled = false;
+
+    protected override void OnFrame()
+    {
+        freeTime -= Clock.Delta;
+        recordNow += Clock.Delta;
+        countdown.Show(freeTime, warningLimitTime, criticalLimitTime);
+        if (freeTime <= 0 && !UIPopUpController.isOpen)
+            AnnounceEnd();
+        if (Clock.Frame % FramesBetweenSaves == 0)
+            SaveTimeLeft();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && Enabled)
+            ReportPlayedTime();
+    }
+
+    protected override void OnQuit() => OnFocus(false);
+
+    private static void GoOnToMissions()
+    {
+        Hud.ApplyGoToMenu();
+        UIManager.ChangePage(PagesEnum.HUD);
+        MissionsMainManager.Required.SelectIndex(MissionsMainManager.NextLevel);
+        Modes.PlayTypeNow(GameTypesManager.GameTypeEnum.MissionsMain);
+        UIHelper.Instance?.PlayDefaultBtnSound();
+    }
+
+    private void StartRide()
+    {
+        freeTime = Budget.NewUserIsPlaying ? Budget.freeTimeForNewUSer : Budget.freeRideTime;
+        recordNow = 0;
+        if (Budget.NewUserIsPlaying)
+            Run(MissionController.BisimReceiveStruct.PlayInTurn(BisimTutorialReceiveIntro));
+    }
+
+    private void EndRide()
+    {
+        if (Budget.NewUserIsPlaying)
+            (Budget.NewUserIsPlaying, Budget.NewUserFirstPlayed) = (false, true);
+        else
+            ReportPlayedTime();
+    }
+
+    private void AnnounceEnd()
+    {
+        if (Budget.NewUserIsPlaying)
+            UIPopUpController.Show(messageEndOffTimePopupNewUser, GoOnToMissions);
+        else
+            UIPopUpController.Show(messageEndOffTimePopup, Hud.ApplyGoToMenu);
+    }
+
+    // A new player's first ride has a budget of its own, which must not overwrite the day's.
+    private void SaveTimeLeft()
+    {
+        if (!Budget.NewUserIsPlaying)
+            Budget.SetTimer(MathF.Max(0, freeTime), true);
+    }
+
+    private void ReportPlayedTime()
+    {
+        SaveTimeLeft();
+        PlayedTime.Report("FreeRide", recordNow);
+        recordNow = 0;
+    }
+}

@@ -1,0 +1,147 @@
+namespace Vardelo.Core.AI;
+
+/// <summary>The fugitive: a motorbike rider who flees along waypoints and paces himself against the police bike.</summary>
+public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerController>
+{
+    public const string DamageBoolAnimationKEY = "Damage";
+    public const string TurnLeftBool = "TurnLeft";
+    public const string TurnRightBool = "TurnRight";
+    public const string AccelerateBool = "Accelerate";
+    public const string BrakeBool = "Brake";
+    public const string IdleIntAnimatorKEY = "IdleRand";
+    public const int IdleIntAnimatorMax = 3;
+    public const string DeadShootingTrigger = "DeadShooting";
+    public const string DeadTrigger = "Dead";
+    public const string AITrigger = "Enemy";
+    public const string DeadRandInt = "Dead";
+    public const string Damage = "Damage";
+    public const string DieTag = PlayerManager.DieTag;
+    public const string EnemyTag = PlayerManager.EnemyTag;
+    public const string PlayerTag = PlayerManager.PlayerTag;
+    public const string PlayerCarSpawnTag = PlayerManager.PlayerCarSpawnTag;
+
+    private const float ShownSpeedFactor = 3.25f;
+    private const float FleeingPoseDelay = 1;
+
+    public TypeControl typeControl;
+
+    /// <summary>While set, the rider neither paces himself nor moves on to the next waypoint.</summary>
+    public bool EnemyAgentStopped;
+
+    /// <summary>How hard the rider steers, from -1 (left) to 1.</summary>
+    public float directionValue;
+    public MoveSettingStruct MoveData = new();
+    public RotateDataStruct RotateData = new();
+    public AIStruct AI = new();
+    public MotorDataStruct MotorData = new();
+
+    private bool initiated;
+
+    public SceneObject tr => Object;
+    public Animator? animator { get; private set; }
+    public float Power => MotorData.bodyPower;
+    public float Velocity => Speed.current;
+    public float VelocityFake => Speed.current * ShownSpeedFactor;
+    public float GetAvarageVelocityValue => Maths.Clamp01(Speed.CurrentSpeedToMaxPercent);
+    public float GasAccelerate => Speed.accelerate;
+
+    private MoveSpeedStruct Speed => MoveData.MoveSpeedData;
+
+    public static float GetRangeMapper(float value, Vector2 from, Vector2 to) =>
+        to.X + MathF.Abs(to.Y - to.X) * (Maths.Clamp(value, from.X, from.Y) - from.X) / MathF.Abs(from.Y - from.X);
+
+    public void SetPoint(SceneObject point) => SetPoint(point.Position, point.Angles);
+
+    public void SetPoint(Vector3 position, Vector3 euler)
+    {
+        Object.Angles = euler;
+        SetPos(position);
+    }
+
+    public void SetPos(Vector3 position)
+    {
+        Object.Position = position;
+        visualSetting.motorParent.LocalRotation = Quaternion.Identity;
+        visualSetting.motorRoot?.LocalRotation = Quaternion.Identity;
+        directionValue = 0;
+    }
+
+    public void SetSpeed(float speed)
+    {
+        AI.agent?.Speed = speed;
+        Speed.current = speed;
+    }
+
+    public void ResetSpeed() => Speed.current = Speed.min;
+
+    public void ZeroSpeed() => Speed.current = 0;
+
+    protected override void OnCreate()
+    {
+        if (Speed.accelerate == 0)
+            Speed.accelerate = 1;
+        if (typeControl != TypeControl.AI)
+            return;
+
+        AI.agent = Object.Get<NavigationAgent>();
+        RunAfter(Wait.Seconds(FleeingPoseDelay), () => animator?.Fire(AITrigger));
+    }
+
+    // A rider does not register himself: `Instance` finds him in the scene, and keeps him while he is switched off.
+    protected override void OnEnable()
+    {
+        if (initiated)
+            return;
+
+        initiated = true;
+        InitPlayer();
+        CameraManager.Instance?.DefaultCam();
+        CollisionDetectionController.Instance?.Enable();
+        visualSetting.elementData?.On = true;
+    }
+
+    protected override void OnDisable() { }
+
+    protected override void OnStart()
+    {
+        if (typeControl == TypeControl.AI)
+            SetOff();
+    }
+
+    protected override void OnFrame()
+    {
+        if (typeControl == TypeControl.AI)
+            Flee();
+        Lean();
+        visualSetting.SpinWheels(Speed.current);
+        DrawCamerasEye();
+    }
+
+    public sealed class MoveSettingStruct
+    {
+        public bool rateSpeedAllow;
+        public bool brakeModeAllow;
+        public MoveSpeedStruct MoveSpeedData = new();
+    }
+
+    public sealed class MoveSpeedStruct
+    {
+        /// <summary>The pace while nobody is in sight.</summary>
+        public float min;
+
+        /// <summary>The pace with the police on his tail.</summary>
+        public float max;
+
+        /// <summary>The share of the gap to the wanted speed that is closed in a second.</summary>
+        public float accelerate;
+        public float brakeRate;
+        public float current;
+
+        public float CurrentSpeedToMaxPercent => current / max;
+    }
+
+    public sealed partial class MotorDataStruct
+    {
+        public float bodyPower;
+    }
+}

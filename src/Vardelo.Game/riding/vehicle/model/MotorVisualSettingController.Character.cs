@@ -1,0 +1,97 @@
+namespace Vardelo.Core.Vehicle;
+
+public sealed partial class MotorVisualSettingController
+{
+    /// <summary>One seat of the bike and the figure on it.</summary>
+    public sealed class CharacterSettingClass
+    {
+        // Riders are built to sit; someone who walks up and climbs on is built to stand, and is turned differently.
+        private static readonly Vector3 RiderAngles = new(0, 0, 90);
+        private static readonly Vector3 BoardingAngles = new(90, 0, 0);
+
+        /// <summary>The name of the seat in the model.</summary>
+        public string rootName = "";
+        public SceneObject? rootTr;
+        public Vector3 rootPos;
+        public Vector3 rootEuler;
+
+        /// <summary>The name given to whoever is seated.</summary>
+        public string name = "Character";
+
+        /// <summary>The figure to seat when no other is given.</summary>
+        public Template? modelTemplate;
+        public SceneObject? character;
+
+        /// <summary>The layer that whoever is seated goes on.</summary>
+        public int layer;
+
+        public void Init(Template? template, SceneObject? model)
+        {
+            DestroyFigure();
+            if ((template ?? modelTemplate) is { } figure && FindSeat(model))
+                Seat(figure.Build(), RiderAngles);
+        }
+
+        /// <summary>Seats someone who is already in the scene.</summary>
+        public void GetinBike(SceneObject? g, SceneObject? model)
+        {
+            if (!g.IsAlive() || !FindSeat(model))
+                return;
+
+            g.LocalScale = Vector3.One;
+            Seat(g, BoardingAngles);
+        }
+
+        /// <summary>Leaves whoever is on the seat standing in the world.</summary>
+        public void GetoutBike(SceneObject? model)
+        {
+            if (model?.Find(rootName) is not { Children: [var passenger, ..] })
+                return;
+
+            passenger.SetParent(null);
+            passenger.Rotation = Quaternion.FromYaw(passenger.Angles.Y);
+        }
+
+        internal void Replace(SceneObject figure, SceneObject? model)
+        {
+            DestroyFigure();
+            if (modelTemplate is not null && FindSeat(model))
+                Seat(figure, RiderAngles);
+        }
+
+        internal void DestroyFigure()
+        {
+            character?.Destroy();
+            character = null;
+        }
+
+        internal void Show(bool shown)
+        {
+            if (character.IsAlive())
+                character.On = shown;
+        }
+
+        internal void ResetSeat()
+        {
+            if (rootTr.IsAlive())
+                (rootTr.LocalPosition, rootTr.LocalAngles) = (rootPos, rootEuler);
+        }
+
+        private bool FindSeat(SceneObject? model)
+        {
+            if (model?.Find(rootName) is not { } seat)
+                return false;
+
+            (rootTr, rootPos, rootEuler) = (seat, seat.LocalPosition, seat.LocalAngles);
+            return true;
+        }
+
+        private void Seat(SceneObject figure, Vector3 angles)
+        {
+            character = figure;
+            figure.Name = name;
+            figure.PutOnLayer(layer);
+            figure.HangUnder(rootTr, angles: angles);
+        }
+    }
+}

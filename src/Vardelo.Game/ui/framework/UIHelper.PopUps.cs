@@ -1,0 +1,72 @@
+namespace Vardelo.UI;
+
+// The standard pop-ups. The texts for a needed level and for the wheel's prizes each have one placeholder.
+public sealed partial class UIHelper
+{
+    public string popUpForUpgradeCompleted = "";
+    public string popUpForNeededCurrency = "";
+    public string popUpForceOnline = "";
+    public string popUpCheckNetwork = "";
+    public string popUpForExistInNextUpdate = "";
+    public string popUpNeedPreviousLevelDone = "";
+    public string popUpNeedXPLevel = "";
+    public string popUpDirectBuy = "";
+    public string popUpForRateUs = "";
+    public string popUpTutorialReachTarget = "";
+    public string popUpTutorialPurcsuit = "";
+    public string popUpForWheelOfFurtuneRewardCoin = "";
+    public string popUpForWheelOfFurtuneRewardRemoveAd = "";
+    public string popUpForWheelOfFurtuneRewardMotor = "";
+    public string popUpForWheelOfFurtuneRewardGun = "";
+    public string popUpForFreeRideOffIntro = "";
+    public string popUpForFreeRideOffMiddle = "";
+
+    public void ShowPopUpUpgradeCompleted() => UIPopUpController.Show(popUpForUpgradeCompleted);
+
+    public void ShowPopUpNeededCurrency() => OfferCoinShop(popUpForNeededCurrency);
+
+    public void ShowPopUpDirectBuy() => OfferCoinShop(popUpDirectBuy);
+
+    public void ShowPopUpForceOnline(Action? actionYes) =>
+        UIPopUpController.Show(popUpForceOnline, actionYes + TimeManager.ResumeGame);
+
+    public void ShowPopUpCheckNetwork() => UIPopUpController.Show(popUpCheckNetwork);
+
+    public void ShowPopUpExistInNextUpdate() => UIPopUpController.Show(popUpForExistInNextUpdate);
+
+    public void ShowPopUpNeedPreviousLevelDone() => UIPopUpController.Show(popUpNeedPreviousLevelDone);
+
+    public void ShowPopUpNeedLevelXP(int neededLevel) => UIPopUpController.Show(popUpNeedXPLevel.Fill(neededLevel));
+
+    public void ShowopUpForRateUs(Action? actionYes) => UIPopUpController.Show(popUpForRateUs, actionYes, null);
+
+    public void ShowopopUpTutorialReachTarget() => PauseFor(popUpTutorialReachTarget);
+
+    public void ShowopopUpTutorialPurcsuit() => PauseFor(popUpTutorialPurcsuit);
+
+    public void ShowopUpForpopUpForFreeRideOffIntro() => PauseFor(popUpForFreeRideOffIntro);
+
+    public void ShowopUpForpopUpForFreeRideOffMiddle() => PauseFor(popUpForFreeRideOffMiddle);
+
+    public void ShowopUpForWheelOfFurtuneRewardCoin(int coinReward, Action? actionYes) =>
+        UIPopUpController.Show(popUpForWheelOfFurtuneRewardCoin.Fill(StringHelper.MoneyFormat(coinReward)), actionYes);
+
+    public void ShowopUpForWheelOfFurtuneRewardRemoveAd(int dayRemoveAd, Action? actionYes) =>
+        UIPopUpController.Show(popUpForWheelOfFurtuneRewardRemoveAd.Fill(dayRemoveAd), actionYes);
+
+    public void ShowopUpForWheelOfFurtuneRewardMotor(string motorName, Action? actionYes) =>
+        UIPopUpController.Show(popUpForWheelOfFurtuneRewardMotor.Fill(motorName), actionYes);
+
+    public void ShowopUpForWheelOfFurtuneRewardGun(string gunName, Action? actionYes) =>
+        UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
+
+    /// <summary>Holds the game until the player has read the message.</summary>
+    public static void PauseFor(string message)
+    {
+        TimeManager.PauseGame();
+        UIPopUpController.Show(message, TimeManager.ResumeGame);
+    }
+
+    private static void OfferCoinShop(string question) =>
+        UIPopUpController.Show(question, () => UIBaseController.Instance?.GoToShop(0), null);
+}

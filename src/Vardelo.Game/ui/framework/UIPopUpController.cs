@@ -1,0 +1,90 @@
+namespace Vardelo.UI;
+
+/// <summary>The game's one modal pop-up: a message with OK, or with Yes and No. A new one replaces the one that is open.</summary>
+public sealed class UIPopUpController : Component
+{
+    public const string ShowState = UIPage.ShowState;
+    public const string HideState = UIPage.HideState;
+
+    private static readonly InstanceSlot<UIPopUpController> m_instance = new();
+
+    public required Label txt;
+    public required Animator animator;
+
+    /// <summary>Covers the screen and takes every click while the pop-up is open.</summary>
+    public required PictureView backImg;
+    public required SceneObject answerRoot;
+    public required SceneObject okRoot;
+
+    private Action? yesAnswer;
+    private Action? noAnswer;
+    private Action? AnswerEvent;
+    private bool openState;
+    private int openedInFrame;
+
+    public static UIPopUpController? Instance => m_instance.Value;
+
+    public static bool isOpen => Instance is { openState: true };
+
+    public static void Show(string message) => Show(message, action: null);
+
+    public static void Show(string message, Action? action) =>
+        Instance?.Open(message, action, null, asksYesOrNo: false);
+
+    public static void Show(string message, Action? yes, Action? no) =>
+        Instance?.Open(message, yes, no, asksYesOrNo: true);
+
+    /// <summary>Closes the pop-up without an answer or a sound.</summary>
+    public static void Hide() => Instance?.Close();
+
+    /// <summary>Yes and OK answer true. The pop-up stays if the answer's action opens it again.</summary>
+    public void Answer(bool yes)
+    {
+        // A second click may land on the buttons while they fade out.
+        if (!openState)
+            return;
+
+        backImg.Enabled = openState = false;
+        (AnswerEvent ?? (yes ? yesAnswer : noAnswer))?.Invoke();
+        if (!openState)
+            Ok();
+    }
+
+    /// <summary>Closes the pop-up without running any action.</summary>
+    public void Ok()
+    {
+        Close();
+        UIHelper.Click();
+    }
+
+    protected override void OnCreate() => m_instance.Value = this;
+
+    protected override void OnFrame()
+    {
+        // The press that opened the pop-up does not also answer it.
+        if (!openState || Clock.Frame == openedInFrame)
+            return;
+
+        if (Input.TakePress(Key.Enter))
+            Answer(yes: true);
+        else if (Input.TakePress(Key.Escape))
+            Answer(yes: false);
+    }
+
+    private void Open(string message, Action? yes, Action? no, bool asksYesOrNo)
+    {
+        backImg.Enabled = openState = true;
+        openedInFrame = Clock.Frame;
+        txt.Text = message;
+        (yesAnswer, noAnswer, AnswerEvent) = (yes, no, asksYesOrNo ? null : yes);
+        animator.Play(ShowState);
+        answerRoot.On = asksYesOrNo;
+        okRoot.On = !asksYesOrNo;
+    }
+
+    private void Close()
+    {
+        backImg.Enabled = openState = false;
+        animator.Play(HideState);
+    }
+}

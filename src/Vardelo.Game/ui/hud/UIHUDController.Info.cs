@@ -1,0 +1,38 @@
+namespace Vardelo.UI;
+
+public sealed partial class UIHUDController
+{
+    public required InfoManagerClass InfoManager;
+
+    /// <summary>The box for short messages from trigger volumes. A new player, who has enough to read, sees none.</summary>
+    public sealed class InfoManagerClass
+    {
+        public required Label textShow;
+        public required PictureView iconShow;
+        public required Animator animator;
+
+        /// <summary>Seconds after a message has gone during which it is not shown again.</summary>
+        public float duplicateTime = 15;
+
+        private float lastTimeShow;
+
+        public void Show(InfoStruct InfoData)
+        {
+            bool justSeen = Clock.Time < lastTimeShow + duplicateTime && textShow.Text == InfoData.infoTxt;
+            if (justSeen || DataBaseManager.Instance.newUser)
+                return;
+
+            if (InfoData.infoTxt.Length > 0)
+                textShow.Text = InfoData.infoTxt;
+            iconShow.Picture = InfoData.infoIcon ?? iconShow.Picture;
+            animator.Play(ShowState);
+            InvokeManager.Instance.Add(Hide, InfoData.timeToShow, "NoName", supportTimeScale: true);
+        }
+
+        private void Hide()
+        {
+            animator.Play(HideState);
+            lastTimeShow = Clock.Time;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vardelo.UI;
+
+/// <summary>What both result pages show: the verdict, the medal and the rewards. All of it is booked before they open.</summary>
+public abstract class ResultPage<T> : UIPageBehaviour<T>
+    where T : ResultPage<T>
+{
+    public required Label MissionStateTxt;
+    public Color missionStateWinColor = Color.Green;
+    public string missionStateWinText = "";
+    public Color missionStateLoseColor = Color.Red;
+    public string missionStateLoseText = "";
+    public required PictureView SideStateLImg;
+    public required PictureView SideStateRImg;
+    public required Label scoreTxt;
+    public required PictureView DegreeImg;
+    public required Label rewardCointTxt;
+    public required Label rewardTimeOffTxt;
+    public required Label MoneyTxt;
+
+    protected static DataBaseManager.CurrencyDataStruct Currency => DataBaseManager.Instance.CurrencyData;
+
+    public void ApplyRestart()
+    {
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Instance?.ResetTypeNow(GameTypesManager.GameTypeEnum.None);
+        UIHelper.Click();
+    }
+
+    public void ApplyMainMenu()
+    {
+        UIManager.ChangePage(PagesEnum.MainMenu);
+        UIHelper.Click();
+        GameTypesManager.Instance?.ExitTypeNow(GameTypesManager.GameTypeEnum.None);
+    }
+
+    protected void ShowOutcome(bool win, int degree, int rewardCoin, int rewardTimeOff)
+    {
+        MissionStateTxt.Text = win ? missionStateWinText : missionStateLoseText;
+        MissionStateTxt.Color = win ? missionStateWinColor : missionStateLoseColor;
+        SideStateLImg.Color = SideStateRImg.Color = MissionStateTxt.Color;
+        DegreeImg.Picture = UIHelper.Instance?.MedalData.GetSpr(degree);
+        rewardCointTxt.Text = rewardCoin.ToText();
+        rewardTimeOffTxt.Text = rewardTimeOff.ToText();
+        MoneyTxt.Text = Currency.money.ToText();
+    }
+}

@@ -1,0 +1,103 @@
+using static Vardelo.Core.Managers.GamePlay.GameType.GameTypesManager;
+
+namespace Vardelo.UI;
+
+/// <summary>The result of a won or lost level: medal, statistics, rewards, and the way on.</summary>
+public sealed partial class UIMissionStateController : ResultPage<UIMissionStateController>
+{
+    /// <summary>Up to this player level, and until a first loss, Next plays on without a visit to the map.</summary>
+    private const int LastGuidedLevel = 3;
+
+    public required SceneObject NextLevelBtn;
+    public required Label levelTxt;
+    public required Label maxSpeedTxt;
+    public required Label accidentCountTxt;
+
+    /// <summary>The percentage of the level's time that was used.</summary>
+    public required Label endLevelTimeTxt;
+    public required Label distanceMovedTxt;
+    public MusicSelector winSound = new();
+    public MusicSelector loseSound = new();
+
+    private bool firstLost;
+
+    public void SetWinState(
+        int expEarned,
+        int degree,
+        int maxSpeed,
+        int accidentCount,
+        float endLevelTime,
+        int distanceMoved,
+        int rewardCoin,
+        int rewardTimeOff
+    )
+    {
+        ShowOutcome(win: true, degree, rewardCoin, rewardTimeOff);
+        ShowStatistics(maxSpeed, accidentCount, endLevelTime, distanceMoved);
+        Present(win: true, expEarned);
+    }
+
+    public void SetLoseState(
+        int expEarned,
+        int maxSpeed,
+        int accidentCount,
+        float endLevelTime,
+        int distanceMoved,
+        int rewardCoin,
+        int rewardTimeOff
+    )
+    {
+        firstLost = true;
+        ShowOutcome(win: false, degree: 0, rewardCoin, rewardTimeOff);
+        ShowStatistics(maxSpeed, accidentCount, endLevelTime, distanceMoved);
+        Present(win: false, expEarned);
+    }
+
+    public void ApplyNextMission()
+    {
+        if (firstLost || Currency.lvlNow > LastGuidedLevel)
+            OpenLevelMap();
+        else
+            PlayOn();
+        UIHelper.Click();
+    }
+
+    private static void OpenLevelMap()
+    {
+        UIManager.ChangePage(PagesEnum.Games);
+        UIManager.BackLeadsTo(PagesEnum.MainMenu);
+        UIManager.BackLeadsTo(PagesEnum.GameType);
+    }
+
+    private static void PlayOn()
+    {
+        UIManager.ChangePage(PagesEnum.HUD);
+        MissionsMainManager.Instance?.SelectIndex("NextLevel");
+
+        var store = DataBaseManager.Instance;
+        bool firstFreeRide = store.newUser && !store.FreeRide.NewUserFirstPlayed;
+        if (firstFreeRide)
+            store.FreeRide.NewUserFirstPlayed = store.FreeRide.NewUserIsPlaying = true;
+        GameTypesManager.Instance?.PlayTypeNow(firstFreeRide ? GameTypeEnum.FreeRide : GameTypeEnum.MissionsMain);
+    }
+
+    private void ShowStatistics(int maxSpeed, int accidentCount, float endLevelTime, int distanceMoved)
+    {
+        maxSpeedTxt.Text = maxSpeed.ToText();
+        accidentCountTxt.Text = accidentCount.ToText();
+        endLevelTimeTxt.Text = endLevelTime.ToText();
+        distanceMovedTxt.Text = distanceMoved.ToText();
+    }
+
+    private void Present(bool win, int experience)
+    {
+        levelTxt.Text = Currency.lvlNow.ToText();
+        scoreTxt.Text = Currency.xp.ToText();
+        CountUp(experience);
+        NextLevelBtn.On = win;
+
+        AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
+        (win ? winSound : loseSound).Play();
+        AudioMainManager.Instance?.MusicVolume(min: false);
+    }
+}
