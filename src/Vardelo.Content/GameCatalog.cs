@@ -11,6 +11,7 @@ public static class GameCatalog
         KitAssets.Register(catalog);
         ModelCatalog.Register(catalog);
         StoreTemplate.Register(catalog);
+        City.Register(catalog);
         return catalog;
     }
 }

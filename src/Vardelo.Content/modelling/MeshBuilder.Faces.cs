@@ -33,6 +33,13 @@ public sealed partial class MeshBuilder
         );
     }
 
+    /// <summary>A flat convex face whose corners, clockwise from the front, may each have a colour or picture point.</summary>
+    public MeshBuilder Convex(params ReadOnlySpan<Corner> corners) =>
+        Fan(
+            Vector3.Cross(corners[1].Position - corners[0].Position, corners[^1].Position - corners[0].Position),
+            corners
+        );
+
     /// <summary>A flat face with any number of corners, concave or not.</summary>
     public MeshBuilder Polygon(params ReadOnlySpan<Vector3> corners) => Polygon(corners, Outlines.AreaVector(corners));
 

@@ -10,12 +10,14 @@ public static class MainScene
     private static void Prepare()
     {
         _ = CityNavigation.Mesh;
+        City.Prepare();
     }
 
     private static void Build(SceneObject scene)
     {
         scene.Child("Time").Add(new TimeManager());
         scene.Attach(SoundBank.BuildManager());
+        scene.Attach(City.Build());
         scene.Attach(CityNavigation.Build());
         scene.Attach(FloatingTexts.Build());
     }

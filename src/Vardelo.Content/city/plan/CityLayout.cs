@@ -211,6 +211,24 @@ public static class CityLayout
         new(LandmarkKind.Cistern, new(-292, -385), Width: 30),
     ];
 
+    /// <summary>The tiled arches over the ways into the bazaar.</summary>
+    public static IReadOnlyList<RoadSpot> Gateways { get; } =
+    [
+        new(ClockTower, Coppersmiths, Distance: 42, Right: 0),
+        new(PostOffice, Coppersmiths, Distance: 42, Right: 0),
+        new(Terminal, Goldsmiths, Distance: 42, Right: 0),
+        new(OldGate, Cistern, Distance: 48, Right: 0),
+        new(CaravanExit, Bathhouse, Distance: 42, Right: 0),
+    ];
+
+    public static IReadOnlyList<RoadSpot> Footbridges { get; } =
+    [
+        new(EastGate, StadiumExit, Distance: 85, Right: 0),
+        new(SouthGate, FactoryExit, Distance: 75, Right: 0),
+        new(WestGate, CaravanExit, Distance: 75, Right: 0),
+        new(Hotel, PoliceStation, Distance: 70, Right: 0),
+    ];
+
     /// <summary>Ramps stand by the kerb or on open ground, clear of the lanes.</summary>
     public static IReadOnlyList<RoadSpot> Ramps { get; } =
     [
@@ -261,8 +279,7 @@ public static class CityLayout
     {
         if (point is { X: > -352 and < -138, Y: > 135 and < 336 })
             return District.Park;
-        if (point.Length() < 120)
-            return District.Downtown;
+
         if (point.Y >= 0)
             return point.X >= 0 ? District.Downtown : District.Gardens;
         return point.X >= 0 ? District.Works : District.Bazaar;

@@ -17,6 +17,15 @@ public static class CityPlan
         Leaving[from].FirstOrDefault(road => road.To == to)
         ?? throw new ArgumentException($"No road leads straight from {from} to {to}.");
 
+    /// <summary>The road whose kerb is nearest to a point, in one of its two directions.</summary>
+    public static Road RoadNear(Vector2 point) =>
+        Roads
+            .Where(road => road.From < road.To)
+            .MinBy(road =>
+                Vector2.Distance(road.CenterLine.At(road.CenterLine.DistanceAlong(point)).Point, point)
+                - road.Kind.HalfWidth
+            )!;
+
     public static Roundabout? RoundaboutAt(Junction junction) =>
         CityLayout.Roundabouts.FirstOrDefault(roundabout => roundabout.Junction == junction);
 

@@ -1,0 +1,116 @@
+namespace Vardelo.Content;
+
+/// <summary>All that is seen of the city, merged into a few meshes for each square of the map.</summary>
+public static class CityScenery
+{
+    /// <summary>How far the map reaches from its middle.</summary>
+    public const float Reach = 500;
+
+    private const float SquareSize = 100;
+
+    /// <summary>From this far off, the tower is drawn with the skyline, so that no haze or far plane hides it.</summary>
+    private const float TowerJoinsSkyline = 220;
+
+    private static readonly Lazy<(CityLayer Layer, Mesh Mesh)[]> Meshes = new(DrawSquares);
+    private static readonly Lazy<Mesh> MountainMesh = new(() => MeshBuilder.Make(Mountains.Draw));
+    private static readonly Lazy<Mesh> TowerMesh = new(() => MeshBuilder.Make(Monuments.Tower));
+
+    /// <summary>The pools of lamplight, for the looks that are dark.</summary>
+    public static LightMap Lamplight { get; } = new("City lamps", new(-Reach), new(Reach), Terraces.LightPools);
+
+    /// <summary>Does the slow work ahead of <see cref="Build"/>, on any thread.</summary>
+    public static void Prepare() => _ = Meshes.Value;
+
+    /// <summary>The scenery, with one child for each <see cref="CityLayer"/>, named after it.</summary>
+    public static SceneObject Build()
+    {
+        var scenery = new SceneObject("Scenery");
+        foreach (var meshes in Meshes.Value.GroupBy(part => part.Layer, part => part.Mesh))
+        {
+            var (layer, material) = (scenery.Child(meshes.Key.ToString()), MaterialOf(meshes.Key));
+            foreach (var mesh in meshes)
+            {
+                layer
+                    .Child("Square")
+                    .Add(
+                        new MeshView(mesh, material)
+                        {
+                            VisibleWithin = SightOf(meshes.Key),
+                            IsScenery = true,
+                            CastsShadow =
+                                meshes.Key is CityLayer.Walls or CityLayer.Solid or CityLayer.Props or CityLayer.Detail,
+                        }
+                    );
+            }
+        }
+
+        var skyline = new Material { Name = "Skyline", IsBackdrop = true };
+        scenery.Child("Mountains").Add(new MeshView(MountainMesh.Value, skyline) { CastsShadow = false });
+        scenery
+            .Child("Distant tower", CityPlan.PositionOf(Junction.TowerSquare))
+            .Add(new MeshView(TowerMesh.Value, skyline) { CastsShadow = false, VisibleBeyond = TowerJoinsSkyline });
+        return scenery;
+    }
+
+    internal static IEnumerable<(Vector2 Min, Vector2 Max)> Squares()
+    {
+        for (float y = -Reach; y < Reach; y += SquareSize)
+        {
+            for (float x = -Reach; x < Reach; x += SquareSize)
+                yield return (new(x, y), new(x + SquareSize, y + SquareSize));
+        }
+    }
+
+    private static Material MaterialOf(CityLayer layer) =>
+        new()
+        {
+            Name = layer.ToString(),
+            IsDecal = layer == CityLayer.Marks,
+            Picture = layer switch
+            {
+                CityLayer.Road => CityGrain.Asphalt,
+                CityLayer.Paving or CityLayer.Walls => CityGrain.Masonry,
+                CityLayer.Fronts => Motifs.Picture,
+                _ => null,
+            },
+        };
+
+    private static float SightOf(CityLayer layer) =>
+        layer switch
+        {
+            CityLayer.Detail => 85,
+            CityLayer.Marks => 170,
+            CityLayer.Props => 210,
+            CityLayer.Paving or CityLayer.Fronts => 330,
+            _ => float.PositiveInfinity,
+        };
+
+    private static (CityLayer, Mesh)[] DrawSquares()
+    {
+        var blocks = Block
+            .All.AsParallel()
+            .AsOrdered()
+            .SelectMany(block => (Piece[])[.. Pavements.Of(block), .. Terraces.Of(block), .. Quarters.Of(block)]);
+        Piece[] pieces = [.. blocks, .. RoadSurface.Pieces(), .. Overhead.Pieces()];
+        return
+        [
+            .. pieces.GroupBy(piece => SquareOf(piece.Point)).ToArray().AsParallel().AsOrdered().SelectMany(DrawSquare),
+        ];
+    }
+
+    private static Vector2 SquareOf(Vector2 point) =>
+        Vector2.Round(Vector2.Clamp(point, new(1 - Reach), new(Reach - 1)) / SquareSize - new Vector2(0.5f));
+
+    private static IEnumerable<(CityLayer, Mesh)> DrawSquare(IEnumerable<Piece> pieces)
+    {
+        var chunk = new Chunk();
+        foreach (var piece in pieces)
+        {
+            chunk.Luck.Reseed((int)piece.Point.X * 7919 + (int)piece.Point.Y);
+            piece.Draw(chunk);
+        }
+        return Enum.GetValues<CityLayer>()
+            .Where(layer => !chunk[layer].IsEmpty)
+            .Select(layer => (layer, chunk[layer].Build()));
+    }
+}
