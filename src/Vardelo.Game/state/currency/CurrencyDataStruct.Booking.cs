@@ -72,7 +72,7 @@ public sealed partial class DataBaseManager
         }
 
         /// <summary>Takes a price if the balance covers it.</summary>
-        internal bool TrySpend(int price, ResourceItems item, ResourceID id)
+        public bool TrySpend(int price, ResourceItems item, ResourceID id)
         {
             if (!CheckExist(price, CurrencyTypes.Coin))
                 return false;
