@@ -15,7 +15,9 @@ public sealed class StoreTablesTests : IDisposable
     [InlineData(LanguageEnum.English)]
     public void The_tables_are_read_in_the_games_language(LanguageEnum language)
     {
-        using var other = new HeadlessHost(new WorldSetup { Catalog = GameCatalog.Create(), Services = [new BuildSettings { Language = language }] });
+        using var other = new HeadlessHost(
+            new WorldSetup { Catalog = GameCatalog.Create(), Services = [new BuildSettings { Language = language }] }
+        );
         string expected = language == LanguageEnum.Persian ? PersianShaper.Shape("کیف دزدی") : "Stolen Bag";
         Assert.Equal(expected, Store.levelCategoryData[0].levels[0].nameOfLevel);
     }
@@ -24,7 +26,10 @@ public sealed class StoreTablesTests : IDisposable
     public void No_two_entries_share_a_name_or_a_key()
     {
         var games = Store.GamesDB;
-        var levels = Store.levelCategoryData.Concat(games.MissionsGun.Seasons).SelectMany(chapter => chapter.levels).ToList();
+        var levels = Store
+            .levelCategoryData.Concat(games.MissionsGun.Seasons)
+            .SelectMany(chapter => chapter.levels)
+            .ToList();
         MiniGameRecord[] miniGames = [.. games.PistTimeTrial.Games, .. games.Sibl.Games];
 
         Assert.Equal(levels.Count, Prefs.Entries.Keys.Count(key => key.EndsWith("_done", StringComparison.Ordinal)));
@@ -33,6 +38,35 @@ public sealed class StoreTablesTests : IDisposable
         Assert.Distinct(miniGames.Select(game => game.LeaderboardName));
         Assert.Distinct(Store.Player.MotorsName.Concat(Store.Player.GunsName));
         Assert.Distinct(Store.CheatCodes.items.Select(item => item.cheatCode));
+    }
+
+    [Fact]
+    public void Every_bike_gun_figure_and_rank_has_its_models_pictures_and_sounds()
+    {
+        var player = Store.Player;
+        (string Name, object?[] Assets)[] entries =
+        [
+            .. player.Motors.Select(bike =>
+                Entry(
+                    bike.name,
+                    bike.logoIcon,
+                    bike.costumeSoundSpeed,
+                    bike.costumeSoundMaxSpeed,
+                    bike.costumeSoundIdleSpeed
+                )
+            ),
+            .. player
+                .Motors.SelectMany(bike => bike.motorCustomType)
+                .Select(skin => Entry(skin.templateName, skin.GetTemplate)),
+            .. player.Guns.Select(gun => Entry(gun.name, gun.GetTemplate, gun.GetTemplateShop, gun.Sprite, gun.Sound)),
+            .. player.Characters.Select(officer => Entry(officer.name, officer.modelTemplate, officer.img)),
+            .. Store.Enemy.Characters.Select(rider => Entry(rider.name, rider.modelTemplate)),
+            Entry("ranks", Store.CurrencyData.rankImgs),
+        ];
+
+        Assert.Empty(entries.Where(entry => entry.Assets.Contains(null)).Select(entry => entry.Name));
+
+        static (string, object?[]) Entry(string name, params object?[] assets) => (name, assets);
     }
 
     [Fact]
@@ -79,7 +113,8 @@ public sealed class StoreTablesTests : IDisposable
         }
     }
 
-    private static void AssertRising(float baseValue, UpgradeTrack track) => AssertRising([baseValue, .. track.UpgradesData.Select(level => level.value)]);
+    private static void AssertRising(float baseValue, UpgradeTrack track) =>
+        AssertRising([baseValue, .. track.UpgradesData.Select(level => level.value)]);
 
     private static void AssertRising<T>(T[] values) => Assert.Equal(values.Distinct().Order(), values);
 }

@@ -2,7 +2,8 @@ namespace Vardelo.Content.Tests;
 
 public class TableEntryTests
 {
-    private const string Sound = """[{ "name": "Docks", "coins": 5, "bike": "Taktaz", "title": { "en": "Docks", "fa": "اسکله" } }]""";
+    private const string Sound =
+        """[{ "name": "Docks", "coins": 5, "bike": "Taktaz", "title": { "en": "Docks", "fa": "اسکله" } }]""";
 
     [Theory]
     [InlineData("5,", "5, \"cions\": 6,", "[Docks] has the unknown field \"cions\"")]
@@ -17,7 +18,20 @@ public class TableEntryTests
     {
         using var host = new HeadlessHost();
         var error = Assert.Throws<InvalidDataException>(() =>
-            TableEntry.Read("levels.json", Sound.Replace(sound, mistaken), table => table.List(level => (level["name"].String, level["coins"].Int, level["bike"].IndexIn(["Taktaz"]), level["title"].Text))));
+            TableEntry.Read(
+                "levels.json",
+                Sound.Replace(sound, mistaken),
+                table =>
+                    table.List(level =>
+                        (
+                            level["name"].String,
+                            level["coins"].Int,
+                            level["bike"].IndexIn(["Taktaz"]),
+                            level["title"].Text
+                        )
+                    )
+            )
+        );
         Assert.StartsWith($"levels.json: {complaint}", error.Message);
     }
 }

@@ -17,15 +17,27 @@ public class AnalyticsTests
     public void A_returning_player_is_described()
     {
         const int TwoDaysAgo = 2025 * 365 + 135;
-        var save = StoreRun.SaveWith(("CoinValue", 380_000), ("Motor_Bought_Pulsar", "True"), ("DayOfInstallKey", TwoDaysAgo), ("LastPLayedDateTime", TwoDaysAgo));
+        var save = StoreRun.SaveWith(
+            ("CoinValue", 380_000),
+            ("Motor_Bought_Pulsar", "True"),
+            ("DayOfInstallKey", TwoDaysAgo),
+            ("LastPLayedDateTime", TwoDaysAgo)
+        );
         using var run = new StoreRun(save, new DateTime(2025, 5, 17, 15, 30, 0));
         run.Currency.xp = run.Currency.lvl[4];
         Start(run);
 
         string[] expected =
         [
-            "OpenApp:OpenGameApp", "OpenApp_Level:5", "OpenApp_Level_Coin:5:500000", "OpenApp:ResourceLevelsMotor:5:2",
-            "OpenApp:ResourceMotor:2", "DayOfInstall:2", "DaysPlayed:1", "OpenAppDayTime:16", "LevelEnter:5",
+            "OpenApp:OpenGameApp",
+            "OpenApp_Level:5",
+            "OpenApp_Level_Coin:5:500000",
+            "OpenApp:ResourceLevelsMotor:5:2",
+            "OpenApp:ResourceMotor:2",
+            "DayOfInstall:2",
+            "DaysPlayed:1",
+            "OpenAppDayTime:16",
+            "LevelEnter:5",
         ];
         Assert.Equal(expected, run.EventNames);
         Assert.Equal(1, run.Currency.GetPlayedDays);
@@ -85,5 +97,6 @@ public class AnalyticsTests
         run.Host.Step();
     }
 
-    private static IEnumerable<string> PlayedTimes(StoreRun run) => run.EventNames.Where(name => name.StartsWith("Played_Time", StringComparison.Ordinal));
+    private static IEnumerable<string> PlayedTimes(StoreRun run) =>
+        run.EventNames.Where(name => name.StartsWith("Played_Time", StringComparison.Ordinal));
 }

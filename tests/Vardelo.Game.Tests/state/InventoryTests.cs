@@ -12,7 +12,10 @@ public class InventoryTests
         bike.MaxSpeedUpgrade.UpgradesData = [new(30, 100), new(33, 200), new(36, 400)];
         run.Store.Player.ABtestPlayerMotorSpeed = 2;
 
-        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => bike.MaxSpeedUpgrade.Purchase(ResourceID.Upgrade_Speed)).ToList());
+        Assert.Equal(
+            [true, true, false],
+            Enumerable.Range(0, 3).Select(_ => bike.MaxSpeedUpgrade.Purchase(ResourceID.Upgrade_Speed)).ToList()
+        );
         Assert.Equal((50, 33f, 66f), (run.Currency.Money, bike.MaxSpeedInGarage, bike.MaxSpeed));
     }
 
@@ -35,7 +38,9 @@ public class InventoryTests
     [InlineData(-9, -9, -1)]
     public void The_group_level_catches_up_with_the_tracks_at_load(int group, int track, int loaded)
     {
-        using var run = new StoreRun(StoreRun.SaveWith(("UpgradeGroupKEYTaktaz", group), ("UpgradeMaxSpeedTaktaz", track)));
+        using var run = new StoreRun(
+            StoreRun.SaveWith(("UpgradeGroupKEYTaktaz", group), ("UpgradeMaxSpeedTaktaz", track))
+        );
         Assert.Equal(loaded, run.Store.Player.Motors[0].upgradesGroups.Index);
     }
 
@@ -59,7 +64,9 @@ public class InventoryTests
     [InlineData(7, "False", 0)]
     public void The_selection_steps_down_to_a_bike_that_is_owned(int stored, string ownsFifth, int selected)
     {
-        using var run = new StoreRun(StoreRun.SaveWith(("Motor_ActiveIndex", stored), ("Motor_Bought_Honda750", ownsFifth)));
+        using var run = new StoreRun(
+            StoreRun.SaveWith(("Motor_ActiveIndex", stored), ("Motor_Bought_Honda750", ownsFifth))
+        );
         Assert.Equal(selected, run.Store.Player.motorIndex);
     }
 
@@ -84,9 +91,14 @@ public class InventoryTests
     [InlineData(35, "CG125")]
     public void A_save_of_numbered_motors_keeps_its_bikes(int number, string name)
     {
-        using var run = new StoreRun(StoreRun.SaveWith(("Motor_Bought_35", "False"), ($"Motor_Bought_{number}", "True")));
+        using var run = new StoreRun(
+            StoreRun.SaveWith(("Motor_Bought_35", "False"), ($"Motor_Bought_{number}", "True"))
+        );
         run.Store.Load(loadLevels: true);
-        Assert.Equal(["Taktaz", name], run.Store.Player.Motors.Where(motor => motor.bought).Select(motor => motor.name));
+        Assert.Equal(
+            ["Taktaz", name],
+            run.Store.Player.Motors.Where(motor => motor.bought).Select(motor => motor.name)
+        );
 
         run.Store.Player.Save();
         Assert.Equal("True", run.Kill().ReadAll()["Motor_Bought_" + name].Text);
@@ -114,6 +126,9 @@ public class InventoryTests
             gun.Purchase();
         }
 
-        Assert.Equal(player.GunsName[..4].ToHashSet(), Enumerable.Range(0, 100).Select(_ => player.GetGunForWheel().name).ToHashSet());
+        Assert.Equal(
+            player.GunsName[..4].ToHashSet(),
+            Enumerable.Range(0, 100).Select(_ => player.GetGunForWheel().name).ToHashSet()
+        );
     }
 }

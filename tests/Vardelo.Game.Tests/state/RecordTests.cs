@@ -30,11 +30,16 @@ public class RecordTests
     public void Deleting_a_range_games_data_resets_it_in_memory_and_in_the_save()
     {
         const string Key = "MiniGame_OutGame_Sibl_1";
-        using var run = new StoreRun(StoreRun.SaveWith((Key + "HighScore_", 900), (Key + "PlayCount_", 4), (Key + "_LVL", 3)));
+        using var run = new StoreRun(
+            StoreRun.SaveWith((Key + "HighScore_", 900), (Key + "PlayCount_", 4), (Key + "_LVL", 3))
+        );
         run.Store.GamesDB.Sibl.DeleteData();
 
         var game = run.Store.GamesDB.Sibl.Games[0];
-        Assert.Equal((-1, 0, 0, false), (game.Statistic.highScore, game.Statistic.playCount, game.Statistic.lvl, game.bought));
+        Assert.Equal(
+            (-1, 0, 0, false),
+            (game.Statistic.highScore, game.Statistic.playCount, game.Statistic.lvl, game.bought)
+        );
         Assert.Equal((-1, 0), (Prefs.GetInt(Key + "HighScore_"), Prefs.GetInt(Key + "_LVL", 99)));
     }
 

@@ -21,7 +21,10 @@ public class StoreLifeTests
 
         using var second = new StoreRun(first.Kill(), HeadlessHost.DefaultDate.AddDays(3), memoryMegabytes: 100);
         Assert.False(second.Store.newUser);
-        Assert.Equal((expected, group, 3), (second.Store.SettingData.resolutionType, second.Store.ABtest.ABtesting, second.Currency.daysInstalled));
+        Assert.Equal(
+            (expected, group, 3),
+            (second.Store.SettingData.resolutionType, second.Store.ABtest.ABtesting, second.Currency.daysInstalled)
+        );
     }
 
     [Theory]
@@ -105,25 +108,36 @@ public class StoreLifeTests
         string[] keys = [.. sound.Keys.Except(["CoinValue", "Motor_Bought_Pulsar", "LVL_State_03_Degree"])];
         StoredValue?[] wild =
         [
-            null, new(Integer: int.MaxValue), new(Integer: int.MinValue), new(Integer: -2), new(Integer: 99),
-            new(Real: float.NaN), new(Real: float.MaxValue), new(Real: -5.5f), new(Text: "؟"), new(Text: "9999-12-31"),
+            null,
+            new(Integer: int.MaxValue),
+            new(Integer: int.MinValue),
+            new(Integer: -2),
+            new(Integer: 99),
+            new(Real: float.NaN),
+            new(Real: float.MaxValue),
+            new(Real: -5.5f),
+            new(Text: "؟"),
+            new(Text: "9999-12-31"),
         ];
 
-        Gen.OneOfConst(wild).Array[keys.Length].Sample(
-            values =>
-            {
-                var save = new MemorySaveFile(sound);
-                save.TryWrite(keys.Zip(values).ToDictionary());
-                using var run = new StoreRun(save);
-                Assert.Equal(sound["CoinValue"].Integer, run.Currency.Money);
-                Assert.True(run.Store.Player.CheckMotorBought("Pulsar"));
-                Assert.Equal(2, run.Store.levelCategoryData[0].levels[3].degree);
-                AssertUsable(run.Store);
-                Play(run.Store);
-            },
-            iter: 100,
-            threads: 1
-        );
+        Gen.Int[0, wild.Length - 1]
+            .Select(i => wild[i])
+            .Array[keys.Length]
+            .Sample(
+                values =>
+                {
+                    var save = new MemorySaveFile(sound);
+                    save.TryWrite(keys.Zip(values).ToDictionary());
+                    using var run = new StoreRun(save);
+                    Assert.Equal(sound["CoinValue"].Integer, run.Currency.Money);
+                    Assert.True(run.Store.Player.CheckMotorBought("Pulsar"));
+                    Assert.Equal(2, run.Store.levelCategoryData[0].levels[3].degree);
+                    AssertUsable(run.Store);
+                    Play(run.Store);
+                },
+                iter: 100,
+                threads: 1
+            );
     }
 
     [Fact]
@@ -170,7 +184,10 @@ public class StoreLifeTests
         using var run = new StoreRun();
         run.Store.ABtestStartGameMotor(start);
         run.Store.Load(loadLevels: true);
-        Assert.Equal((selected, itemsBought), (run.Store.Player.motorIndex, run.Store.CurrentStatistics.boughtItemCount));
+        Assert.Equal(
+            (selected, itemsBought),
+            (run.Store.Player.motorIndex, run.Store.CurrentStatistics.boughtItemCount)
+        );
     }
 
     /// <summary>Changes something in every record.</summary>
@@ -196,7 +213,17 @@ public class StoreLifeTests
         store.Enemy.Motors[1].lockState = false;
 
         store.levelCategoryData[0].levels[3].SetDegree(2);
-        store.levelCategoryData[0].levels[3].SetStatistic(new() { timeEndLevel = 61.25f, dead = 1, maxSpeed = 99.5f });
+        store
+            .levelCategoryData[0]
+            .levels[3]
+            .SetStatistic(
+                new()
+                {
+                    timeEndLevel = 61.25f,
+                    dead = 1,
+                    maxSpeed = 99.5f,
+                }
+            );
         store.GamesDB.MissionsGun.Seasons[1].levels[0].SetDegree(1);
         store.GamesDB.PistTimeTrial.Games[3].Statistic.highScore = 7543;
         store.GamesDB.Sibl.Games[1].Statistic.lvl = 4;
@@ -208,9 +235,17 @@ public class StoreLifeTests
 
     private static void AssertUsable(DataBaseManager store)
     {
-        _ = (store.Player.GetGunNow(), store.Player.GetCharacterNow(), store.CurrencyData.GetRank, store.WheelOfFortune.allowToFreeTurn);
+        _ = (
+            store.Player.GetGunNow(),
+            store.Player.GetCharacterNow(),
+            store.CurrencyData.GetRank,
+            store.WheelOfFortune.allowToFreeTurn
+        );
         Assert.True(store.Player.GetMotorNow().MaxSpeed > 0);
-        Assert.All(store.Player.Motors, motor => Assert.InRange(motor.ActiveTypeIndex, 0, motor.motorCustomType.Length - 1));
+        Assert.All(
+            store.Player.Motors,
+            motor => Assert.InRange(motor.ActiveTypeIndex, 0, motor.motorCustomType.Length - 1)
+        );
         Assert.All(store.Player.Guns, gun => Assert.InRange(gun.PowerUpgrade.Index, 1, 6));
         Assert.All(store.levelCategoryData[1].levels, level => Assert.InRange(level.degree, 0, 3));
         Assert.InRange(store.CurrencyData.lvlNow, 1, store.CurrencyData.lvl.Length - 1);
@@ -219,15 +254,17 @@ public class StoreLifeTests
     }
 
     /// <summary>Every public field below a record, but for the few that tell one run from the next.</summary>
-    private static List<string> Fields(object? value, string path = "") =>
+    private static List<(string Path, object? Value)> Fields(object? value, string path = "") =>
         value switch
         {
-            null or string or ValueType and not LevelController.StatisticDataStruct => [FormattableString.Invariant($"{path} = {value}")],
+            null or string or ValueType => [(path, value)],
             IEnumerable list => [.. list.Cast<object>().SelectMany((item, i) => Fields(item, $"{path}[{i}]"))],
             _ =>
             [
-                .. value.GetType().GetFields()
-                    .Where(field => field.Name is not ("newUser" or "appOpenCount"))
+                .. value
+                    .GetType()
+                    .GetFields()
+                    .Where(field => !field.IsStatic && field.Name is not ("newUser" or "appOpenCount"))
                     .SelectMany(field => Fields(field.GetValue(value), $"{path}.{field.Name}")),
             ],
         };

@@ -10,14 +10,16 @@ public sealed class StoreRun : IAnalyticsClient, IDisposable
         var catalog = new Catalog();
         StoreTemplate.Register(catalog);
         Save = save ?? new MemorySaveFile();
-        Host = new HeadlessHost(new WorldSetup
-        {
-            Catalog = catalog,
-            Prefs = new KeyValueStore(Save),
-            Calendar = new ManualCalendar(date ?? HeadlessHost.DefaultDate),
-            Device = new DeviceInfo { MemoryMegabytes = memoryMegabytes },
-            Services = [this],
-        });
+        Host = new HeadlessHost(
+            new WorldSetup
+            {
+                Catalog = catalog,
+                Prefs = new KeyValueStore(Save),
+                Calendar = new ManualCalendar(date ?? HeadlessHost.DefaultDate),
+                Device = new DeviceInfo { MemoryMegabytes = memoryMegabytes },
+                Services = [this],
+            }
+        );
         new SceneObject("Time").With(new TimeManager()).Wake();
         Store = DataBaseManager.Instance;
     }

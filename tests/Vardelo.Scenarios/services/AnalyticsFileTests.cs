@@ -15,7 +15,12 @@ public sealed class AnalyticsFileTests : IDisposable
     [Fact]
     public void The_file_stays_within_its_limit_and_holds_the_newest_events_as_whole_lines()
     {
-        var client = new AnalyticsFile(folder, new ManualCalendar(HeadlessHost.DefaultDate), NullLogger.Instance, limitBytes: 2000);
+        var client = new AnalyticsFile(
+            folder,
+            new ManualCalendar(HeadlessHost.DefaultDate),
+            NullLogger.Instance,
+            limitBytes: 2000
+        );
         client.SetCustomDimension(1, "Level_3");
         for (int amount = 1; amount <= 100; amount++)
         {

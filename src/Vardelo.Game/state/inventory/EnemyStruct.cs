@@ -11,20 +11,16 @@ public sealed partial class DataBaseManager
         public MotorStruct[] Motors = [];
         public CharacterStruct[] Characters = [];
 
-        public void Load()
-        {
-            foreach (var (i, motor) in Motors.Index())
-                PrefsHelper.GetBool(MotorKey + i, ref motor.lockState);
-            foreach (var (i, character) in Characters.Index())
-                PrefsHelper.GetBool(CharacterKey + i, ref character.lockState);
-        }
+        public void Load() => VisitKeys(SavedFields.Loading);
 
-        public void Save()
+        public void Save() => VisitKeys(SavedFields.Saving);
+
+        private void VisitKeys(SavedFields saved)
         {
             foreach (var (i, motor) in Motors.Index())
-                PrefsHelper.SetBool(MotorKey + i, motor.lockState);
+                saved.Field(MotorKey + i, ref motor.lockState);
             foreach (var (i, character) in Characters.Index())
-                PrefsHelper.SetBool(CharacterKey + i, character.lockState);
+                saved.Field(CharacterKey + i, ref character.lockState);
         }
 
         public sealed class MotorStruct

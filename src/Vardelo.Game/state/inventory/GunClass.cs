@@ -58,23 +58,15 @@ public sealed partial class DataBaseManager
                     ("UpgradeReloadTime", RateofFireUpgrade),
                 ];
 
-            internal void Load(int place)
+            internal void VisitKeys(SavedFields saved, int place)
             {
-                PrefsHelper.GetBool(BoughtKey + place, ref bought);
-                PrefsHelper.GetInt(VideoCountKey + place, ref tapsellCount);
+                saved.Field(BoughtKey + place, ref bought);
+                saved.Field(VideoCountKey + place, ref tapsellCount);
                 foreach (var (key, track) in Tracks)
                 {
-                    PrefsHelper.GetInt(key + place, ref track.index);
+                    saved.Field(key + place, ref track.index);
                     track.CheckUpgradeIndex();
                 }
-            }
-
-            internal void Save(int place)
-            {
-                PrefsHelper.SetBool(BoughtKey + place, bought);
-                Prefs.SetInt(VideoCountKey + place, tapsellCount);
-                foreach (var (key, track) in Tracks)
-                    Prefs.SetInt(key + place, track.index);
             }
 
             /// <summary>The upgrades of one stat of a gun.</summary>

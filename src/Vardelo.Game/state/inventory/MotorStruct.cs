@@ -122,9 +122,10 @@ public sealed partial class DataBaseManager
                     PrefsHelper.GetInt(key + name, ref track.index);
 
                 ActiveTypeIndex = InRange(PrefsHelper.GetInt(SkinKey + name, ActiveTypeIndex), motorCustomType);
-                PreviousActiveTypeIndex = ActiveTypeIndex;
                 foreach (var (i, skin) in motorCustomType.Index())
                     skin.bought = PrefsHelper.GetBool(SkinBoughtKey(i), skin.bought) || i == 0;
+                PreviousActiveTypeIndex =
+                    motorCustomType is not [] && motorCustomType[ActiveTypeIndex].bought ? ActiveTypeIndex : 0;
 
                 PrefsHelper.GetInt(GroupKey + name, ref upgradesGroups.Index);
                 InitUpgradesGroup();

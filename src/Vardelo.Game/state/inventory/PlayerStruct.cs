@@ -59,13 +59,9 @@ public sealed partial class DataBaseManager
                 motorIndex--;
             NumberedMotorSave.GrantOwned(Motors);
 
-            foreach (var (i, gun) in Guns.Index())
-                gun.Load(i);
-            gunIndex = InRange(PrefsHelper.GetInt(ActiveGunKey, gunIndex), Guns);
-
-            foreach (var (i, character) in Characters.Index())
-                PrefsHelper.GetBool(CharacterBoughtKey + i, ref character.bought);
-            characterIndex = InRange(PrefsHelper.GetInt(ActiveCharacterKey, characterIndex), Characters);
+            VisitGunsAndCharacters(SavedFields.Loading);
+            gunIndex = InRange(gunIndex, Guns);
+            characterIndex = InRange(characterIndex, Characters);
         }
 
         public void Save()
@@ -73,15 +69,19 @@ public sealed partial class DataBaseManager
             foreach (var motor in Motors)
                 motor.Save();
             Prefs.SetInt(ActiveMotorKey, motorIndex);
+            VisitGunsAndCharacters(SavedFields.Saving);
+            Prefs.Flush();
+        }
 
+        private void VisitGunsAndCharacters(SavedFields saved)
+        {
             foreach (var (i, gun) in Guns.Index())
-                gun.Save(i);
-            Prefs.SetInt(ActiveGunKey, gunIndex);
+                gun.VisitKeys(saved, i);
+            saved.Field(ActiveGunKey, ref gunIndex);
 
             foreach (var (i, character) in Characters.Index())
-                PrefsHelper.SetBool(CharacterBoughtKey + i, character.bought);
-            Prefs.SetInt(ActiveCharacterKey, characterIndex);
-            Prefs.Flush();
+                saved.Field(CharacterBoughtKey + i, ref character.bought);
+            saved.Field(ActiveCharacterKey, ref characterIndex);
         }
 
         /// <summary>The first item that the player lacks, or else any from the cheaper half.</summary>
