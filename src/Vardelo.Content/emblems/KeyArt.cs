@@ -12,6 +12,12 @@ public static class KeyArt
     public static Picture Dusk { get; } = new("KeyArt/Dusk", Width, Height, PaintDusk);
     public static Picture Night { get; } = new("KeyArt/Night", Width, Height, PaintNight);
 
+    /// <summary>Where the rider's beacons are in <see cref="Dusk"/>: pixels from its middle, y up.</summary>
+    public static Vector2 RearBeacon => new(-136, -234);
+
+    /// <inheritdoc cref="RearBeacon"/>
+    public static Vector2 FrontBeacon => new(102, -258);
+
     private static void PaintDusk(SKCanvas canvas)
     {
         const float horizon = 800;

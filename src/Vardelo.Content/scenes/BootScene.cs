@@ -1,0 +1,62 @@
+namespace Vardelo.Content;
+
+/// <summary>The first scene: the title over the city at dusk, while the main scene is made ready.</summary>
+public static class BootScene
+{
+    public static SceneRecipe Recipe { get; } = new("Boot", Build);
+
+    private static void Build(SceneObject scene)
+    {
+        Scenes.Prepare(Scenes.IndexOf(MainScene.Name));
+
+        var page = Page.Shown("Splash", Depth.Page);
+        AddArt(page);
+        page.Logo(1180).At(Anchor.Top, 0, 90).PopsIn(0.25f, 1.4f);
+        var version = page.Note("splash.version").Aligned(TextAlign.Right).At(Anchor.BottomRight, 40, 24).Sized(400, 48);
+
+        var progress = AddProgress(page);
+        var loading = progress.Note().AlongBottom(48, -60).Off();
+        loading.Object.Add(new LanguageSetter { id = "splash.loading" });
+
+        var loader = new SceneLoaderController
+        {
+            slider = progress,
+            root = loading.Object,
+            version = version,
+            introMenu = page.Root.Require<Canvas>(),
+            ChangeSceneDialog = Texts.Get("splash.leave"),
+        };
+        scene.Child("Time").Add(new TimeManager());
+        scene.Attach(page.Root);
+        scene.Attach(UpdatePrompt.Build());
+        scene.Child("Loader").With(loader, new SplashAutoLoad { nextScene = loader }, new ScrForceRotation());
+    }
+
+    /// <summary>The city is being made before the loader starts its own bar, so the bar creeps on from the first frame.</summary>
+    private static Slider AddProgress(Page page)
+    {
+        var progress = page.Put("Progress", new Slider { Interactable = false }).At(Anchor.Bottom, 0, 92).Sized(820, 30);
+        progress.Bar(Theme.Green, out var fill).Inset(0).BorderColor = Theme.Steel;
+        progress.Object.Add(new Motion(time => fill.Fill = Maths.Lerp(1 - MathF.Exp(-time / 2), 1, progress.Value)));
+        return progress;
+    }
+
+    /// <summary>The painting drifts nearer while the rider's two beacons take turns.</summary>
+    private static void AddArt(Page page)
+    {
+        var art = page.Photo(KeyArt.Dusk, 0);
+        var red = art.Glow(Theme.Red).Sized(620, 420);
+        var blue = art.Glow(Theme.Blue).Sized(620, 420);
+        art.Object.Add(new Motion(Pose));
+
+        void Pose(float time)
+        {
+            art.Object.LocalScale = new Vector3(1 + 0.05f * (1 - MathF.Exp(-time / 6)));
+            var scale = art.Rect.Area.Size / new Vector2(KeyArt.Dusk.Width, KeyArt.Dusk.Height);
+            red.Rect.Offset = KeyArt.RearBeacon * MathF.Max(scale.X, scale.Y);
+            blue.Rect.Offset = KeyArt.FrontBeacon * MathF.Max(scale.X, scale.Y);
+            red.Alpha = 0.5f * Maths.Clamp01(Maths.Sin(time * 400));
+            blue.Alpha = 0.5f * Maths.Clamp01(-Maths.Sin(time * 400));
+        }
+    }
+}
