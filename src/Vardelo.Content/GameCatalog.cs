@@ -6,6 +6,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        catalog.AddScene(BootScene.Recipe);
         catalog.AddScene(MainScene.Recipe);
         SoundBank.Register(catalog);
         KitAssets.Register(catalog);

@@ -20,10 +20,22 @@ internal static class KitAssets
             id = text.Key,
             contents =
             [
-                new() { type = LanguageManager.LanguageEnum.Persian, txt = text.Value.ShapedFa, font = font },
-                new() { type = LanguageManager.LanguageEnum.English, txt = text.Value.En, font = font },
+                new()
+                {
+                    type = LanguageManager.LanguageEnum.Persian,
+                    txt = text.Value.ShapedFa,
+                    font = font,
+                },
+                new()
+                {
+                    type = LanguageManager.LanguageEnum.English,
+                    txt = text.Value.En,
+                    font = font,
+                },
             ],
         });
-        return new SceneObject("LanguageManager").With(new LanguageManager { languageNow = BuildSettings.Current.Language, Items = [.. items] });
+        return new SceneObject("LanguageManager").With(
+            new LanguageManager { languageNow = BuildSettings.Current.Language, Items = [.. items] }
+        );
     }
 }

@@ -12,7 +12,10 @@ public static class BootScene
         var page = Page.Shown("Splash", Depth.Page);
         AddArt(page);
         page.Logo(1180).At(Anchor.Top, 0, 90).PopsIn(0.25f, 1.4f);
-        var version = page.Note("splash.version").Aligned(TextAlign.Right).At(Anchor.BottomRight, 40, 24).Sized(400, 48);
+        var version = page.Note("splash.version")
+            .Aligned(TextAlign.Right)
+            .At(Anchor.BottomRight, 40, 24)
+            .Sized(400, 48);
 
         var progress = AddProgress(page);
         var loading = progress.Note().AlongBottom(48, -60).Off();
@@ -35,7 +38,9 @@ public static class BootScene
     /// <summary>The city is being made before the loader starts its own bar, so the bar creeps on from the first frame.</summary>
     private static Slider AddProgress(Page page)
     {
-        var progress = page.Put("Progress", new Slider { Interactable = false }).At(Anchor.Bottom, 0, 92).Sized(820, 30);
+        var progress = page.Put("Progress", new Slider { Interactable = false })
+            .At(Anchor.Bottom, 0, 92)
+            .Sized(820, 30);
         progress.Bar(Theme.Green, out var fill).Inset(0).BorderColor = Theme.Steel;
         progress.Object.Add(new Motion(time => fill.Fill = Maths.Lerp(1 - MathF.Exp(-time / 2), 1, progress.Value)));
         return progress;

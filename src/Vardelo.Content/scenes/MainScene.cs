@@ -20,5 +20,6 @@ public static class MainScene
         scene.Attach(City.Build());
         scene.Attach(CityNavigation.Build());
         scene.Attach(FloatingTexts.Build());
+        scene.Attach(Shell.Build());
     }
 }

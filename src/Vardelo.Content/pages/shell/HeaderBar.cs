@@ -45,7 +45,8 @@ public static class HeaderBar
         var avatar = card.Photo(Emblems.Avatar).Rounded().At(Anchor.Start).Sized(104);
         avatar.Ring(Theme.Text, float.MaxValue, 4).Inset(-2);
         var name = card.Title(null, 42).AlignStart().At(Anchor.TopStart, 128, 14).Sized(230, 56);
-        card.Bar(Theme.Blue, out var experience).At(Anchor.BottomStart, 126, 26).Sized(400, 28).BorderColor = Theme.Steel;
+        card.Bar(Theme.Blue, out var experience).At(Anchor.BottomStart, 126, 26).Sized(400, 28).BorderColor =
+            Theme.Steel;
 
         var level = card.Row(10, 1).At(Anchor.TopStart, 360, 18).Sized(160, 52);
         level.Note("header.level").Snug();
@@ -61,6 +62,10 @@ public static class HeaderBar
 
     private static Animator Pulse(SceneObject amount) =>
         new Animator { OnRealTime = true }.Add(
-            new Clip("Pulse", PulseSeconds, time => amount.LocalScale = new Vector3(1 + 0.22f * Maths.Sin(180 * time / PulseSeconds)))
+            new Clip(
+                "Pulse",
+                PulseSeconds,
+                time => amount.LocalScale = new Vector3(1 + 0.22f * Maths.Sin(180 * time / PulseSeconds))
+            )
         );
 }

@@ -21,7 +21,14 @@ public static class PopUp
         var no = pair.Button("common.no", icon: "close-thick").WithBadge("Esc");
 
         var popUp = page.Root.Add(
-            new UIPopUpController { txt = message, animator = page.Animator, backImg = scrim, okRoot = single.Object, answerRoot = pair.Object }
+            new UIPopUpController
+            {
+                txt = message,
+                animator = page.Animator,
+                backImg = scrim,
+                okRoot = single.Object,
+                answerRoot = pair.Object,
+            }
         );
         ok.Does(() => popUp.Answer(true));
         yes.Does(() => popUp.Answer(true));

@@ -16,8 +16,13 @@ public static class Wordmark
     {
         float scale = width / Width;
         var logo = parent.Picture(Letters).Named("Logo").Sized(width, Height * scale);
-        string motto = Texts.IsPersian ? $"{Texts.Get("game.motto")}  •  {Texts.Get("game.name")}" : Texts.Get("game.motto");
-        logo.Title(null, (int)(48 * scale)).Saying(motto).At(Anchor.Bottom, 0, 20 * scale).Sized(620 * scale, 72 * scale);
+        string motto = Texts.IsPersian
+            ? $"{Texts.Get("game.motto")}  •  {Texts.Get("game.name")}"
+            : Texts.Get("game.motto");
+        logo.Title(null, (int)(48 * scale))
+            .Saying(motto)
+            .At(Anchor.Bottom, 0, 20 * scale)
+            .Sized(620 * scale, 72 * scale);
         return logo;
     }
 
@@ -25,7 +30,14 @@ public static class Wordmark
     {
         canvas.Translate(Width / 2f, 304);
         canvas.Skew(-0.2f, 0);
-        foreach (var (x, width, color) in new[] { (-520, 170, Theme.Red), (-334, 668, Theme.Green.Shaded(0.85f)), (350, 170, Theme.Blue) })
+        foreach (
+            var (x, width, color) in new[]
+            {
+                (-520, 170, Theme.Red),
+                (-334, 668, Theme.Green.Shaded(0.85f)),
+                (350, 170, Theme.Blue),
+            }
+        )
         {
             float half = width > 200 ? 36 : 14;
             canvas.Stroke(Box(x, -half, width, 2 * half, 8), 12, Theme.Ink);

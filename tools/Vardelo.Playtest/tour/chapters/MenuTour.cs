@@ -1,0 +1,47 @@
+namespace Vardelo.Playtest;
+
+internal sealed class MenuTour : ITourChapter
+{
+    public void Walk(Tour tour)
+    {
+        using var game = tour.Start();
+        game.Restart();
+        game.WaitFor("menu.play");
+        Picture("main");
+
+        game.Tap(Key.Escape);
+        Picture("quit-question");
+        game.Click("common.no");
+
+        UIHelper.Required.ShowopopUpTutorialPurcsuit();
+        Picture("hint");
+        game.Tap(Key.Enter);
+
+        UICheatCodeController.Required.Show();
+        Redeem("VARDELOO");
+        Picture("gift-code");
+        game.Tap(Key.Backspace);
+        Redeem("");
+        Picture("gift");
+        game.Tap(Key.Enter);
+        game.Click("GiftCode/Sheet/Dialog/close-thick");
+
+        UICinematicController.Required.ActiveSkipBtn(() => { });
+        CheckVersionPopUpController.instance!.SetVersion(forceUpdate: false, 99);
+        Picture("update-and-skip");
+        CheckVersionPopUpController.instance.SetVersion(forceUpdate: true, 99);
+        Picture("forced-update");
+
+        void Redeem(string code)
+        {
+            game.Type(code);
+            game.Click("giftCode.redeem");
+        }
+
+        void Picture(string name)
+        {
+            game.Run(1);
+            tour.Picture(name);
+        }
+    }
+}
