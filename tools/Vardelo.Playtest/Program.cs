@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Vardelo.Playtest;
 
-return new RootCommand("Drives Vardelo by script.") { TourCommand.Create(), LookCommand.Create() }
+return new RootCommand("Drives Vardelo by script.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+    LookCommand.Create(),
+}
     .Parse(args)
     .Invoke();

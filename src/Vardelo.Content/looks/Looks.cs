@@ -78,4 +78,21 @@ public static class Looks
                 TownLights = 0.55f,
             },
         };
+
+    public static Atmosphere Storm() =>
+        new()
+        {
+            AmbientColor = new Color(0.58f, 0.63f, 0.7f),
+            FogColor = Color.Hex(0x8C98A6),
+            FogStart = 10,
+            Sky = new Sky
+            {
+                Zenith = Color.Hex(0x4E5A6C),
+                SunColor = new Color(0.55f, 0.55f, 0.53f),
+                SunGlow = new Color(0.08f, 0.08f, 0.06f),
+                Clouds = 1,
+                CloudColor = Color.Hex(0x7A8594),
+                TownLights = 0.55f,
+            },
+        };
 }

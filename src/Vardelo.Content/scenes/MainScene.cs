@@ -19,6 +19,7 @@ public static class MainScene
         scene.Attach(SoundBank.BuildManager());
         scene.Attach(City.Build());
         scene.Attach(CityNavigation.Build());
+        Riding.AddTo(scene);
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
     }

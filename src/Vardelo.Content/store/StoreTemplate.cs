@@ -12,6 +12,7 @@ public static class StoreTemplate
         var player = InventoryTables.Player();
         var modes = new ModeTables(player.MotorsName);
         var (maps, budget) = modes.FreeRide();
+        var holder = new SceneObject(nameof(DataBaseManager));
         var store = new DataBaseManager
         {
             CurrencyData = ProgressTables.Currency(),
@@ -34,7 +35,9 @@ public static class StoreTemplate
             FreeRide = budget,
             Achivements = ProgressTables.Achievements(),
             CheatCodes = ProgressTables.GiftCodes(),
+            LevelEnvironments = LevelLooks.Table(holder),
+            rainTemplate = new Template(Rainfall.Build),
         };
-        return new SceneObject(nameof(DataBaseManager)).With(store);
+        return holder.With(store);
     }
 }

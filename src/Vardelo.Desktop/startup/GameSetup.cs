@@ -57,6 +57,7 @@ public sealed record GameSetup
     /// <summary>Starts the game in the world that was just made from <see cref="ToWorldSetup"/>.</summary>
     public void Launch()
     {
+        RideKeys.Install();
         Scenes.Open(Scene is null ? 0 : Scenes.IndexOf(Scene));
     }
 

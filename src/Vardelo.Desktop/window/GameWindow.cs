@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Vardelo";
 
     /// <summary>Opens at a size in pixels; without one, at the default size scaled to the screen's density.</summary>
-    public GameWindow(PixelSize? size, bool hidden = false)
+    public GameWindow(PixelSize? size, bool hidden = false, bool waitsForScreen = true)
     {
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -19,7 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.AlwaysRunWindow
-                | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
+                | (hidden ? ConfigFlags.HiddenWindow : 0)
+                | (waitsForScreen && !hidden ? ConfigFlags.VSyncHint : 0)
                 | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
         var (width, height) = size ?? PixelSize.Default;
