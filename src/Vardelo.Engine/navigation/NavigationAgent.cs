@@ -106,9 +106,10 @@ public sealed partial class NavigationAgent : NavigationObstacle
         PlaceObject();
     }
 
+    /// <summary>It takes up the speed and the destination that it had when it was disabled.</summary>
     protected override void OnEnable()
     {
-        base.OnEnable();
+        TakeFootprint();
         heading = Object.Forward.Heading();
         ForgetOthers();
         route.JumpTo(Object.Position.OnMap());
