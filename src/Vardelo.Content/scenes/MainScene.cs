@@ -20,6 +20,7 @@ public static class MainScene
         scene.Attach(City.Build());
         scene.Attach(CityNavigation.Build());
         Riding.AddTo(scene);
+        scene.Attach(CityTraffic.Build());
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
     }

@@ -24,7 +24,7 @@ public static class CityTraffic
     {
         var parkable = Cars.Mix.Where(kind => kind is not (CarKind.Bus or CarKind.Lorry)).ToArray();
         for (int i = 0; i < MovingCars; i++)
-            pool.Attach(TrafficCars.Moving(Cars.Mix[i % Cars.Mix.Length], i));
+            pool.Attach(TrafficCars.Moving(Cars.Mix[i % Cars.Mix.Count], i));
         for (int i = 0; i < ParkedCars; i++)
             pool.Attach(TrafficCars.Parked(parkable[i % parkable.Length], MovingCars + i));
         pool.Add(new CarObjectManager());

@@ -45,7 +45,7 @@ public static class TrafficCars
                     targetAwarness = 2.5f,
                     percentTurn = isHeavy ? 10 : 30,
                     SirenSlideSpeed = 0.06f,
-                    wheels = [.. model.Wheels],
+                    wheels = model.Wheels,
                 },
                 engine,
                 new CarHorn { sound = SoundBank.Effect(Sfx.Horn) }

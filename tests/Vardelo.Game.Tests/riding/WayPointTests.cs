@@ -36,7 +36,7 @@ public sealed class WayPointTests : IDisposable
     [Fact]
     public void Only_the_choice_by_type_counts_the_use_of_a_wanted_link()
     {
-        Assert.Same(ahead, fork.GetNextPoint(0, ref turned));
+        Assert.Same(ahead, fork.GetNextPoint(0f, ref turned));
         Assert.Same(left, fork.GetNextPoint(100, ref turned));
         Assert.True(left.free);
 
@@ -50,7 +50,7 @@ public sealed class WayPointTests : IDisposable
     {
         fork.neighbours = [new(Turn, left)];
 
-        Assert.Same(left, fork.GetNextPoint(0, ref turned));
+        Assert.Same(left, fork.GetNextPoint(0f, ref turned));
         Assert.Equal((true, 1), (turned, left.numberNow));
     }
 
