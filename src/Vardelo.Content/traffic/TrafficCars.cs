@@ -56,7 +56,10 @@ public static class TrafficCars
     {
         var model = Cars.Build(kind, variant);
         return Body(model)
-            .With(new NavigationObstacle { Radius = model.Size.X / 2, Length = model.Size.Z + CornerRoom }, new GeneralCarController());
+            .With(
+                new NavigationObstacle { Radius = model.Size.X / 2, Length = model.Size.Z + CornerRoom },
+                new GeneralCarController()
+            );
     }
 
     private static SceneObject Body(CarModel model)
@@ -66,7 +69,13 @@ public static class TrafficCars
         // Far down a straight street, a car that grows seems to come nearer; one that pops up catches the eye.
         car.Attach(model.Object);
         car.Add(new Animator())
-            .Add(new Clip("Appear", AppearSeconds, time => model.Object.LocalScale = new(Maths.Lerp(0.05f, 1, time / AppearSeconds))));
+            .Add(
+                new Clip(
+                    "Appear",
+                    AppearSeconds,
+                    time => model.Object.LocalScale = new(Maths.Lerp(0.05f, 1, time / AppearSeconds))
+                )
+            );
         return car.With(
             new BoxCollider
             {

@@ -20,7 +20,12 @@ public static class TrafficRange
         range
             .Attach(sweep.Object)
             .Add(new Animator())
-            .Add(new Clip("Sweep", SweepSeconds, time => sweep.Radius = Radius - SweepDepth * (1 - time / SweepSeconds)) { Loops = true });
+            .Add(
+                new Clip("Sweep", SweepSeconds, time => sweep.Radius = Radius - SweepDepth * (1 - time / SweepSeconds))
+                {
+                    Loops = true,
+                }
+            );
         return range;
     }
 
@@ -33,6 +38,11 @@ public static class TrafficRange
 
     private static SphereCollider Volume(string name, LayerMask meets) =>
         new SceneObject(name) { Tag = PlayerManager.PlayerCarSpawnTag, Layer = Layers.TrafficRange }.Add(
-            new SphereCollider { Radius = Radius, IsTrigger = true, Meets = meets }
+            new SphereCollider
+            {
+                Radius = Radius,
+                IsTrigger = true,
+                Meets = meets,
+            }
         );
 }

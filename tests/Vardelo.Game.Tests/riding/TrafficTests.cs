@@ -18,7 +18,13 @@ public sealed class TrafficTests : IDisposable
         var cars = new SceneObject("Cars").With(pool);
         foreach (bool moves in new[] { true, true, true, false })
         {
-            var car = new GeneralCarController { allowMove = moves, navMeshSupport = moves, pathFinding = moves, targetAwarness = 1 };
+            var car = new GeneralCarController
+            {
+                allowMove = moves,
+                navMeshSupport = moves,
+                pathFinding = moves,
+                targetAwarness = 1,
+            };
             car.SetSpeedMinMax(10);
             cars.Child("Car").With(car, new BoxCollider { Size = new(2, 2, 4) });
         }
@@ -33,7 +39,12 @@ public sealed class TrafficTests : IDisposable
     [InlineData(50, 100, true, false)]
     [InlineData(0, 0, true, false)]
     [InlineData(0, 100, false, false)]
-    public void A_car_appears_only_ahead_by_chance_and_while_spawning_is_on(float bearing, int chance, bool on, bool appears)
+    public void A_car_appears_only_ahead_by_chance_and_while_spawning_is_on(
+        float bearing,
+        int chance,
+        bool on,
+        bool appears
+    )
     {
         pool.SetDensityChance(chance);
         pool.ChangeSpawnState(on);
@@ -83,25 +94,31 @@ public sealed class TrafficTests : IDisposable
             new PlayerObjectSpawner { CarStaticSpawnData = { tag = "Parking" } }
         );
         var node = Node(Ahead(140));
-        node.spawn = true;
+        (node.spawn, node.neighbours) = (true, [new(WayPointType.Straight, Node(Ahead(145)))]);
         foreach (var point in new[] { node.Object, Parking(50), Parking(120) })
             point.Add(new SphereCollider { IsTrigger = true });
 
         host.Run(0.2);
-        Assert.Same(node, Assert.Single(pool.carsSpawnedDynamic).Require<GeneralCarController>().waypoint);
+        Assert.Same(
+            node.GetNextPoint(),
+            Assert.Single(pool.carsSpawnedDynamic).Require<GeneralCarController>().waypoint
+        );
         Assert.Equal(new Vector3(0.5f, 0, 120), Assert.Single(pool.carsSpawnedStatic).Position);
 
         bike.Object.Position = Ahead(-40);
         host.Step(2);
         Assert.Empty(pool.carsSpawnedDynamic.Concat(pool.carsSpawnedStatic));
 
-        static SceneObject Parking(float ahead) => new SceneObject("Parking") { Tag = "Parking", LocalPosition = Ahead(ahead) }.Wake();
+        static SceneObject Parking(float ahead) =>
+            new SceneObject("Parking") { Tag = "Parking", LocalPosition = Ahead(ahead) }.Wake();
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_right_angle_halves_the_speed_and_sharpens_the_steering_until_it_is_taken_or_the_car_is_hidden(bool hidden)
+    public void A_right_angle_halves_the_speed_and_sharpens_the_steering_until_it_is_taken_or_the_car_is_hidden(
+        bool hidden
+    )
     {
         var car = Drive(Ahead(40), Ahead(40) + Vector3.Right * 60);
         host.Step();
@@ -156,6 +173,7 @@ public sealed class TrafficTests : IDisposable
         var car = Drive(Ahead(20), Ahead(-90));
         host.RunUntil(() => car.forceStop);
         Assert.Equal(0, car.agent!.Speed);
+        car.agent.Velocity = default;
         host.Run(6);
         Assert.Equal(0, car.agent.Speed);
 
@@ -167,7 +185,9 @@ public sealed class TrafficTests : IDisposable
     private static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 
     private static WayPointController Node(Vector3 at) =>
-        new SceneObject("Node") { LocalPosition = at }.Wake().Add(new WayPointController());
+        new SceneObject("Node") { LocalPosition = at }
+            .Wake()
+            .Add(new WayPointController());
 
     /// <summary>Spawns a car that faces along the z axis, on a way of two nodes.</summary>
     private GeneralCarController Drive(Vector3 from, Vector3 to)

@@ -69,5 +69,7 @@ public sealed class WayPointTests : IDisposable
     }
 
     private static WayPointController Node(Vector3 at) =>
-        new SceneObject("Node") { LocalPosition = at }.Wake().Add(new WayPointController { numberOfUse = 1 });
+        new SceneObject("Node") { LocalPosition = at }
+            .Wake()
+            .Add(new WayPointController { numberOfUse = 1 });
 }
