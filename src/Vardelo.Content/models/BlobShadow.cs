@@ -24,7 +24,7 @@ public static class BlobShadow
 
     private static void Draw(MeshBuilder mesh)
     {
-        var dark = Color.Hex(0x080A12, 0.5f);
+        var dark = Color.Hex(0x080A12, 0.4f);
         var core = Array.ConvertAll(Outlines.CutRectangle(0.28f, 0.36f, 0.07f), point => point.InWorld());
         var rim = Array.ConvertAll(Outlines.CutRectangle(0.5f, 0.5f, 0.16f), point => point.InWorld());
         mesh.Paint(dark).Polygon(core, Vector3.Up);

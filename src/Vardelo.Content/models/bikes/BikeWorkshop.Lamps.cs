@@ -33,6 +33,17 @@ internal sealed partial class BikeWorkshop
             mesh.Paint(Stuff.Amber).Ellipsoid(at, new(0.03f, 0.021f, 0.026f), 6, 3);
     }
 
+    /// <summary>A pair of slanted headlamps in dark sockets, let into a fairing.</summary>
+    public void Eyes(Vector3 at, float yaw, float pitch, Vector2 radii)
+    {
+        foreach (int _ in Body.BothSides())
+        {
+            using var socket = Body.At(at, yaw, pitch, roll: 16);
+            Body.Paint(Stuff.Void).Ellipsoid(default, new(radii.X + 0.02f, radii.Y + 0.016f, 0.03f), 10, 4);
+            Body.Paint(Stuff.Headlamp).Ellipsoid(new(0, 0, 0.012f), new(radii, 0.028f), 10, 4);
+        }
+    }
+
     /// <summary>The tail lamp with its brake glare, and the indicators and plate that hang below it.</summary>
     public void Tail(Vector3 lamp, float width, Vector3 plate)
     {

@@ -17,7 +17,7 @@ internal static class Anatomy
 
     // From the hips, on the right side.
     public static Vector3 Hip => new(0.095f, 0, 0);
-    public static Vector3 Shoulder => new(0.205f, 0.475f, 0);
+    public static Vector3 Shoulder => new(0.195f, 0.46f, 0);
     public static Vector3 Neck => new(0, 0.56f, 0.005f);
 
     /// <summary>From the arch of the foot, where it rests on a peg, to the ankle.</summary>
@@ -38,7 +38,7 @@ internal static class Anatomy
     /// <summary>How far the trunk leans forward, in degrees, to hold a grip with the elbows a little bent.</summary>
     public static float LeanToReach(Vector3 hips, Vector3 grip)
     {
-        const float EasyReach = 0.545f;
+        const float EasyReach = 0.525f;
         var toGrip = (grip - hips) with { X = 0 };
         float span = toGrip.Length();
         float opening = (Shoulder.Y * Shoulder.Y + span * span - EasyReach * EasyReach) / (2 * Shoulder.Y * span);

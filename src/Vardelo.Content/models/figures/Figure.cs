@@ -110,7 +110,7 @@ public sealed class Figure : Component
         (trunk.LocalPosition, trunk.LocalRotation) = (posture.Hips, chest);
         (head.LocalPosition, head.LocalAngles) = (posture.OnTrunk(Anatomy.Neck), posture.Head);
 
-        var elbow = new Vector3(0.75f, -0.6f, -0.5f);
+        var elbow = new Vector3(0.6f, -0.6f, -0.65f);
         leftArm.Reach(posture.OnTrunk(Anatomy.Shoulder.OnLeft()), posture.LeftHand, chest.Turn(elbow.OnLeft()));
         rightArm.Reach(posture.OnTrunk(Anatomy.Shoulder), posture.RightHand, chest.Turn(elbow));
         leftLeg.Step(posture.Hips + Anatomy.Hip.OnLeft(), posture.LeftAnkle, -posture.LeftKnee, posture.Toes);

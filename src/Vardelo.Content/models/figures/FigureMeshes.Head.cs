@@ -26,7 +26,7 @@ internal sealed partial class FigureMeshes
                 DrawFullHelmet(mesh, worn);
                 break;
             case Headgear.Headscarf:
-                Hood(mesh.Paint(worn), new(0.122f, 0.145f, 0.135f), brow: 62, nape: 165);
+                Hood(mesh.Paint(worn), new(0.126f, 0.148f, 0.144f), brow: 62, nape: 165);
                 mesh.Lathe(
                     default,
                     Vector3.Up,
@@ -37,8 +37,14 @@ internal sealed partial class FigureMeshes
                 break;
             case Headgear.Cap:
                 DrawHair(mesh);
-                Hood(mesh.Paint(worn), new(0.12f, 0.145f, 0.132f), brow: 70, nape: 78);
+                Hood(mesh.Paint(worn), new(0.124f, 0.147f, 0.141f), brow: 70, nape: 78);
                 Peak(mesh.Paint(trim), 0.205f, 0.23f);
+                break;
+            case Headgear.PeakedCap:
+                DrawHair(mesh);
+                mesh.Paint(worn).Lathe(new(0, 0.21f, 0.008f), new(0, 1, -0.14f), [new(0.124f, 0), new(0.124f, 0.016f), new(0.124f, 0.028f), new(0.124f, 0.048f), new(0.165f, 0.092f), new(0.155f, 0.106f), new(0, 0.115f)], HeadSides, paint: (ring, _) => ring == 1 ? trim : null);
+                mesh.Paint(Stuff.Brass).Ellipsoid(new(0, 0.287f, 0.136f), new(0.022f, 0.026f, 0.014f), 6, 3);
+                Peak(mesh.Paint(Stuff.Leather), 0.218f, 0.2f);
                 break;
             case Headgear.Hat:
                 DrawHair(mesh);
@@ -91,8 +97,8 @@ internal sealed partial class FigureMeshes
                 .Loft(sections, paint: (ring, corner) => Complexion(ring, Hull.Band(corner, Sides)));
         }
 
-        mesh.Paint(mask ?? skin.Shaded(0.95f))
-            .Extrude([new(0.11f, 0.17f), new(0.142f, 0.122f), new(0.11f, 0.112f)], 0.028f);
+        mesh.Paint(skin.Shaded(0.95f))
+            .Extrude([new(0.11f, 0.17f), new(0.142f, 0.122f), new(0.11f, 0.112f)], 0.034f, 0.007f);
         mesh.Paint(mask ?? Stuff.Of(0x8F4A3E)).Panel(new(0, 0.083f, 0.119f), new(0, -0.1f, 1), 0.042f, 0.008f);
         foreach (int _ in mesh.BothSides())
         {
@@ -110,7 +116,7 @@ internal sealed partial class FigureMeshes
         {
             if (mask is not null)
                 return ring == 2 && band >= 3 ? skin : null;
-            return outfit.Whiskers == Whiskers.Beard && ring < 2 ? hair : null;
+            return outfit.Whiskers == Whiskers.Beard && (ring == 0 || ring == 1 && band < 4) ? hair : null;
         }
     }
 
@@ -129,16 +135,16 @@ internal sealed partial class FigureMeshes
             return;
         }
 
-        mesh.Paint(Stuff.White).Ellipsoid(default, new(0.02f, 0.013f, 0.005f), 6, 3);
-        mesh.Paint(Stuff.Void).Disc(new(-0.002f, 0, 0.006f), Vector3.Forward, 0.01f, 6);
-        mesh.Paint(hair).Tube([new(-0.024f, 0.023f, 0.003f), new(0.026f, 0.028f, 0)], 0.006f, 4);
+        mesh.Paint(Stuff.White).Ellipsoid(default, new(0.02f, 0.0115f, 0.005f), 6, 4);
+        mesh.Paint(Stuff.Void).Disc(new(-0.002f, 0, 0.006f), Vector3.Forward, 0.0105f, 8);
+        mesh.Paint(hair).Tube([new(-0.024f, outfit.Scowls ? 0.016f : 0.026f, 0.004f), new(0.006f, 0.027f, 0.003f), new(0.027f, 0.023f, -0.002f)], [0.006f, 0.0055f, 0.003f], 4);
     }
 
     private void DrawHair(MeshBuilder mesh)
     {
-        Hood(mesh.Paint(Stuff.Of(outfit.Hair)), new(0.113f, 0.138f, 0.126f), brow: 58, nape: 122, temple: 86);
+        Hood(mesh.Paint(Stuff.Of(outfit.Hair)), new(0.117f, 0.14f, 0.134f), brow: 58, nape: 122, temple: 86);
         foreach (int _ in mesh.BothSides())
-            mesh.Paint(skin).Ellipsoid(new(0.104f, 0.14f, 0.012f), new(0.013f, 0.027f, 0.019f), 5, 3);
+            mesh.Paint(skin).Ellipsoid(new(0.106f, 0.138f, 0.012f), new(0.013f, 0.027f, 0.019f), 5, 3);
     }
 
     private void DrawOpenHelmet(MeshBuilder mesh, Surface shell)
@@ -152,7 +158,7 @@ internal sealed partial class FigureMeshes
             nape: 124,
             paint: (ring, corner) => corner is Back or Front ? trim : null
         );
-        Peak(mesh.Paint(Stuff.Visor), 0.21f, 0.205f);
+        Peak(mesh.Paint(Stuff.Plastic), 0.213f, 0.205f);
         mesh.Paint(Stuff.Brass).Disc(new(0, 0.25f, 0.134f), new(0, 0.6f, 1), 0.022f, 6);
         foreach (int _ in mesh.BothSides())
             mesh.Paint(Stuff.Plastic)

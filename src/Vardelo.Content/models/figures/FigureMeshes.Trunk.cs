@@ -25,13 +25,13 @@ internal sealed partial class FigureMeshes
         (0.24f, 0.182f, 0.125f),
         (0.3f, 0.195f, 0.13f),
         (0.46f, 0.212f, 0.13f),
-        (0.525f, 0.18f, 0.095f),
+        (0.522f, 0.195f, 0.095f),
         (0.57f, 0.07f, 0.06f),
     ];
 
     private void DrawTrunk(MeshBuilder mesh)
     {
-        mesh.Paint(top).Lathe([new(0.078f, 0.53f), new(0.072f, 0.595f)], 8);
+        mesh.Paint(top).Lathe([new(0.078f, 0.53f), new(0.07f, 0.58f)], 8);
         using var build = mesh.Scaled(new Vector3(MathF.Sqrt(outfit.Girth), 1, outfit.Girth));
         var rings = Array.ConvertAll(
             TrunkRings,
@@ -49,12 +49,13 @@ internal sealed partial class FigureMeshes
             (_, < BeltRing) => trousers,
             (_, BeltRing) => Stuff.Leather,
             (Gear.PoliceVest, 4) => Stuff.Reflective,
-            (Gear.PoliceVest or Gear.Waistcoat, < 8) => band == FrontBand && (ring > 6 || outfit.Gear == Gear.Waistcoat)
+            (Gear.PoliceVest or Gear.Waistcoat, _) => band == FrontBand && (ring > 6 || outfit.Gear == Gear.Waistcoat)
                 ? top
                 : gear,
-            (Gear.RacingHump, _) => band is 0 or 3 || ring == 7 ? gear : top,
+            
+(Gear.RacingHump, _) => band is 0 or 3 || ring == 7 ? gear : top,
             (Gear.Backpack, > 4) when band == 3 => gear.Shaded(0.7f),
-            _ => band == FrontBand ? trim : top,
+            _ => band == FrontBand ? top.Shaded(0.82f) : top,
         };
 
     private void DrawGear(MeshBuilder mesh)
@@ -126,9 +127,9 @@ internal sealed partial class FigureMeshes
         mesh.Box(new(-0.085f, 0.1f, -0.125f), new(0.075f, 0.075f, 0.04f));
         foreach (int _ in mesh.BothSides())
         {
-            using (mesh.At(new(0.15f, 0.543f, 0), roll: -20))
+            using (mesh.At(new(0.15f, 0.542f, 0), roll: -21))
             {
-                mesh.Paint(gear).Box(default, new(0.12f, 0.014f, 0.055f), BoxFaces.Standing);
+                mesh.Paint(Stuff.Plastic).Box(default, new(0.12f, 0.014f, 0.055f), BoxFaces.Standing);
                 mesh.Paint(Stuff.Brass).Box(new(0.025f, 0.004f, 0), new(0.02f, 0.014f, 0.045f), BoxFaces.Standing);
             }
         }

@@ -15,10 +15,10 @@ internal sealed partial class FigureMeshes
     public FigureMeshes(Outfit outfit)
     {
         this.outfit = outfit;
-        (top, trousers, trim) = (Stuff.Of(outfit.Top, 0.08f), Stuff.Of(outfit.Trousers), Stuff.Of(outfit.Trim, 0.3f));
+        (top, trousers, trim) = (Stuff.Of(outfit.Top), Stuff.Of(outfit.Trousers), Stuff.Of(outfit.Trim));
         (gear, skin, shoes) = (
-            Stuff.Of(outfit.GearColor, 0.1f),
-            Stuff.Of(outfit.Skin, 0.1f),
+            Stuff.Of(outfit.GearColor),
+            Stuff.Of(outfit.Skin),
             Stuff.Of(outfit.Shoes, 0.45f)
         );
         Trunk = MeshBuilder.Make(DrawTrunk, smooth: true);
@@ -53,9 +53,7 @@ internal sealed partial class FigureMeshes
         Bone(
             mesh.Paint(top),
             [
-                new(0, -0.066f),
-                new(0.05f, -0.045f),
-                new(0.07f, 0.01f),
+                new(0, -0.058f), new(0.048f, -0.044f), new(0.069f, 0.01f),
                 new(0.067f, 0.1f),
                 new(0.064f, 0.145f),
                 new(0.053f, 0.3f),

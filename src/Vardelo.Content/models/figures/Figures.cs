@@ -35,7 +35,7 @@ public static class Figures
             Top = 0x1E4A38,
             Trousers = 0x1A3A2E,
             GearColor = 0x16382B,
-            Headgear = Headgear.Cap,
+            Headgear = Headgear.PeakedCap,
             HeadgearColor = 0x1E4A38,
             Trim = 0xC9A045,
             Hair = 0xB9B7B2,
@@ -99,16 +99,16 @@ public static class Figures
             Trim = 0xB5482F,
             Skin = 0xE6B48F,
             Shoes = 0x6B3F2A,
-            Girth = 0.88f,
+            Girth = 0.88f, Scowls = false,
         },
         ["Doctor"] = new(0xF0F2F2, 0x4A5568, Headgear.Hair, 0)
         {
             Gear = Gear.LongCoat,
             Trim = 0x3A9BC8,
-            Hair = 0x9A9894,
+            Hair = 0x9A9894, Scowls = false,
             Whiskers = Whiskers.Moustache,
         },
-        ["Citizen"] = new(0x6F9FD0, 0x6B5D4A, Headgear.Hair, 0) { Trim = 0x5A86B5, Shoes = 0x5B3A26 },
+        ["Citizen"] = new(0x6F9FD0, 0x6B5D4A, Headgear.Hair, 0) { Scowls = false, Shoes = 0x5B3A26 },
     };
 
     private static readonly ConcurrentDictionary<string, FigureMeshes> Meshes = new();
@@ -127,5 +127,5 @@ public static class Figures
         return root.With(figure, Gestures.Animator(figure, coversTheRear: name == Gunman));
     }
 
-    private static Template? ChosenGun() => Assets.Find<Template>("Guns/Pistol");
+    private static Template? ChosenGun() => DataBaseManager.Instance?.Player.GetGunNow().GetTemplate;
 }

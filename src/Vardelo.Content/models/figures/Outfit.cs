@@ -7,6 +7,7 @@ internal enum Headgear
     FullHelmet,
     Balaclava,
     Cap,
+    PeakedCap,
     Hat,
     Headscarf,
 }
@@ -45,6 +46,7 @@ internal sealed record Outfit(uint Top, uint Trousers, Headgear Headgear, uint H
     public uint? Gloves { get; init; }
     public Whiskers Whiskers { get; init; }
     public bool Sunglasses { get; init; }
+    public bool Scowls { get; init; } = true;
     public bool TallBoots { get; init; }
 
     /// <summary>Thickens the trunk and the limbs.</summary>

@@ -35,8 +35,8 @@ internal record struct Posture
         {
             FrameRotation = Quaternion.Identity,
             Hips = new(0, 0.945f, 0),
-            LeftHand = new(-0.29f, 0.84f, 0.05f),
-            RightHand = new(0.29f, 0.84f, 0.05f),
+            LeftHand = new(-0.265f, 0.788f, 0.05f),
+            RightHand = new(0.265f, 0.788f, 0.05f),
             LeftAnkle = new(-0.14f, Anatomy.AnkleHeight, 0),
             RightAnkle = new(0.14f, Anatomy.AnkleHeight, 0),
             LeftKnee = 0.15f,
@@ -70,7 +70,7 @@ internal record struct Posture
     public void PointGun(Vector3 direction, float share, float kick)
     {
         Aim = (direction + Vector3.Up * (0.45f * kick)).Normalized();
-        var held = OnTrunk(Anatomy.Shoulder) + direction * (0.6f - 0.1f * kick) + Vector3.Up * (0.06f + 0.09f * kick);
+        var held = OnTrunk(Anatomy.Shoulder) + direction * (0.57f - 0.1f * kick) + new Vector3(0.14f, 0.06f + 0.09f * kick, 0);
         RightHand = RightHand.LerpTo(held, share);
         GunDrawn = share;
     }

@@ -32,11 +32,11 @@ internal static class Naked
                     new(0.655f, 0.77f, 0.85f, 0.05f),
                 ],
                 (at, band) =>
-                    at == 2 ? Stuff.Headlamp
+                    at == 2 ? Stuff.Void
                     : band == 4 ? shop.Accent
                     : null
             );
-        shop.Front.Paint(Stuff.Headlamp).Ellipsoid(new(0, 0.815f, 0.65f), new(0.055f, 0.048f, 0.018f), 8, 4);
+        shop.Front.Paint(Stuff.Headlamp).Ellipsoid(new(0, 0.815f, 0.65f), new(0.062f, 0.058f, 0.026f), 8, 4);
         BikeWorkshop.Indicators(shop.Front, new(0.19f, 0.9f, 0.48f));
         BikeWorkshop.Mudguard(shop.Front.Paint(shop.Paint), Design.FrontWheel, -45, 42, paint: shop.Stripe(2));
         BikeWorkshop.Mudguard(shop.Body.Paint(Stuff.Plastic), Design.BackWheel, -5, 65);

@@ -114,7 +114,7 @@ internal static class Scooter
 
         shop.TopBox(new(0, 0.9f, -0.93f), new(0.34f, 0.2f, 0.25f));
         shop.SirenLamps(new(0.09f, 1.045f, -0.93f));
-        shop.SirenLamps(new(0.18f, 0.8f, 0.49f), 0.036f);
+        shop.SirenLamps(new(0.17f, 0.8f, 0.455f), 0.036f);
     }
 
     private static void DrawLegShield(BikeWorkshop shop)
@@ -141,7 +141,7 @@ internal static class Scooter
         shop.Rails(Stuff.Chrome, 0.012f, [.. rows.Select(row => row[^1]), rows[^1][2]]);
         shop.Body.Paint(shop.Accent)
             .Extrude(
-                [new(0.42f, 0.5f), new(0.56f, 0.56f), new(0.52f, 0.78f), new(0.45f, 0.95f), new(0.37f, 0.95f)],
+                [new(0.42f, 0.5f), new(0.62f, 0.55f), new(0.54f, 0.78f), new(0.45f, 0.95f), new(0.37f, 0.95f)],
                 0.12f,
                 0.02f
             );

@@ -78,45 +78,22 @@ internal static class Tourer
             );
         shop.Tail(new(0, 0.8f, -1.06f), 0.24f, new(0, 0.58f, -1.1f));
         shop.SirenLamps(new(0.31f, 0.845f, -0.95f));
-        shop.BeaconMast(new(-0.19f, 0.8f, -1), 1.32f);
+        shop.BeaconMast(new(-0.3f, 0.8f, -0.84f), 1.25f);
     }
 
     private static void DrawFairing(BikeWorkshop shop)
     {
         var body = shop.Body;
-        body.Paint(shop.Paint)
-            .Shell(
-                Hull.Round,
-                [
-                    new(0.47f, 0.68f, 1.04f, 0.33f),
-                    new(0.64f, 0.69f, 1.08f, 0.31f),
-                    new(0.8f, 0.71f, 1, 0.24f),
-                    new(0.91f, 0.74f, 0.9f, 0.16f),
-                    new(0.94f, 0.77f, 0.84f, 0.08f),
-                ],
-                (at, band) =>
-                    at == 2 && band is 2 or 3 ? Stuff.Headlamp
-                    : band is 1 or 4 ? shop.Accent
-                    : null
-            );
-        body.Paint(Stuff.Plastic).Ellipsoid(new(0, 0.88f, 0.47f), new(0.3f, 0.15f, 0.025f), 10, 4);
-        body.Paint(Stuff.Headlamp).Ellipsoid(new(0, 0.83f, 0.915f), new(0.12f, 0.055f, 0.04f), 8, 4);
-        body.Paint(shop.Paint)
-            .Shell(
-                Hull.Boxy,
-                [
-                    new(-0.02f, 0.2f, 0.3f, 0.17f),
-                    new(0.14f, 0.18f, 0.78f, 0.26f),
-                    new(0.42f, 0.2f, 0.9f, 0.29f),
-                    new(0.56f, 0.66f, 0.92f, 0.28f),
-                ],
-                (at, band) =>
-                    band <= 0 || at == 0 ? Stuff.Plastic
-                    : band == 2 ? shop.Accent
-                    : null
-            );
-        shop.Windscreen(new(0, 1.03f, 0.74f), new(0, 1.42f, 0.5f), 0.22f, 0.2f);
-        BikeWorkshop.Mirrors(body, shop.Paint, new(0.25f, 0.98f, 0.58f), new(0.41f, 1.03f, 0.53f), new(0.085f, 0.055f));
-        shop.SirenLamps(new(0.29f, 0.77f, 0.72f), 0.04f);
+        body.Paint(shop.Paint).Shell(Hull.Round, [new(0.47f, 0.68f, 1.04f, 0.31f), new(0.62f, 0.7f, 1.08f, 0.3f), new(0.76f, 0.72f, 1.02f, 0.245f), new(0.86f, 0.75f, 0.93f, 0.16f), new(0.9f, 0.79f, 0.86f, 0.05f)], (_, band) => band is 1 or 4 ? shop.Accent : null);
+        body.Paint(Stuff.Plastic).Ellipsoid(new(0, 0.88f, 0.47f), new(0.28f, 0.15f, 0.025f), 10, 4);
+        shop.Eyes(new(0.125f, 0.895f, 0.84f), yaw: 38, pitch: -26, new(0.085f, 0.042f));
+        body.Paint(shop.Accent).Shell(Hull.Keeled, [new(-0.14f, 0.17f, 0.24f, 0.15f), new(0.1f, 0.15f, 0.33f, 0.23f), new(0.42f, 0.17f, 0.38f, 0.2f)]);
+        body.Paint(Stuff.Void).Box(new(0, 0.55f, 0.3f), new(0.3f, 0.45f, 0.2f));
+        shop.Flanks(shop.Paint, 0.21f, 0.13f, new(0.1f, 0.29f), new(0.2f, 0.5f), new(0.16f, 0.72f), new(0.32f, 0.9f), new(0.66f, 0.92f), new(0.68f, 0.72f), new(0.5f, 0.56f), new(0.42f, 0.3f));
+        shop.Flanks(shop.Accent, 0.275f, 0.008f, new(0.21f, 0.6f), new(0.19f, 0.71f), new(0.27f, 0.8f), new(0.63f, 0.86f), new(0.65f, 0.73f), new(0.5f, 0.62f));
+        shop.Flanks(Stuff.Void, 0.275f, 0.006f, new(0.22f, 0.4f), new(0.27f, 0.53f), new(0.44f, 0.55f), new(0.41f, 0.45f));
+        shop.Windscreen(new(0, 1.02f, 0.73f), new(0, 1.42f, 0.5f), 0.21f, 0.2f);
+        BikeWorkshop.Mirrors(body, shop.Paint, new(0.25f, 0.98f, 0.58f), new(0.38f, 1.03f, 0.53f), new(0.085f, 0.055f));
+        shop.SirenLamps(new(0.3f, 0.8f, 0.67f), 0.04f);
     }
 }
