@@ -28,5 +28,6 @@ internal static class Stuff
     public static Surface Enamel(uint rgb) => Of(rgb, 0.7f);
 
     /// <summary>Nearly matt, because glossy things shine at night as windows do, not in their own colour.</summary>
-    public static Surface Lamp(uint rgb, float glow, float nightGlow) => new(Color.Hex(rgb), new Finish(0.2f, glow, nightGlow, Tinted: 0));
+    public static Surface Lamp(uint rgb, float glow, float nightGlow) =>
+        new(Color.Hex(rgb), new Finish(0.2f, glow, nightGlow, Tinted: 0));
 }

@@ -35,14 +35,15 @@ internal sealed partial class BikeRig : Component
 
     protected override void OnAnimate()
     {
-        // A cutscene switches the animator off, and may move the bike while game time stands still.
-        bool directed = !Animator.IsRunning;
-        float delta = directed ? Clock.RealDelta : Clock.Delta;
-        if (directed)
+        float travelled = Vector3.Distance(Object.Position, lastPosition ?? Object.Position);
+        lastPosition = Object.Position;
+
+        // A cutscene switches the animator off or to real time, and moves the bike while game time stands still.
+        float delta = Animator.OnRealTime || !Animator.IsRunning ? Clock.RealDelta : Clock.Delta;
+        if (!Animator.IsRunning)
             cue = default;
         if (delta > 0)
-            standsStill = Vector3.Distance(Object.Position, lastPosition ?? Object.Position) < StandingSpeed * delta;
-        lastPosition = Object.Position;
+            standsStill = travelled < StandingSpeed * delta;
 
         stance.Follow(standsStill ? Halted(cue.Stance) : cue.Stance, delta);
         Pose();

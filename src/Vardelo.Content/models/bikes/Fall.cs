@@ -14,8 +14,8 @@ internal sealed record Fall(Curve Flight, Curve Height, Curve Tumble, Curve Slid
 
     private static readonly Posture Sprawled = Posture.Standing with
     {
-        LeftHand = new(-0.66f, 1.62f, -0.05f),
-        RightHand = new(0.62f, 1.05f, -0.05f),
+        LeftHand = new(-0.74f, 1.7f, -0.06f),
+        RightHand = new(0.68f, 1.01f, -0.06f),
         LeftAnkle = new(-0.28f, 0.12f, -0.04f),
         RightAnkle = new(0.2f, 0.32f, -0.04f),
         Head = new(0, 35, 0),

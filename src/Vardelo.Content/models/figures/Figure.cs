@@ -128,6 +128,7 @@ public sealed class Figure : Component
         {
             held?.DestroyNow();
             (gun, held) = (wanted, hand.Attach(wanted.Build()));
+            held.Layer = trunk.Layer;
         }
 
         if (held is not null && held.On != drawn)

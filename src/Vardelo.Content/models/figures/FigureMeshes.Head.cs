@@ -42,7 +42,22 @@ internal sealed partial class FigureMeshes
                 break;
             case Headgear.PeakedCap:
                 DrawHair(mesh);
-                mesh.Paint(worn).Lathe(new(0, 0.21f, 0.008f), new(0, 1, -0.14f), [new(0.124f, 0), new(0.124f, 0.016f), new(0.124f, 0.028f), new(0.124f, 0.048f), new(0.165f, 0.092f), new(0.155f, 0.106f), new(0, 0.115f)], HeadSides, paint: (ring, _) => ring == 1 ? trim : null);
+                mesh.Paint(worn)
+                    .Lathe(
+                        new(0, 0.21f, 0.008f),
+                        new(0, 1, -0.14f),
+                        [
+                            new(0.124f, 0),
+                            new(0.124f, 0.016f),
+                            new(0.124f, 0.028f),
+                            new(0.124f, 0.048f),
+                            new(0.165f, 0.092f),
+                            new(0.155f, 0.106f),
+                            new(0, 0.115f),
+                        ],
+                        HeadSides,
+                        paint: (ring, _) => ring == 1 ? trim : null
+                    );
                 mesh.Paint(Stuff.Brass).Ellipsoid(new(0, 0.287f, 0.136f), new(0.022f, 0.026f, 0.014f), 6, 3);
                 Peak(mesh.Paint(Stuff.Leather), 0.218f, 0.2f);
                 break;
@@ -137,7 +152,16 @@ internal sealed partial class FigureMeshes
 
         mesh.Paint(Stuff.White).Ellipsoid(default, new(0.02f, 0.0115f, 0.005f), 6, 4);
         mesh.Paint(Stuff.Void).Disc(new(-0.002f, 0, 0.006f), Vector3.Forward, 0.0105f, 8);
-        mesh.Paint(hair).Tube([new(-0.024f, outfit.Scowls ? 0.016f : 0.026f, 0.004f), new(0.006f, 0.027f, 0.003f), new(0.027f, 0.023f, -0.002f)], [0.006f, 0.0055f, 0.003f], 4);
+        mesh.Paint(hair)
+            .Tube(
+                [
+                    new(-0.024f, outfit.Scowls ? 0.016f : 0.026f, 0.004f),
+                    new(0.006f, 0.027f, 0.003f),
+                    new(0.027f, 0.023f, -0.002f),
+                ],
+                [0.006f, 0.0055f, 0.003f],
+                4
+            );
     }
 
     private void DrawHair(MeshBuilder mesh)

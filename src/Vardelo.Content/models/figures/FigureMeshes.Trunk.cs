@@ -52,8 +52,8 @@ internal sealed partial class FigureMeshes
             (Gear.PoliceVest or Gear.Waistcoat, _) => band == FrontBand && (ring > 6 || outfit.Gear == Gear.Waistcoat)
                 ? top
                 : gear,
-            
-(Gear.RacingHump, _) => band is 0 or 3 || ring == 7 ? gear : top,
+
+            (Gear.RacingHump, _) => band is 0 or 3 || ring == 7 ? gear : top,
             (Gear.Backpack, > 4) when band == 3 => gear.Shaded(0.7f),
             _ => band == FrontBand ? top.Shaded(0.82f) : top,
         };
@@ -110,7 +110,7 @@ internal sealed partial class FigureMeshes
         }
     }
 
-    private void DrawPoliceKit(MeshBuilder mesh)
+    private static void DrawPoliceKit(MeshBuilder mesh)
     {
         mesh.Paint(Stuff.White).PoliceInPersian(new(0, 0.39f, -0.133f), -Vector3.Forward, 0.225f);
         mesh.Paint(Stuff.Brass).Box(new(0, 0.1f, 0.116f), new(0.055f, 0.04f, 0.012f));

@@ -16,11 +16,7 @@ internal sealed partial class FigureMeshes
     {
         this.outfit = outfit;
         (top, trousers, trim) = (Stuff.Of(outfit.Top), Stuff.Of(outfit.Trousers), Stuff.Of(outfit.Trim));
-        (gear, skin, shoes) = (
-            Stuff.Of(outfit.GearColor),
-            Stuff.Of(outfit.Skin),
-            Stuff.Of(outfit.Shoes, 0.45f)
-        );
+        (gear, skin, shoes) = (Stuff.Of(outfit.GearColor), Stuff.Of(outfit.Skin), Stuff.Of(outfit.Shoes, 0.45f));
         Trunk = MeshBuilder.Make(DrawTrunk, smooth: true);
         Head = MeshBuilder.Make(DrawHead, smooth: true);
         UpperArm = Limb(DrawUpperArm);
@@ -53,7 +49,9 @@ internal sealed partial class FigureMeshes
         Bone(
             mesh.Paint(top),
             [
-                new(0, -0.058f), new(0.048f, -0.044f), new(0.069f, 0.01f),
+                new(0, -0.058f),
+                new(0.048f, -0.044f),
+                new(0.069f, 0.01f),
                 new(0.067f, 0.1f),
                 new(0.064f, 0.145f),
                 new(0.053f, 0.3f),

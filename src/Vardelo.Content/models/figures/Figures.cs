@@ -99,13 +99,15 @@ public static class Figures
             Trim = 0xB5482F,
             Skin = 0xE6B48F,
             Shoes = 0x6B3F2A,
-            Girth = 0.88f, Scowls = false,
+            Girth = 0.88f,
+            Scowls = false,
         },
         ["Doctor"] = new(0xF0F2F2, 0x4A5568, Headgear.Hair, 0)
         {
             Gear = Gear.LongCoat,
             Trim = 0x3A9BC8,
-            Hair = 0x9A9894, Scowls = false,
+            Hair = 0x9A9894,
+            Scowls = false,
             Whiskers = Whiskers.Moustache,
         },
         ["Citizen"] = new(0x6F9FD0, 0x6B5D4A, Headgear.Hair, 0) { Scowls = false, Shoes = 0x5B3A26 },
@@ -127,5 +129,5 @@ public static class Figures
         return root.With(figure, Gestures.Animator(figure, coversTheRear: name == Gunman));
     }
 
-    private static Template? ChosenGun() => DataBaseManager.Instance?.Player.GetGunNow().GetTemplate;
+    private static Template? ChosenGun() => DataBaseManager.Instance.Player.GetGunNow().GetTemplate;
 }

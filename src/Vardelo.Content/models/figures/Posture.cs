@@ -70,7 +70,8 @@ internal record struct Posture
     public void PointGun(Vector3 direction, float share, float kick)
     {
         Aim = (direction + Vector3.Up * (0.45f * kick)).Normalized();
-        var held = OnTrunk(Anatomy.Shoulder) + direction * (0.57f - 0.1f * kick) + new Vector3(0.14f, 0.06f + 0.09f * kick, 0);
+        var held =
+            OnTrunk(Anatomy.Shoulder) + direction * (0.57f - 0.1f * kick) + new Vector3(0.14f, 0.06f + 0.09f * kick, 0);
         RightHand = RightHand.LerpTo(held, share);
         GunDrawn = share;
     }

@@ -186,6 +186,7 @@ public static class Guns
         gun.Block(Sand, 4.6f, 17, 38, 5, 10.4f);
         gun.Cuts(4.6f, 20.5f, 3.6f, 5, 7.7f, new(2.3f, 1));
         gun.Block(Polymer, 2.6f, 28, 31, -2, 5.4f);
+        gun.Cuts(3.6f, 9, 0, 1, 8, new(7, 1.4f));
         gun.Rod(Steel, 0.9f, 38, 47, 7.8f);
         gun.Barrel(Polymer, 1.3f, 46, 51, 7.8f);
         gun.Rod(Steel, 1.5f, -16, -4, 8);
@@ -198,7 +199,7 @@ public static class Guns
         gun.Grip(Walnut);
         gun.Slab(Steel, 3.8f, new(-5, 3.4f), new(-5, 8), new(-2, 10.2f), new(21, 10.2f), new(21, 3.4f));
         gun.Cuts(3.8f, 11, 0, 1, 8.2f, new(9, 1));
-        gun.Magazine(Stuff.Of(0xB4562A, 0.4f), 9.4f, 6, 22, 8);
+        gun.Magazine(Stuff.Of(0x9A4A26, 0.4f), 9.4f, 6, 22, 8);
         gun.Slab(Walnut, 4.6f, new(21, 3), new(21, 10.8f), new(36, 10.8f), new(37, 5), new(25, 4));
         gun.Cuts(4.6f, 28.6f, 0, 1, 7.8f, new(14.5f, 0.4f));
         gun.Rod(Steel, 0.9f, 36, 46, 9.6f);

@@ -5,7 +5,7 @@ internal sealed class Gunsmith(MeshBuilder mesh)
 {
     public static Surface Steel { get; } = Stuff.Of(0x59616E, 0.7f);
     public static Surface Polymer { get; } = Stuff.Of(0x30333B, 0.3f);
-    public static Surface Walnut { get; } = Stuff.Of(0x99562B, 0.45f);
+    public static Surface Walnut { get; } = Stuff.Of(0x80492A, 0.45f);
     public static Surface Sand { get; } = Stuff.Of(0xC2A06A, 0.25f);
     public static Surface Olive { get; } = Stuff.Of(0x62723F, 0.25f);
 
@@ -57,7 +57,18 @@ internal sealed class Gunsmith(MeshBuilder mesh)
     public void Trigger()
     {
         Mesh.Paint(Polymer)
-            .Tube([new(0, 0.6f, 2), new(0, 0, 4), new(0, 0.3f, 6.6f), new(0, 1.6f, 7.4f), new(0, 4, 7.4f)], 0.4f, 4);
+            .Tube(
+                [
+                    new(0, 3.4f, 0.6f),
+                    new(0, 0.8f, 1.8f),
+                    new(0, 0, 4),
+                    new(0, 0.3f, 6.6f),
+                    new(0, 1.6f, 7.4f),
+                    new(0, 4, 7.4f),
+                ],
+                0.4f,
+                4
+            );
         Mesh.Paint(Stuff.Chrome).Tube([new(0, 4, 4.2f), new(0, 2.4f, 4), new(0, 1.3f, 4.8f)], 0.35f, 4);
     }
 

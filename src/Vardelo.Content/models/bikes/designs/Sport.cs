@@ -90,8 +90,9 @@ internal static class Sport
                     new(0.92f, 0.72f, 0.83f, 0.1f),
                     new(0.96f, 0.745f, 0.78f, 0.03f),
                 ],
-                (_, band) => band is 1 or 4 ? shop.Accent : null);
-shop.Eyes(new(0.112f, 0.825f, 0.85f), yaw: 54, pitch: -24, new(0.085f, 0.03f));
+                (_, band) => band is 1 or 4 ? shop.Accent : null
+            );
+        shop.Eyes(new(0.112f, 0.825f, 0.85f), yaw: 54, pitch: -24, new(0.085f, 0.03f));
         body.Paint(Stuff.Plastic).Ellipsoid(new(0, 0.82f, 0.48f), new(0.23f, 0.13f, 0.02f), 10, 4);
         body.Paint(shop.Paint)
             .Shell(

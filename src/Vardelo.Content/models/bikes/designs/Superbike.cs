@@ -59,8 +59,12 @@ internal static class Superbike
                     new(0.84f, 0.68f, 0.86f, 0.18f),
                     new(1.04f, 0.68f, 0.72f, 0.04f),
                 ],
-                (_, band) => band <= 1 ? Stuff.Plastic : band == 4 ? shop.Accent : null);
-shop.Eyes(new(0.112f, 0.778f, 0.895f), yaw: 55, pitch: -22, new(0.1f, 0.017f));
+                (_, band) =>
+                    band <= 1 ? Stuff.Plastic
+                    : band == 4 ? shop.Accent
+                    : null
+            );
+        shop.Eyes(new(0.112f, 0.778f, 0.895f), yaw: 55, pitch: -22, new(0.1f, 0.017f));
         body.Paint(Stuff.Plastic).Ellipsoid(new(0, 0.81f, 0.5f), new(0.22f, 0.11f, 0.02f), 8, 4);
         body.Paint(shop.Accent)
             .Shell(
