@@ -7,7 +7,7 @@ public static class GiftCodePage
     {
         var page = Page.Create("GiftCode", Depth.Dialog);
         var scrim = page.Scrim();
-        var dialog = page.Dialog("giftCode.title", 1000, 700, Tone.Gold);
+        var dialog = page.Dialog("giftCode.title", 1000, 740, Tone.Gold);
         var column = dialog.Column(18).Inset(80, 90, 80, 50);
         var gift = column.Group("Gift").Tall(140);
         gift.Glow(Theme.Amber.WithAlpha(0.4f)).Sized(380, 240);
@@ -15,7 +15,7 @@ public static class GiftCodePage
         column.Label("giftCode.help").Tall(64);
         var input = column.Field("giftCode.hint", "ticket-confirmation");
         input.TypesAtOnce = true;
-        var error = column.Label(null, 36).Tall(56);
+        var error = ErrorLine(column);
         var redeem = column.Button("giftCode.redeem", Tone.Primary).Wide(460).WithKey(Key.Enter);
 
         var rules = page.Root.Add(
@@ -39,5 +39,14 @@ public static class GiftCodePage
         redeem.Does(rules.ApplyCheckCheatCode);
         dialog.CloseButton().Does(rules.Hide).Shortcut = Key.Escape;
         return page.Root;
+    }
+
+    /// <summary>The rules write in pure red, which needs a pale ground to be read.</summary>
+    private static Label ErrorLine(FlowLayout column)
+    {
+        var ground = column.Group("Error").Tall(88).Plate(Color.Hex(0xFFF0EE), 16).AlongTop(60);
+        var line = ground.Label(null, 36).Inset(16, 0);
+        ground.Object.Add(new Motion(_ => ground.Enabled = line.Text.Length > 0));
+        return line;
     }
 }

@@ -17,6 +17,7 @@ public static class HeaderBar
         var tools = bar.Row(22, 1).AlongEnd(900, Theme.Margin);
         var spinner = tools.Icon("loading", 64).Tinted(Theme.Green).Spins().Off();
         var chip = tools.CoinChip(out var coins).Wide(390);
+        chip.BorderColor = Theme.Steel;
         coins.Inset(88, 0, 84, 0).Object.Add(Pulse(coins.Object));
         var shop = chip.RoundButton("plus-thick", Tone.Primary, 72).At(Anchor.End, 2, 3);
         var boards = tools.RoundButton("trophy", size: 88);

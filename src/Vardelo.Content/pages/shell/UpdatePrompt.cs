@@ -7,9 +7,9 @@ public static class UpdatePrompt
     {
         var page = Page.Shown("UpdatePrompt", Depth.System);
         var curtain = page.Backdrop().Off();
-        curtain.Picture(Emblems.Badge).At(Anchor.Center, 0, 170).Sized(260);
-        curtain.Title("update.forced", 60).At(Anchor.Center, 0, -50).Sized(1600, 100);
-        var store = curtain.Button("update.store", Tone.Primary, "download").At(Anchor.Center, 0, -200).Wide(560);
+        curtain.Picture(Emblems.Badge).At(Anchor.Center, 0, 50).Sized(260);
+        curtain.Title("update.forced", 60).At(Anchor.Center, 0, -150).Sized(1600, 100);
+        var store = curtain.Button("update.store", Tone.Primary, "download").At(Anchor.Center, 0, -290).Wide(560);
 
         var notice = page.Tile("update.title", Tone.Gold)
             .At(Anchor.Top, 0, Theme.HeaderHeight + 20)

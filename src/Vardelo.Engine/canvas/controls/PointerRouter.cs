@@ -65,7 +65,9 @@ internal sealed class PointerRouter
     private void Press(SceneObject? target)
     {
         Release(clicks: false);
-        if (Canvases.Typing is { } field && field.Object != target)
+
+        // A form's button leaves the keyboard in the field, so that a refused entry can be mended at once.
+        if (Canvases.Typing is { } field && field.Object != target && target?.Get<Button>() is null)
             field.StopTyping();
 
         pressedAt = Input.Pointer;

@@ -24,11 +24,10 @@ internal sealed class MenuTour : ITourChapter
         Redeem("");
         Picture("gift");
         game.Tap(Key.Enter);
-        game.Click("GiftCode/Sheet/Dialog/close-thick");
+        game.Click("GiftCode/close-thick");
 
-        UICinematicController.Required.ActiveSkipBtn(() => { });
         CheckVersionPopUpController.instance!.SetVersion(forceUpdate: false, 99);
-        Picture("update-and-skip");
+        Picture("update");
         CheckVersionPopUpController.instance.SetVersion(forceUpdate: true, 99);
         Picture("forced-update");
 

@@ -1,0 +1,53 @@
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public MenuTests()
+    {
+        game.Restart();
+        game.WaitFor("menu.play");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Escape_asks_to_quit_and_each_key_answers_the_question_and_nothing_behind_it()
+    {
+        game.Tap(Key.Escape);
+        Assert.Null(Screen.Reachable("menu.play"));
+        game.Tap(Key.Escape);
+        Assert.False(UIPopUpController.isOpen || App.QuitRequested);
+
+        game.Click("menu.quit");
+        game.Tap(Key.Enter);
+        Assert.True(App.QuitRequested);
+        Assert.Equal(PagesEnum.MainMenu, UIManager.LastPage);
+    }
+
+    [Fact]
+    public void A_mistyped_gift_code_can_be_mended_and_pays_into_the_header_once()
+    {
+        int coins = DataBaseManager.Instance.CurrencyData.money;
+        var page = UICheatCodeController.Required;
+        page.Show();
+        game.Type("VARDELOO");
+        game.Click("giftCode.redeem");
+        Assert.Equal(page.errorMessage, page.messageTxt.Text);
+
+        game.Tap(Key.Backspace);
+        game.Tap(Key.Enter);
+        Assert.True(UIPopUpController.isOpen);
+        game.Tap(Key.Enter);
+        Assert.Equal("", page.messageTxt.Text);
+        game.Tap(Key.Enter);
+        Assert.Equal(page.errorUsedMessage, page.messageTxt.Text);
+
+        game.Tap(Key.Escape);
+        Assert.False(page.show || UIPopUpController.isOpen);
+        Assert.Equal((coins + 500).ToText(), UIBaseController.Required.valueMoneyTxt.Text);
+    }
+}
