@@ -46,9 +46,11 @@ public static class CityScenery
 
         var skyline = new Material { Name = "Skyline", IsBackdrop = true };
         scenery.Child("Mountains").Add(new MeshView(MountainMesh.Value, skyline) { CastsShadow = false });
-        scenery
-            .Child("Distant tower", CityPlan.PositionOf(Junction.TowerSquare))
-            .Add(new MeshView(TowerMesh.Value, skyline) { CastsShadow = false, VisibleBeyond = TowerJoinsSkyline });
+        var tower = scenery.Child("Tower", CityPlan.PositionOf(Junction.TowerSquare));
+        tower.Add(
+            new MeshView(TowerMesh.Value, new Material()) { IsScenery = true, VisibleWithin = TowerJoinsSkyline }
+        );
+        tower.Add(new MeshView(TowerMesh.Value, skyline) { CastsShadow = false, VisibleBeyond = TowerJoinsSkyline });
         return scenery;
     }
 
@@ -69,6 +71,7 @@ public static class CityScenery
             Picture = layer switch
             {
                 CityLayer.Road => CityGrain.Asphalt,
+                CityLayer.Cobbles => CityGrain.Cobbles,
                 CityLayer.Paving or CityLayer.Walls => CityGrain.Masonry,
                 CityLayer.Fronts => Motifs.Picture,
                 _ => null,

@@ -34,10 +34,11 @@ internal sealed class Block(Geometry shape, bool isOutskirts = false)
     public bool IsBuiltUp => Roundabout is null && DistrictAt(Middle) != District.Park;
 
     /// <summary>A block is of one district throughout, but the outskirts pass by them all.</summary>
-    public District DistrictAt(Vector2 point) =>
-        Roundabout?.Junction == Junction.SunSquare
-            ? District.Downtown
-            : CityLayout.DistrictAt(IsOutskirts ? point : Middle);
+    public District DistrictAt(Vector2 point) => CityLayout.DistrictAt(IsOutskirts ? point : Middle);
+
+    /// <summary>The boulevards are paved and planted as downtown is, all along their length.</summary>
+    public District StreetStyleAt(Vector2 point) =>
+        CityPlan.RoadNear(point).Kind == StreetKind.Boulevard ? District.Downtown : DistrictAt(point);
 
     /// <summary>The loop some way in from the kerb, with its curves cut down to a few straight walls.</summary>
     public Route LineAt(float depth) => Shape.Grown(-depth).Simplified(1.1f).Outlines().Last();

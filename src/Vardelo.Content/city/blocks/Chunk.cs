@@ -9,6 +9,7 @@ internal sealed class Chunk
     public SeededRandom Luck { get; } = new(0);
 
     public MeshBuilder Road => this[CityLayer.Road];
+    public MeshBuilder Cobbles => this[CityLayer.Cobbles];
     public MeshBuilder Marks => this[CityLayer.Marks];
     public MeshBuilder Paving => this[CityLayer.Paving];
     public MeshBuilder Walls => this[CityLayer.Walls];

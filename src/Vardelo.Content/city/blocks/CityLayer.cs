@@ -5,6 +5,9 @@ public enum CityLayer
 {
     Road,
 
+    /// <summary>The brick paving of the bazaar's lanes.</summary>
+    Cobbles,
+
     /// <summary>Paint and patches on the road.</summary>
     Marks,
 

@@ -33,7 +33,7 @@ internal sealed class Frontage
     private static float LotWidth(District district) =>
         district switch
         {
-            District.Works => 30,
+            District.Works => 23,
             District.Downtown => 20,
             _ => 17,
         };

@@ -59,7 +59,7 @@ internal static class Quarters
         )
             ShopHouse.Draw(chunk, lot, luck.Range(2, 5));
         else if (district == District.Works)
-            Works.Draw(chunk, lot);
+            Works.Draw(chunk, lot, isOpen: CityLayout.ContainerYard.Contains(lot.Middle, margin: 20));
         else if (district == District.Bazaar)
             BazaarRow.Draw(chunk, lot);
         else if (lot.IsCorner)

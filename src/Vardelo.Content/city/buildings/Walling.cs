@@ -14,7 +14,7 @@ internal static class Walling
     /// <summary>The left half of a pointed arch's head, as shares of its half width and of its rise.</summary>
     private static readonly Vector2[] ArchHead = [new(-1, 0), new(-0.88f, 0.4f), new(-0.55f, 0.7f), new(0, 1)];
 
-    public static Finish Lit => new(NightGlow: 0.85f);
+    public static Finish Lit => new(NightGlow: 0.65f);
     public static Finish Floodlit => new(NightGlow: 0.4f);
     public static Finish Glassy => new(Gloss: 0.35f);
 

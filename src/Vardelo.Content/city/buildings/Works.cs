@@ -8,9 +8,9 @@ internal static class Works
 {
     private const float ContainerHeight = 2.6f;
 
-    public static void Draw(Chunk chunk, Lot lot)
+    public static void Draw(Chunk chunk, Lot lot, bool isOpen)
     {
-        if (!lot.IsCorner && lot.MainFront.Width > 16 && chunk.Luck.Chance(0.45f))
+        if (lot.MainFront.Width > 16 && (isOpen || chunk.Luck.Chance(lot.IsCorner ? 0.3f : 0.55f)))
             Yard(chunk, lot);
         else
             Warehouse(chunk, lot);
@@ -151,15 +151,23 @@ internal static class Works
     {
         const float WallHeight = 2.4f;
         var front = lot.MainFront;
-        chunk.Wall(front, 0, WallHeight, Masonry.Ashlar, Concrete.Shaded(1.08f));
+        foreach (var face in lot.Fronts)
+            chunk.Wall(face, 0, WallHeight, Masonry.Ashlar, Concrete.Shaded(1.08f));
+        chunk.On(
+            lot.Fronts,
+            face =>
+            {
+                foreach (var (x, width) in face.Bays(5))
+                    chunk
+                        .Props.Paint(Concrete.Shaded(0.85f))
+                        .Stand(new(x - width / 2, 0, 0), new(0.5f, WallHeight + 0.4f, 0.5f));
+            }
+        );
+
         using var space = chunk.At(front.Place);
-        foreach (var (x, width) in front.Bays(5))
-            chunk
-                .Props.Paint(Concrete.Shaded(0.85f))
-                .Stand(new(x - width / 2, 0, 0), new(0.5f, WallHeight + 0.4f, 0.5f));
         chunk.Show(Motifs.Gate, 0, 0, 4.4f, WallHeight, tint: chunk.Luck.Pick(Claddings));
 
-        if (chunk.Luck.Chance(0.35f))
+        if (chunk.Luck.Chance(0.25f))
         {
             foreach (var (x, width) in front.Bays(11))
                 Tank(chunk, new(x, 0, 7.5f), MathF.Min(width / 2 - 0.6f, 5.5f), chunk.Luck.Range(8f, 15));
@@ -170,7 +178,7 @@ internal static class Works
         {
             for (int row = 0; row < 3; row++)
             {
-                for (int level = chunk.Luck.Range(1, 3) + row; level > 0; level--)
+                for (int level = chunk.Luck.Range(2, 4) + row / 2; level > 0; level--)
                     Container(
                         chunk,
                         x + chunk.Luck.Range(-0.3f, 0.3f),

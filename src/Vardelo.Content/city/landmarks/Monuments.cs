@@ -59,7 +59,7 @@ internal static class Monuments
         roundabout switch
         {
             Junction.SunSquare => SunGate,
-            Junction.TowerSquare => chunk => Tower(chunk.Solid),
+            Junction.TowerSquare => TowerGarden,
             _ => chunk => Fountain(chunk, 5.4f),
         };
 
@@ -85,6 +85,12 @@ internal static class Monuments
             .Solid.Paint(Marble)
             .Cylinder(foot + Vector3.Up * height, foot + Vector3.Up * (height + radius * 0.18f), radius * 1.2f);
         chunk.Dome(foot + Vector3.Up * (height + radius * 0.18f), radius * 0.9f, Glaze);
+    }
+
+    private static void TowerGarden(Chunk chunk)
+    {
+        foreach (var (i, point) in Outlines.Ellipse(13, 13, 20).Index())
+            chunk.Props.Clump(point.InWorld(0.7f), new(1.8f, 1.2f, 1.8f), i % 2 == 0 ? Hedge : Blossoms[3], chunk.Luck);
     }
 
     /// <summary>Four marble arches that carry a golden sun.</summary>
@@ -139,7 +145,7 @@ internal static class Monuments
 
     private static void Sun(MeshBuilder mesh, Vector3 middle)
     {
-        mesh.Paint(Saffron, new Finish(Gloss: 0.6f, Glow: 0.25f, NightGlow: 0.8f)).Sphere(middle, 2.8f, 12, 8);
+        mesh.Paint(Saffron, new Finish(Glow: 0.25f, NightGlow: 0.8f)).Sphere(middle, 2.8f, 12, 8);
         foreach (float yaw in (float[])[0, 90])
         {
             for (int ray = 0; ray < 12; ray++)

@@ -63,7 +63,7 @@ internal static class Mosque
                 BoxFaces.Standing & ~BoxFaces.Back
             );
         chunk.Solid.Paint(Stone, Floodlit).Ledge(0, PortalHeight, PortalWidth + 0.4f, 0.4f, Recess + 0.2f);
-        chunk.Tile(Motifs.PaleTiles, 0, 0, 8, 11.4f, new(2.7f));
+        chunk.Tile(Motifs.PaleTiles, 0, 0, 8, 11.4f, new(2));
         chunk.Tile(Motifs.Frieze, 0, PortalHeight - 1.9f, PortalWidth, 1.7f, new(6.5f, 1.7f), Recess);
         chunk.ShowArched(Motifs.Door, 0, 0, 3.6f, 5, Floodlit, 0.08f);
         chunk.ShowArched(Motifs.StainedGlass, 0, 6, 3, 3.4f, Lit, 0.08f);

@@ -19,10 +19,10 @@ internal static class CityColors
     public static readonly Color Hedge = Color.Hex(0x477A38);
     public static readonly Color Lamplight = Color.Hex(0xFFD593);
 
-    public static readonly Surface Glaze = new(Turquoise, new Finish(Gloss: 0.45f, NightGlow: 0.25f));
+    public static readonly Surface Glaze = new(Turquoise, new Finish(Glow: 0.06f, NightGlow: 0.4f));
     public static readonly Surface Gold = new(Saffron, new Finish(Gloss: 0.7f, NightGlow: 0.3f));
-    public static readonly Surface Water = new(Color.Hex(0x3BB4D0), new Finish(Gloss: 0.8f, NightGlow: 0.25f));
-    public static readonly Surface Bulb = new(Color.Hex(0xFFF0C8), new Finish(NightGlow: 1));
+    public static readonly Surface Water = new(Color.Hex(0x3BB4D0), new Finish(Gloss: 0.8f, Glow: 0.15f));
+    public static readonly Surface Bulb = new(Color.Hex(0xFFE2A0), new Finish(NightGlow: 1));
 
     public static readonly Color[] Bricks = Of(0xE0B87E, 0xD6A468, 0xE6C896, 0xC98B5A, 0xBC7350, 0xDDAE7A);
     public static readonly Color[] Stones = Of(0xF1E8D4, 0xE3D9C6, 0xEBD7B4, 0xD8CFC4, 0xF0DCC0);

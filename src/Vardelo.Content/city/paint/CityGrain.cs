@@ -6,6 +6,7 @@ internal static class CityGrain
     /// <summary>The length of wall after which the grain repeats.</summary>
     public const float MasonryLength = 13.6f;
     public const float AsphaltLength = 18;
+    public const float CobblesLength = 13;
 
     private const int Size = 512;
     private const int BandHeight = 128;
@@ -20,6 +21,9 @@ internal static class CityGrain
 
     public static Picture Asphalt { get; } =
         new("Asphalt", Size, Size, canvas => PaintAsphalt(new Sketch(canvas, Size, Size))) { Tiles = true };
+
+    public static Picture Cobbles { get; } =
+        new("Cobbles", Size, Size, canvas => PaintCobbles(new Sketch(canvas, Size, Size))) { Tiles = true };
 
     /// <summary>The point of the picture some metres along a band, and a share of the way up it.</summary>
     public static Vector2 At(Masonry band, float along, float up) =>
@@ -75,7 +79,7 @@ internal static class CityGrain
         for (int i = 0; i < 60; i++)
         {
             var (x, y, radius) = (dice.Value() * Size, dice.Value() * Size, dice.Range(30f, 110));
-            var shade = Grey(dice.Range(0.72f, 1.02f)).WithAlpha(0.3f);
+            var shade = Grey(dice.Range(0.7f, 1.05f)).WithAlpha(0.42f);
             // Drawn on the neighbouring sheets too, so that it carries on across the seams.
             for (int copy = 0; copy < 9; copy++)
                 sheet.Smudge(x + (copy % 3 - 1) * Size, y + (copy / 3 - 1) * Size, radius, shade);
@@ -87,6 +91,23 @@ internal static class CityGrain
                 dice.Range(0.6f, 1.5f),
                 Grey(dice.Range(0.62f, 1.1f)).WithAlpha(0.4f)
             );
+    }
+
+    /// <summary>A basket weave of bricks, in panels between paler bands that still show from afar.</summary>
+    private static void PaintCobbles(Sketch sheet)
+    {
+        const int Brick = 32;
+        var dice = new SeededRandom(7);
+        sheet.Fill(Grey(0.68f));
+        for (int i = 0; i < 2 * Size / Brick * Size / Brick; i++)
+        {
+            var (column, row, half) = (i / 2 % (Size / Brick), i / 2 / (Size / Brick), i % 2 * Brick / 2);
+            var shade = Grey((column % 8 == 0 || row % 8 == 0 ? 1 : 0.88f) - 0.11f * dice.Value());
+            if ((column + row) % 2 == 0)
+                sheet.Rect(column * Brick, row * Brick + half, Brick - 2, Brick / 2 - 2, shade, 3);
+            else
+                sheet.Rect(column * Brick + half, row * Brick, Brick / 2 - 2, Brick - 2, shade, 3);
+        }
     }
 
     private static float Top(Masonry band) => (int)band * BandHeight;

@@ -5,7 +5,7 @@ namespace Vardelo.Content;
 /// <summary>All that is painted on the city's walls, in one picture. Drawings are listed tallest first, to pack well.</summary>
 internal static class Motifs
 {
-    private static readonly Atlas Sheet = new("City fronts", 2048, 1280);
+    private static readonly Atlas Sheet = new("City fronts", 2048, 1024);
 
     public static Picture Picture => Sheet.Picture;
 
@@ -44,7 +44,7 @@ internal static class Motifs
     /// <summary>Windows with curtains, which light up at night.</summary>
     public static readonly Motif[] LitWindows =
     [
-        .. Of(0xF2DCA6, 0xEDBE86, 0xDCE6D8).Select(curtain => Square(sheet => OpeningArt.Window(sheet, curtain, 0))),
+        .. Of(0xF5D48E, 0xF0B674, 0xE6E2C4).Select(curtain => Square(sheet => OpeningArt.Window(sheet, curtain, 0))),
     ];
 
     public static readonly Motif StainedGlass = Square(OpeningArt.StainedGlass);

@@ -188,12 +188,11 @@ public static class CityLayout
         new(Fountain, IslandRadius: 10, OuterRadius: 34),
     ];
 
+    public static Plaza GreatSquare { get; } = new(Center: new(-240, -243), Size: new(96, 62));
+    public static Plaza ContainerYard { get; } = new(Center: new(236, -297), Size: new(84, 70));
+
     /// <summary>Open ground to ride on, beside the streets.</summary>
-    public static IReadOnlyList<Plaza> Plazas { get; } =
-    [
-        new("Mosque Square", Center: new(-240, -243), Size: new(96, 62)),
-        new("Container Yard", Center: new(236, -297), Size: new(84, 70)),
-    ];
+    public static IReadOnlyList<Plaza> Plazas { get; } = [GreatSquare, ContainerYard];
 
     /// <summary>Each takes the stretch of street front that is nearest to its point.</summary>
     public static IReadOnlyList<Landmark> Landmarks { get; } =

@@ -37,11 +37,15 @@ internal static class Overhead
         {
             foreach (var place in line.Between(6, line.Length - 6).Every(22))
             {
-                if (!CityLayout.Plazas.Any(plaza => plaza.Contains(place.Point, margin: 14)))
+                if (HasRoomForBunting(place.Point))
                     yield return Piece.At(place, chunk => Bunting(chunk, kind.HalfWidth + Block.Setback + 0.5f));
             }
         }
     }
+
+    private static bool HasRoomForBunting(Vector2 point) =>
+        !CityLayout.GreatSquare.Contains(point, margin: 14)
+        && CityLayout.Gateways.All(gateway => Vector2.Distance(CityPlan.At(gateway).Point, point) > 16);
 
     private static void Bunting(Chunk chunk, float reach)
     {
@@ -125,7 +129,10 @@ internal static class Overhead
             chunk.Tile(Motifs.Frieze, 0, Height + 0.4f, width, 2, new(8, 2), Depth + 0.15f);
             chunk.Show(Motifs.BazaarGate, 0, Height - 1.4f, 12, 3, Walling.Lit, Depth + 0.25f);
             foreach (int end in (int[])[-1, 1])
+            {
                 chunk.Tile(Motifs.Tiles, end * (opening / 2 + 1.75f), 2, 2.2f, 14, new(2.2f), Depth);
+                chunk.Tile(Motifs.PaleTiles, end * (opening / 2 - 2.6f), 12.6f, 4, 4, new(4), Depth);
+            }
             chunk.Dome(new(opening / 2 + 1.5f, Height + 2.8f, 0), 1.9f, Glaze);
         }
     }

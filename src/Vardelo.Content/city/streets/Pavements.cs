@@ -37,29 +37,17 @@ internal static class Pavements
             yield return new Piece(middle, chunk => Sweep(chunk.Paving, kerb, end, Section(block, middle)));
         }
 
-        var floor = block.IsBuiltUp ? Sand.Shaded(0.8f) : Grass;
-        foreach (
-            var corners in block.Shape.Grown(block.IsBuiltUp ? -Block.Setback : -Foot - 1).Simplified(0.5f).Triangles()
-        )
-        {
-            yield return new Piece(
-                block.IsOutskirts ? corners[0] : block.Middle,
-                chunk =>
-                    chunk
-                        .Road.Paint(floor)
-                        .Convex([
-                            .. corners.Select(corner => new Corner(
-                                corner.InWorld(Terrace - 0.05f),
-                                Uv: corner / CityGrain.AsphaltLength
-                            )),
-                        ])
-            );
-        }
+        var floor = block.Shape.Grown(block.IsBuiltUp ? -Block.Setback : -Foot - 1).Simplified(0.5f);
+        var color = block.IsBuiltUp ? Sand.Shaded(0.8f) : Grass;
+        yield return new Piece(
+            block.Middle,
+            chunk => RoadSurface.Cover(chunk.Road.Paint(color), floor, CityGrain.AsphaltLength, Terrace - 0.05f)
+        );
     }
 
     private static Strip[] Section(Block block, Vector2 point)
     {
-        var district = block.DistrictAt(point);
+        var district = block.StreetStyleAt(point);
         var (paving, color) = district switch
         {
             District.Bazaar => (Masonry.Setts, Color.Hex(0xD4B283)),

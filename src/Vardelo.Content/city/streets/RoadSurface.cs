@@ -1,3 +1,4 @@
+using NetTopologySuite.Geometries;
 using static Vardelo.Content.CityColors;
 
 namespace Vardelo.Content;
@@ -8,9 +9,15 @@ internal static class RoadSurface
     private const float LineWidth = 0.28f;
     private const float CrossingLength = 4;
     private static readonly Color Asphalt = Color.Hex(0x6E6C6E);
-    private static readonly Color DustyAsphalt = Color.Hex(0x8E7E6C);
+    private static readonly Color Cobbles = Color.Hex(0xAA9076);
     private static readonly Color White = Color.Hex(0xE6E2D6);
     private static readonly Color Yellow = Color.Hex(0xE5B23C);
+
+    /// <summary>The bazaar within the main roads that bound it.</summary>
+    private static readonly Geometry OldTown = new Polygon(CityGround.Roadway.Shell)
+        .Grown(-StreetKind.Highway.Width - 3)
+        .Intersection(MapShapes.Rectangle(new(-CityScenery.Reach), new(-StreetKind.Boulevard.HalfWidth - 3)))
+        .Difference(MapShapes.Disc(default, 80));
 
     public static IEnumerable<Piece> Pieces() =>
         [
@@ -25,33 +32,38 @@ internal static class RoadSurface
                 chunk => Mark(chunk, road)
             )),
             .. CityLayout.Roundabouts.Select(circle => new Piece(circle.Center, chunk => Mark(chunk, circle))),
-            Piece.At(new Place(CityLayout.Plazas[0].Center.InWorld(), 0), Rosette),
+            .. from junction in Enum.GetValues<Junction>()
+            let arms = CityPlan.RoadsFrom(junction).ToArray()
+            where arms.Length == 4 && arms.All(arm => arm.Kind.Width >= StreetKind.Residential.Width)
+            where CityPlan.RoundaboutAt(junction) is null && arms.Any(arm => arm.Kind.Width >= StreetKind.Haulage.Width)
+            select Piece.At(arms[0].CenterLine.Start, KeepClearBox),
+            Piece.At(new Place(CityLayout.GreatSquare.Center.InWorld(), 0), Rosette),
+            Piece.At(new Place(CityLayout.ContainerYard.Center.InWorld(), 0), LoadingBays),
         ];
 
     private static void Pave(Chunk chunk, Vector2 min, Vector2 max)
     {
-        foreach (var corners in CityGround.Roadway.Intersection(MapShapes.Rectangle(min, max)).Triangles())
-            chunk.Road.Convex([
-                .. corners.Select(corner => new Corner(
-                    corner.InWorld(),
-                    ColorAt(corner),
-                    corner / CityGrain.AsphaltLength
-                )),
-            ]);
+        var roadway = CityGround.Roadway.Intersection(MapShapes.Rectangle(min, max)).Grown(0);
+        Cover(chunk.Road.Paint(Asphalt), roadway.Difference(OldTown), CityGrain.AsphaltLength);
+        Cover(chunk.Cobbles.Paint(Cobbles), roadway.Intersection(OldTown), CityGrain.CobblesLength);
     }
 
-    /// <summary>The bazaar's lanes are pale with dust.</summary>
-    private static Color ColorAt(Vector2 point) =>
-        Asphalt.LerpTo(DustyAsphalt, Maths.Share(240, 170, Vector2.Distance(point, new(-235, -235))));
+    /// <summary>Floors a shape with a picture that repeats after some length.</summary>
+    public static void Cover(MeshBuilder mesh, Geometry shape, float repeat, float height = 0)
+    {
+        foreach (var corners in shape.Triangles())
+            mesh.Convex([.. corners.Select(corner => new Corner(corner.InWorld(height), Uv: corner / repeat))]);
+    }
 
     /// <summary>Paints the right half of a street; the road that runs the other way paints the rest.</summary>
     private static void Mark(Chunk chunk, Road road)
     {
         var (mesh, kind) = (chunk.Marks, road.Kind);
         var line = road.Stretch.Between(CrossingLength + 2, road.Stretch.Length - CrossingLength - 2);
-        Wear(chunk, road);
         if (kind == StreetKind.Alley)
             return;
+
+        Wear(chunk, road);
 
         if (kind.Lanes.Count > 1)
         {
@@ -94,14 +106,50 @@ internal static class RoadSurface
         foreach (var place in road.Stretch.Every(30).Skip(1).SkipLast(1))
         {
             var spot = place.Ahead(chunk.Luck.Range(-8f, 8)).Aside(chunk.Luck.Pick(road.Kind.Lanes));
-            var asphalt = ColorAt(spot.Point);
+
             if (chunk.Luck.Chance(0.4f))
-                chunk.Marks.Paint(asphalt.Shaded(0.6f)).Disc(spot.Position, Vector3.Up, 0.6f, 8);
+                chunk.Marks.Paint(Asphalt.Shaded(0.6f)).Disc(spot.Position, Vector3.Up, 0.6f, 8);
             else if (chunk.Luck.Chance(0.6f))
                 Stripe(
-                    chunk.Marks.Paint(asphalt.Shaded(0.78f)),
+                    chunk.Marks.Paint(Asphalt.Shaded(0.8f)),
                     new Route([spot.Point, spot.Ahead(chunk.Luck.Range(3f, 8)).Point]),
                     chunk.Luck.Range(1.4f, 2.8f)
+                );
+        }
+    }
+
+    /// <summary>The yellow lattice in the middle of a busy crossing.</summary>
+    private static void KeepClearBox(Chunk chunk)
+    {
+        const float Half = 9;
+        var mesh = chunk.Marks.Paint(Yellow.LerpTo(Asphalt, 0.25f));
+        var corners = Face.Rectangle(0, -Half, 2 * Half, 2 * Half);
+        Stripe(mesh, new Route([.. corners, corners[0]]), LineWidth);
+        foreach (int _ in mesh.BothSides())
+        {
+            for (float offset = -1.5f * Half; offset < 2 * Half; offset += Half / 2)
+            {
+                var (low, high) = (MathF.Max(-Half, -Half - offset), MathF.Min(Half, Half - offset));
+                Stripe(mesh, new Route([new(low, low + offset), new(high, high + offset)]), LineWidth * 0.7f);
+            }
+        }
+    }
+
+    private static void LoadingBays(Chunk chunk)
+    {
+        float edge = CityLayout.ContainerYard.Size.Y / 2 - 1.5f;
+        foreach (int side in (int[])[-1, 1])
+        {
+            Stripe(
+                chunk.Marks.Paint(Yellow),
+                new Route([new(-30, side * (edge - 14)), new(30, side * (edge - 14))]),
+                LineWidth
+            );
+            for (float x = -30; x <= 30; x += 5)
+                Stripe(
+                    chunk.Marks.Paint(White),
+                    new Route([new(x, side * edge), new(x, side * (edge - 13.5f))]),
+                    LineWidth
                 );
         }
     }

@@ -18,7 +18,7 @@ internal static class Terraces
     {
         foreach (var (i, slot) in Slots(block).Index())
         {
-            var district = block.DistrictAt(slot.Point);
+            var district = block.StreetStyleAt(slot.Point);
             if (i % SlotsPerLamp == 0)
                 yield return Piece.At(
                     slot,
@@ -65,11 +65,13 @@ internal static class Terraces
         {
             (< 4, _) when isMainRoad => chunk.BusStop,
             (< 8, _) => chunk.AlmsBox,
+            (< 13, District.Works) => chunk.Gathering,
             (_, District.Works) => null,
             (< 11, _) when isMainRoad => chunk.Kiosk,
-            (< 20, _) => chunk.Bench,
-            (< 36, _) => chunk.Planter,
-            (< 60, District.Gardens) => () => chunk.Tree(default, TreeKind.Plane),
+            (< 17, _) => chunk.Bench,
+            (< 27, _) => chunk.Planter,
+            (< 38, _) or (< 62, District.Bazaar) or (< 48, District.Downtown) => chunk.Gathering,
+            (< 76, District.Gardens or District.Downtown) => () => chunk.Tree(default, TreeKind.Plane),
             (< 75, District.Park) => () => chunk.Tree(default, TreeKind.Cypress),
             _ => null,
         };
