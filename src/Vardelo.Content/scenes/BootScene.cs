@@ -57,9 +57,14 @@ public static class BootScene
         void Pose(float time)
         {
             art.Object.LocalScale = new Vector3(1 + 0.05f * (1 - MathF.Exp(-time / 6)));
-            var scale = art.Rect.Area.Size / new Vector2(KeyArt.Dusk.Width, KeyArt.Dusk.Height);
-            red.Rect.Offset = KeyArt.RearBeacon * MathF.Max(scale.X, scale.Y);
-            blue.Rect.Offset = KeyArt.FrontBeacon * MathF.Max(scale.X, scale.Y);
+
+            // A flat window crops the sky rather than the road, so that the rider stays clear of the bar.
+            var screen = art.Rect.Area.Size - art.Rect.Size;
+            float scale = MathF.Max(screen.X / KeyArt.Dusk.Width, screen.Y / KeyArt.Dusk.Height);
+            art.Rect.Size.Y = KeyArt.Dusk.Height * scale - screen.Y;
+            art.Rect.Offset = new Vector2(0, art.Rect.Size.Y * 0.45f);
+            red.Rect.Offset = KeyArt.RearBeacon * scale;
+            blue.Rect.Offset = KeyArt.FrontBeacon * scale;
             red.Alpha = 0.5f * Maths.Clamp01(Maths.Sin(time * 400));
             blue.Alpha = 0.5f * Maths.Clamp01(-Maths.Sin(time * 400));
         }
