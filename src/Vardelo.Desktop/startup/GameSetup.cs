@@ -58,11 +58,15 @@ public sealed record GameSetup
     public void Launch()
     {
         RideKeys.Install();
+        if (Save is SqliteSaveFile file)
+            SaveNotices.Install(file);
         Scenes.Open(Scene is null ? 0 : Scenes.IndexOf(Scene));
     }
 
     private IEnumerable<object> OwnServices()
     {
         yield return Settings;
+        if (DataFolder is not null)
+            yield return new AnalyticsFile(DataFolder, TimeProvider.System, Log);
     }
 }

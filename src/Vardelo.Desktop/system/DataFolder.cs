@@ -7,13 +7,13 @@ public sealed class DataFolder : IDisposable
     {
         Path = Directory.CreateDirectory(path).FullName;
         Log = new LogFile(FileNamed("game.log"), TimeProvider.System);
-        Save = new MemorySaveFile();
         DeviceId = ReadDeviceId(FileNamed("device-id"));
+        Save = new SqliteSaveFile(Path, Log);
     }
 
     public string Path { get; }
     public LogFile Log { get; }
-    public ISaveFile Save { get; }
+    public SqliteSaveFile Save { get; }
 
     /// <summary>Made up at the first start, so that it tells nothing about the machine.</summary>
     public string DeviceId { get; }
@@ -26,12 +26,13 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartUpException($"Cannot use the data folder \"{path}\": {fault.Message}");
+            throw new StartUpException($"Cannot use the data folder. {fault.Message}");
         }
     }
 
     public void Dispose()
     {
+        Save.Dispose();
         Log.Dispose();
     }
 

@@ -103,18 +103,18 @@ internal sealed unsafe class SceneRenderer
                 continue;
 
             var draw = DrawOf(item);
+            var box = item.WorldBounds;
+            float distance = box.DistanceTo(view.Viewpoint.Position);
+            bool isShown = distance <= item.VisibleWithin && distance >= item.VisibleBeyond;
             if (item.Material.IsBackdrop)
             {
-                backdrop.Add(draw, 0);
+                if (isShown)
+                    backdrop.Add(draw, 0);
                 continue;
             }
 
             if (view.IsLive)
                 Rehearse(draw, samples);
-
-            var box = item.WorldBounds;
-            float distance = box.DistanceTo(view.Viewpoint.Position);
-            bool isShown = distance <= item.VisibleWithin && distance >= item.VisibleBeyond;
             if (item.CastsShadow && !item.Material.IsDecal && !draw.Features.HasFlag(SurfaceFeatures.Blended))
                 shadows.Offer(item, box, isShown);
 
