@@ -9,6 +9,13 @@ public static class ModelCatalog
         fieldOfView: 22
     );
 
+    /// <summary>One view for every bike, so that their pictures show their true sizes.</summary>
+    private static readonly Viewpoint Showroom = Viewpoint.Looking(
+        new(5, 1.8f, 2.6f),
+        new(0, 0.66f, 0.06f),
+        fieldOfView: 16
+    );
+
     public static void Register(Catalog catalog)
     {
         foreach (string model in Bikes.ModelNames)
@@ -16,7 +23,8 @@ public static class ModelCatalog
         foreach (string bike in Bikes.GarageNames)
             catalog.Add<Picture>(
                 $"Vehicles/Logos/{bike}",
-                () => new Snapshot(bike, 512, 320) { Subject = new(() => Bikes.Build($"{bike}_0")) }
+                () =>
+                    new Snapshot(bike, 512, 320) { Subject = new(() => Bikes.Build($"{bike}_0")), Viewpoint = Showroom }
             );
 
         foreach (string name in Figures.Names)
