@@ -13,6 +13,7 @@ public static class GameCatalog
         ModelCatalog.Register(catalog);
         StoreTemplate.Register(catalog);
         City.Register(catalog);
+        Campaign.Register(catalog);
         return catalog;
     }
 }

@@ -5,6 +5,7 @@ return new RootCommand("Drives Vardelo by script.")
 {
     TourCommand.Create(),
     BenchCommand.Create(),
+    LevelsCommand.Create(),
     LookCommand.Create(),
 }
     .Parse(args)

@@ -26,6 +26,9 @@ public static class LevelLooks
     /// <summary>Like <see cref="Of"/>, with a look drawn anew each time it is enabled.</summary>
     public static EnvironmentManager Any() => new() { randomizeWeather = true, autoFogFarDistance = false };
 
+    /// <summary>The light and air of a look, for photographs.</summary>
+    public static Atmosphere AirOf(Look look) => Styles[(int)look].Air with { BakedLight = Assets.Find<LightMap>("City/Lamplight") };
+
     /// <summary>The objects that switch the looks' skies go under <paramref name="holder"/>.</summary>
     public static EnvironmentSetting[] Table(SceneObject holder)
     {

@@ -55,6 +55,9 @@ public sealed class Route
     public Route Between(float from, float to) =>
         new([At(from).Point, .. points.Where((_, i) => distances[i] > from && distances[i] < to), At(to).Point]);
 
+    /// <summary>The line without so many metres at its start and at its end.</summary>
+    public Route Trimmed(float start, float end = 0) => Between(start, Length - end);
+
     public Route Reversed() => new(Enumerable.Reverse(points));
 
     /// <summary>The parallel line to the right, or to the left for a negative distance.</summary>

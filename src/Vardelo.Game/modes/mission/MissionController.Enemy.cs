@@ -56,7 +56,7 @@ public sealed partial class MissionController
                 rider.AI.WayPoint.pointStartFindingPath = wayPointStarted;
             }
 
-            rider.SetLinerenderer(mission.Object.GetBelow<LineRendererController>());
+            rider.SetLinerenderer(mission.Object.GetBelow<LineRendererController>(includeInactive: true));
             rider.InitTarget();
             Hud.ProgressBar.SetAuto(0);
         }

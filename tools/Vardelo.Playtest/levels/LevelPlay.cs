@@ -1,0 +1,52 @@
+using Vardelo.Content;
+using static Vardelo.Core.Managers.GamePlay.GameType.GameTypesManager;
+
+namespace Vardelo.Playtest;
+
+/// <summary>Takes a scripted game straight into a level, past the menus.</summary>
+public static class LevelPlay
+{
+    private static DataBaseManager Store => DataBaseManager.Instance;
+
+    /// <summary>A game that opens on the main menu, for a player who has played before and so gets no tutorial.</summary>
+    public static GameSetup Returning(int seed = 0) =>
+        new()
+        {
+            Scene = MainScene.Name,
+            Seed = seed,
+            Save = new MemorySaveFile(new Dictionary<string, StoredValue> { ["CoinValue"] = new(Integer: 700) }),
+        };
+
+    /// <summary>The level's record in the store; null for the tutorial, which has none.</summary>
+    public static DataBaseManager.LevelDataStruct? RecordOf(string level) => ChapterOf(level)?.levels.First(record => record.name == level);
+
+    /// <summary>Gives the player the least that the level's chapter asks for: its player level and its first bike.</summary>
+    public static void Qualify(string level)
+    {
+        if (ChapterOf(level) is not { } chapter)
+            return;
+
+        var currency = Store.CurrencyData;
+        int needed = Math.Max(chapter.neededLevel, level.StartsWith("Gun_", StringComparison.Ordinal) ? Store.GamesDB.MissionsGun.neededLevel : 1);
+        currency.Add(Math.Max(0, currency.lvl[needed - 1] - currency.XP), CurrencyTypes.XP);
+        Store.Player.motorIndex = chapter.vehiclesAllowUsing.FirstOrDefault()?.index ?? 0;
+    }
+
+    /// <summary>Starts a level as its page's Play button does.</summary>
+    public static void EnterLevel(this GameDriver game, string level)
+    {
+        game.Run(0.5);
+        Qualify(level);
+        bool isGunLevel = Store.GamesDB.MissionsGun.Seasons.Contains(ChapterOf(level));
+        if (isGunLevel)
+            MissionsGunManager.Required.SelectIndex(level);
+        else
+            MissionsMainManager.Required.SelectIndex(level);
+
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(isGunLevel ? GameTypeEnum.MissionsGun : GameTypeEnum.MissionsMain);
+    }
+
+    private static DataBaseManager.LevelCategoryDataStruct? ChapterOf(string level) =>
+        Store.levelCategoryData.Concat(Store.GamesDB.MissionsGun.Seasons).FirstOrDefault(chapter => chapter.levels.Any(record => record.name == level));
+}

@@ -1,0 +1,31 @@
+using Vardelo.Content;
+
+namespace Vardelo.Playtest;
+
+/// <summary>How one play of a level went. The medal is 1 for gold to 3 for bronze, and 0 for a loss.</summary>
+public sealed record LevelResult(string Level, int Medal, float Seconds, float ShareOfTime, int Accidents)
+{
+    public const string Heading = "level            result  medal    seconds  time used  accidents";
+
+    private static readonly string[] Medals = ["-", "gold", "silver", "bronze"];
+
+    public bool IsWon => Medal != 0;
+
+    /// <summary>Plays a level in a game of its own, with the least player level and the first bike that its chapter allows.</summary>
+    public static LevelResult Play(string level, int seed, Autopilot? rider = null)
+    {
+        bool isTutorial = level == MissionsMainManager.TutorialLevel;
+        using var game = new GameDriver(isTutorial ? new GameSetup { Scene = MainScene.Name, Seed = seed } : LevelPlay.Returning(seed));
+        if (!isTutorial)
+            game.EnterLevel(level);
+        game.RunUntil(() => LevelController.Instance is not null);
+
+        var played = LevelController.Instance!;
+        new MissionPilot(game, rider).Finish();
+        float seconds = played.StatisticData.timeEndLevel;
+        return new LevelResult(played.Object.Name, played.lvlDB.degree, seconds, seconds / played.LevelTime, played.StatisticData.accident);
+    }
+
+    public override string ToString() =>
+        FormattableString.Invariant($"{Level,-16} {(IsWon ? "won" : "LOST"),-7} {Medals[Medal],-8} {Seconds,7:F1} {ShareOfTime * 100,9:F0}% {Accidents,10}");
+}
