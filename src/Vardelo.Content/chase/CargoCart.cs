@@ -16,7 +16,11 @@ internal static class CargoCart
     {
         var cart = new SceneObject("Cart") { Layer = Layers.Enemy }.With(
             new MeshView(Mesh, new Material()),
-            new BoxCollider { Center = new Vector3(0, 0.8f, Middle), Size = new Vector3(Width + 0.4f, 1.5f, Front - Tail) }
+            new BoxCollider
+            {
+                Center = new Vector3(0, 0.8f, Middle),
+                Size = new Vector3(Width + 0.4f, 1.5f, Front - Tail),
+            }
         );
         cart.Child("Shade", new Vector3(0, 0, Middle)).Attach(BlobShadow.Build(2.4f, 3.8f));
         return cart;
@@ -26,11 +30,14 @@ internal static class CargoCart
     {
         mesh.Paint(Stuff.Iron).Cylinder(new(0, 0.5f, -0.8f), new(0, 0.5f, Front), 0.05f, 6);
         mesh.Box(new(0, 0.45f, Tail + 0.06f), new(Width + 0.3f, 0.14f, 0.12f));
-        mesh.Paint(Stuff.Enamel(0xB8402A)).BevelledBox(new(0, 0.74f, Middle), new(Width, 0.5f, Front - Tail - 0.2f), 0.05f);
+        mesh.Paint(Stuff.Enamel(0xB8402A))
+            .BevelledBox(new(0, 0.74f, Middle), new(Width, 0.5f, Front - Tail - 0.2f), 0.05f);
         foreach (int _ in mesh.BothSides())
         {
-            mesh.Paint(Stuff.Rubber).Cylinder(new(0.78f, 0.36f, Middle - 0.2f), new(1, 0.36f, Middle - 0.2f), 0.36f, 14);
-            mesh.Paint(Stuff.Alloy).Cylinder(new(0.9f, 0.36f, Middle - 0.2f), new(1.02f, 0.36f, Middle - 0.2f), 0.18f, 10);
+            mesh.Paint(Stuff.Rubber)
+                .Cylinder(new(0.78f, 0.36f, Middle - 0.2f), new(1, 0.36f, Middle - 0.2f), 0.36f, 14);
+            mesh.Paint(Stuff.Alloy)
+                .Cylinder(new(0.9f, 0.36f, Middle - 0.2f), new(1.02f, 0.36f, Middle - 0.2f), 0.18f, 10);
             mesh.Paint(Stuff.Plastic).BevelledBox(new(0.9f, 0.8f, Middle - 0.2f), new(0.3f, 0.07f, 0.9f), 0.02f);
             mesh.Paint(Stuff.TailLamp).Box(new(0.6f, 0.72f, Tail + 0.08f), new(0.24f, 0.13f, 0.06f));
         }

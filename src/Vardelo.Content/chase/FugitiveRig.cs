@@ -12,7 +12,13 @@ internal static class FugitiveRig
 
     private static readonly Lazy<Mesh> Pointer = new(() =>
         MeshBuilder.Make(mesh =>
-            mesh.Lathe(default, Vector3.Up, [new(0, 0), new(0.5f, 0.85f), new(0, 1.15f)], 4, paint: (_, side) => new Surface(Wanted.Shaded(side % 2 == 0 ? 1 : 0.72f), Finish.Matt))
+            mesh.Lathe(
+                default,
+                Vector3.Up,
+                [new(0, 0), new(0.5f, 0.85f), new(0, 1.15f)],
+                4,
+                paint: (_, side) => new Surface(Wanted.Shaded(side % 2 == 0 ? 1 : 0.72f), Finish.Matt)
+            )
         )
     );
 
@@ -37,8 +43,20 @@ internal static class FugitiveRig
             }
         );
         root.With(
-            new NavigationAgent { Radius = Radius, Length = Length, Priority = 10, Speed = 0 },
-            new CapsuleCollider { Axis = Vector3.Forward, Radius = Radius, Length = Length, Center = Vector3.Up * 0.7f }
+            new NavigationAgent
+            {
+                Radius = Radius,
+                Length = Length,
+                Priority = 10,
+                Speed = 0,
+            },
+            new CapsuleCollider
+            {
+                Axis = Vector3.Forward,
+                Radius = Radius,
+                Length = Length,
+                Center = Vector3.Up * 0.7f,
+            }
         );
 
         var engine = root.Add(SoundBank.Source(Sfx.EnemyEngine, playsOnEnable: true));
@@ -122,7 +140,15 @@ internal static class FugitiveRig
     private static SceneObject Flag()
     {
         var flag = new SceneObject("Flag").With(
-            new MeshView(Pointer.Value, new Material { Blend = Blend.Alpha, Lit = false, Fogged = false })
+            new MeshView(
+                Pointer.Value,
+                new Material
+                {
+                    Blend = Blend.Alpha,
+                    Lit = false,
+                    Fogged = false,
+                }
+            )
             {
                 CastsShadow = false,
                 VisibleBeyond = 30,

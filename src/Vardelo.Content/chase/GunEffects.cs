@@ -35,7 +35,12 @@ internal static class GunEffects
     public static SceneObject OfficersShot()
     {
         var shot = MuzzleFlash();
-        var material = new Material { Blend = Blend.Alpha, Lit = false, TwoSided = true };
+        var material = new Material
+        {
+            Blend = Blend.Alpha,
+            Lit = false,
+            TwoSided = true,
+        };
         var streak = shot.Add(new LineView(material) { Width = 0.07f, LiesFlat = false });
         shot.Add(new Animator()).Add(new Clip("Fly", TracerSeconds, Fly));
         return shot;
@@ -86,7 +91,12 @@ internal static class GunEffects
         );
 
     public static SceneObject Bullet() =>
-        new SceneObject("Bullet") { On = false, Tag = PlayerManager.DieTag, Layer = Layers.Enemy }.With(
+        new SceneObject("Bullet")
+        {
+            On = false,
+            Tag = PlayerManager.DieTag,
+            Layer = Layers.Enemy,
+        }.With(
             new MeshView(Slug.Value, new Material { Blend = Blend.Alpha, Lit = false }) { CastsShadow = false },
             new BoxCollider { Size = new Vector3(0.1f), Meets = LayerMask.Of(Layers.Player) }
         );

@@ -27,7 +27,11 @@ public static class LevelLooks
     public static EnvironmentManager Any() => new() { randomizeWeather = true, autoFogFarDistance = false };
 
     /// <summary>The light and air of a look, for photographs.</summary>
-    public static Atmosphere AirOf(Look look) => Styles[(int)look].Air with { BakedLight = Assets.Find<LightMap>("City/Lamplight") };
+    public static Atmosphere AirOf(Look look) =>
+        Styles[(int)look].Air with
+        {
+            BakedLight = Assets.Find<LightMap>("City/Lamplight"),
+        };
 
     /// <summary>The objects that switch the looks' skies go under <paramref name="holder"/>.</summary>
     public static EnvironmentSetting[] Table(SceneObject holder)

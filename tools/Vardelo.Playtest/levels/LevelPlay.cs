@@ -18,7 +18,8 @@ public static class LevelPlay
         };
 
     /// <summary>The level's record in the store; null for the tutorial, which has none.</summary>
-    public static DataBaseManager.LevelDataStruct? RecordOf(string level) => ChapterOf(level)?.levels.First(record => record.name == level);
+    public static DataBaseManager.LevelDataStruct? RecordOf(string level) =>
+        ChapterOf(level)?.levels.First(record => record.name == level);
 
     /// <summary>Gives the player the least that the level's chapter asks for: its player level and its first bike.</summary>
     public static void Qualify(string level)
@@ -27,7 +28,10 @@ public static class LevelPlay
             return;
 
         var currency = Store.CurrencyData;
-        int needed = Math.Max(chapter.neededLevel, level.StartsWith("Gun_", StringComparison.Ordinal) ? Store.GamesDB.MissionsGun.neededLevel : 1);
+        int needed = Math.Max(
+            chapter.neededLevel,
+            level.StartsWith("Gun_", StringComparison.Ordinal) ? Store.GamesDB.MissionsGun.neededLevel : 1
+        );
         currency.Add(Math.Max(0, currency.lvl[needed - 1] - currency.XP), CurrencyTypes.XP);
         Store.Player.motorIndex = chapter.vehiclesAllowUsing.FirstOrDefault()?.index ?? 0;
     }
@@ -48,5 +52,7 @@ public static class LevelPlay
     }
 
     private static DataBaseManager.LevelCategoryDataStruct? ChapterOf(string level) =>
-        Store.levelCategoryData.Concat(Store.GamesDB.MissionsGun.Seasons).FirstOrDefault(chapter => chapter.levels.Any(record => record.name == level));
+        Store
+            .levelCategoryData.Concat(Store.GamesDB.MissionsGun.Seasons)
+            .FirstOrDefault(chapter => chapter.levels.Any(record => record.name == level));
 }

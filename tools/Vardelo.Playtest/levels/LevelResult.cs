@@ -15,7 +15,9 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
     public static LevelResult Play(string level, int seed, Autopilot? rider = null)
     {
         bool isTutorial = level == MissionsMainManager.TutorialLevel;
-        using var game = new GameDriver(isTutorial ? new GameSetup { Scene = MainScene.Name, Seed = seed } : LevelPlay.Returning(seed));
+        using var game = new GameDriver(
+            isTutorial ? new GameSetup { Scene = MainScene.Name, Seed = seed } : LevelPlay.Returning(seed)
+        );
         if (!isTutorial)
             game.EnterLevel(level);
         game.RunUntil(() => LevelController.Instance is not null);
@@ -23,9 +25,17 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
         var played = LevelController.Instance!;
         new MissionPilot(game, rider).Finish();
         float seconds = played.StatisticData.timeEndLevel;
-        return new LevelResult(played.Object.Name, played.lvlDB.degree, seconds, seconds / played.LevelTime, played.StatisticData.accident);
+        return new LevelResult(
+            played.Object.Name,
+            played.lvlDB.degree,
+            seconds,
+            seconds / played.LevelTime,
+            played.StatisticData.accident
+        );
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Level,-16} {(IsWon ? "won" : "LOST"),-7} {Medals[Medal],-8} {Seconds,7:F1} {ShareOfTime * 100,9:F0}% {Accidents,10}");
+        FormattableString.Invariant(
+            $"{Level, -16} {(IsWon ? "won" : "LOST"), -7} {Medals[Medal], -8} {Seconds, 7:F1} {ShareOfTime * 100, 9:F0}% {Accidents, 10}"
+        );
 }

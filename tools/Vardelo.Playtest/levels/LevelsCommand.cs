@@ -12,18 +12,28 @@ internal static class LevelsCommand
     public static Command Create()
     {
         Option<int> seed = new("--seed") { Description = "Seeds the traffic and the weather." };
-        Option<string[]> only = new("--only") { Description = "Plays the levels whose names start so.", AllowMultipleArgumentsPerToken = true };
+        Option<string[]> only = new("--only")
+        {
+            Description = "Plays the levels whose names start so.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         Option<bool> clumsy = new("--clumsy") { Description = "Rides a quarter of a second late and without nitro." };
 
         Command command = new("levels", "Plays every level with the autopilot.") { seed, only, clumsy };
         command.SetAction(given =>
         {
             string[] prefixes = given.GetValue(only) is [_, ..] chosen ? chosen : [""];
-            var levels = Campaign.Levels.Select(level => level.Name).Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
+            var levels = Campaign
+                .Levels.Select(level => level.Name)
+                .Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
 
             Console.WriteLine(LevelResult.Heading);
             int failures = levels.Count(level =>
-                !TryWin(level, given.GetValue(seed), given.GetValue(clumsy) ? new() { ReactionSeconds = Clumsiness, UsesNitro = false } : new())
+                !TryWin(
+                    level,
+                    given.GetValue(seed),
+                    given.GetValue(clumsy) ? new() { ReactionSeconds = Clumsiness, UsesNitro = false } : new()
+                )
             );
             return failures == 0 ? 0 : 1;
         });
@@ -40,7 +50,7 @@ internal static class LevelsCommand
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"{level,-16} FAULT   {fault}");
+            Console.WriteLine($"{level, -16} FAULT   {fault}");
             return false;
         }
     }

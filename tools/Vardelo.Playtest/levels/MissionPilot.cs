@@ -46,13 +46,19 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
             return null;
 
         var line = new Route(band.Points.Select(point => point.OnMap()));
-        var (from, to) = (line.DistanceAlong(PlayerManager.Required.vehicle.tr.Position.OnMap()), line.DistanceAlong(goal));
+        var (from, to) = (
+            line.DistanceAlong(PlayerManager.Required.vehicle.tr.Position.OnMap()),
+            line.DistanceAlong(goal)
+        );
         return to > from + 1 ? line.Between(from, to) : null;
     }
 
     private void ChooseErrand()
     {
-        if (MissionController.Active is not { MissionTargetData.missionTarget: { } target } mission || !target.IsAlive())
+        if (
+            MissionController.Active is not { MissionTargetData.missionTarget: { } target } mission
+            || !target.IsAlive()
+        )
             rider.Release();
         else if (mission.Enemy.isExist)
             rider.Chase(target, GapFor(mission));

@@ -13,7 +13,11 @@ internal static class ArmedAndDangerous
     {
         var robbers = Fugitive.Smuggler with { Speed = 23, Pillion = "Gunman" };
         var lap = LapThrough(Terminal, Foundry, Silos, CustomsExit, EastGate, Hotel, FuelStation, PostOffice);
-        level.Start(At(Goldsmiths, Terminal, 85)).Traffic(25).Medals(gold: 70, silver: 95).Advice("tip.aim", "tip.weave");
+        level
+            .Start(At(Goldsmiths, Terminal, 85))
+            .Traffic(25)
+            .Medals(gold: 70, silver: 95)
+            .Advice("tip.aim", "tip.weave");
 
         level
             .Chase(robbers, lap, Catch.ByShooting(480))

@@ -21,7 +21,21 @@ internal static class BazaarSnatchers
     private static void StolenBag(LevelScript level)
     {
         var corner = At(SunSquare, ClockTower, 100);
-        var escape = RouteThrough(SunSquare, ClockTower, Teahouse, WestGate, OldGate, SouthGate, Terminal, PostOffice, FuelStation, CargoExit, EastGate, TowerGate, NorthGate);
+        var escape = RouteThrough(
+            SunSquare,
+            ClockTower,
+            Teahouse,
+            WestGate,
+            OldGate,
+            SouthGate,
+            Terminal,
+            PostOffice,
+            FuelStation,
+            CargoExit,
+            EastGate,
+            TowerGate,
+            NorthGate
+        );
         level.Start(escape.At(15)).Traffic(30).Medals(gold: 75, silver: 100).Advice("tip.close", "tip.nitro");
         level.Person("Citizen", corner.Aside(15).Turned(-140), "Wave");
 
@@ -49,7 +63,8 @@ internal static class BazaarSnatchers
 
     private static void BazaarRounds(LevelScript level)
     {
-        var rounds = RouteThrough(PostOffice, Coppersmiths, SpiceMarket, Bathhouse, Carpets, MosqueSquare, Goldsmiths).Trimmed(0, 10);
+        var rounds = RouteThrough(PostOffice, Coppersmiths, SpiceMarket, Bathhouse, Carpets, MosqueSquare, Goldsmiths)
+            .Trimmed(0, 10);
         var shops = rounds.Every(rounds.Length / 3);
         level.Start(rounds.Start).Traffic(25).Medals(gold: 90, silver: 130).Advice("tip.corners", "tip.turnBack");
         foreach (var shop in shops.Skip(1))
@@ -63,7 +78,26 @@ internal static class BazaarSnatchers
             .On(shops[2], Cue.Radio(You("secondShop")), Cue.Hint("narrow"));
 
         level
-            .Chase(Fugitive.Smuggler with { Speed = 22 }, RouteThrough(Goldsmiths, Terminal, Foundry, Silos, Depot, PoliceStation, Hospital, StadiumExit, TowerGate, NorthGate, MountainGate), Catch.ByTailing(35))
+            .Chase(
+                Fugitive.Smuggler with
+                {
+                    Speed = 22,
+                },
+                RouteThrough(
+                    Goldsmiths,
+                    Terminal,
+                    Foundry,
+                    Silos,
+                    Depot,
+                    PoliceStation,
+                    Hospital,
+                    StadiumExit,
+                    TowerGate,
+                    NorthGate,
+                    MountainGate
+                ),
+                Catch.ByTailing(35)
+            )
             .Waiting()
             .Within(100)
             .Radio(0.3f, You("spotted"), Station("yard"))
@@ -72,7 +106,23 @@ internal static class BazaarSnatchers
 
     private static void TheWitness(LevelScript level)
     {
-        var way = RouteThrough(Teahouse, Bathhouse, Carpets, Cistern, Potters, PottersExit, SouthGate, FactoryExit, Foundry, FuelStation, PostOffice, SunSquare, Hotel, PoliceStation).Trimmed(20, 10);
+        var way = RouteThrough(
+                Teahouse,
+                Bathhouse,
+                Carpets,
+                Cistern,
+                Potters,
+                PottersExit,
+                SouthGate,
+                FactoryExit,
+                Foundry,
+                FuelStation,
+                PostOffice,
+                SunSquare,
+                Hotel,
+                PoliceStation
+            )
+            .Trimmed(20, 10);
         var shop = way.At(170);
         level.Start(way.Start).Traffic(35).Medals(gold: 85, silver: 110).Advice("tip.siren", "tip.turnBack");
         level.Roadblock(FactoryExit, Foundry, 85, gapAt: 5).Roadblock(FuelStation, PostOffice, 85, gapAt: -4);
@@ -109,9 +159,29 @@ internal static class BazaarSnatchers
 
     private static void TheMagpie(LevelScript level)
     {
-        var watch = RouteThrough(SunSquare, PostOffice, Terminal, SouthGate, FactoryExit, CementGate, EastGate, TowerGate, NorthGate);
+        var watch = RouteThrough(
+            SunSquare,
+            PostOffice,
+            Terminal,
+            SouthGate,
+            FactoryExit,
+            CementGate,
+            EastGate,
+            TowerGate,
+            NorthGate
+        );
         var flight = RouteThrough(SpiceMarket, Coppersmiths, ClockTower, Bakery, Bank, Museum, NorthGate, MountainGate);
-        var bolthole = RouteThrough(Bakery, Pomegranate, RoseGarden, Teahouse, WestGate, OldGate, Cistern, Carpets, MosqueSquare);
+        var bolthole = RouteThrough(
+            Bakery,
+            Pomegranate,
+            RoseGarden,
+            Teahouse,
+            WestGate,
+            OldGate,
+            Cistern,
+            Carpets,
+            MosqueSquare
+        );
         var hideout = flight.At(45);
         level.Start(watch.Start).Traffic(30).Medals(gold: 115, silver: 150).Promotes(1).Advice("tip.nitro", "tip.map");
 

@@ -7,12 +7,23 @@ namespace Vardelo.Content;
 /// <summary>The first shift: a ride across town to learn the keys, then an easy pursuit on the ring road.</summary>
 internal static class Tutorial
 {
-    public static LevelRecipe Level { get; } = new(MissionsMainManager.TutorialLevel, Look.Day, At(EastGate, PoliceStation, 40), FirstShift);
+    public static LevelRecipe Level { get; } =
+        new(MissionsMainManager.TutorialLevel, Look.Day, At(EastGate, PoliceStation, 40), FirstShift);
 
     private static void FirstShift(LevelScript level)
     {
         var way = RouteThrough(EastGate, PoliceStation, Hotel, Cinema, Bank, Museum).Trimmed(10, 30);
-        var escape = RouteThrough(Museum, NorthGate, TowerGate, EastGate, CementGate, SouthGate, OldGate, WestGate, MountainGate);
+        var escape = RouteThrough(
+            Museum,
+            NorthGate,
+            TowerGate,
+            EastGate,
+            CementGate,
+            SouthGate,
+            OldGate,
+            WestGate,
+            MountainGate
+        );
         level.Start(way.Start).Traffic(15).Medals(gold: 110, silver: 170).Advice("tip.corners", "tip.close");
 
         level

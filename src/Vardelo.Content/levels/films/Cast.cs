@@ -7,7 +7,10 @@ public static class Cast
     {
         var person = Figures.Build(figure);
         var animator = person.Require<Animator>();
-        person.Child("Cue").Add(new Animator { OnRealTime = true }).Add(new Clip("Cue").At(0, () => animator.Play(gesture)));
+        person
+            .Child("Cue")
+            .Add(new Animator { OnRealTime = true })
+            .Add(new Clip("Cue").At(0, () => animator.Play(gesture)));
         return person;
     }
 
@@ -24,7 +27,10 @@ public static class Cast
     public static SceneObject Officer()
     {
         var player = DataBaseManager.Instance.Player;
-        var bike = Mounted(player.GetMotorNow().GetActiveTypeTemplate!, player.GetCharacterNow().modelTemplate!.Build());
+        var bike = Mounted(
+            player.GetMotorNow().GetActiveTypeTemplate!,
+            player.GetCharacterNow().modelTemplate!.Build()
+        );
         bike.Find(BikeParts.Siren)?.On = true;
         return bike;
     }

@@ -21,14 +21,28 @@ public sealed class Film
     internal CinematicManager.CinematicStruct For(LevelScript level) =>
         new()
         {
-            type = isComic ? CinematicManager.CinematicTypeEnum.ComicMotion : CinematicManager.CinematicTypeEnum.CutScene,
-            cinematicTemplate = new Template(() => (isComic ? BuildComic(shots(), level) : BuildCutscene(shots(), level)).With(new ClearSet())),
+            type = isComic
+                ? CinematicManager.CinematicTypeEnum.ComicMotion
+                : CinematicManager.CinematicTypeEnum.CutScene,
+            cinematicTemplate = new Template(() =>
+                (isComic ? BuildComic(shots(), level) : BuildCutscene(shots(), level)).With(new ClearSet())
+            ),
         };
 
     private static SceneObject BuildCutscene(Shot[] shots, LevelScript level)
     {
-        var root = new SceneObject("Cutscene").With(new SoundSource { Volume = DataBaseManager.Instance.SettingData.sfxState });
-        var player = root.Add(new ScrCinematicController { ChangingTimeState = true, existSkipCinematic = true, skipTime = 1, HideEnemy = true });
+        var root = new SceneObject("Cutscene").With(
+            new SoundSource { Volume = DataBaseManager.Instance.SettingData.sfxState }
+        );
+        var player = root.Add(
+            new ScrCinematicController
+            {
+                ChangingTimeState = true,
+                existSkipCinematic = true,
+                skipTime = 1,
+                HideEnemy = true,
+            }
+        );
         var subtitle = FilmFrames.Letterbox(root);
         var sets = new (SceneObject Set, Camera Camera)[shots.Length];
         foreach (var (i, shot) in shots.Index())
@@ -60,7 +74,14 @@ public sealed class Film
     {
         var settings = DataBaseManager.Instance.SettingData;
         var root = new SceneObject("Comic");
-        var music = root.Add(new SoundSource { Clip = SoundBank.Clip(Tune.Mission), Loops = true, Volume = 0.4f * settings.musicState });
+        var music = root.Add(
+            new SoundSource
+            {
+                Clip = SoundBank.Clip(Tune.Mission),
+                Loops = true,
+                Volume = 0.4f * settings.musicState,
+            }
+        );
         var comic = root.Add(new ScrComicManager { ChangingTimeState = true, mainAS = music });
         var showCaption = FilmFrames.ComicPage(root, panels.Length, comic.CallNextAnimationData);
         comic.animationData = [.. panels.Select(Panel)];
@@ -68,9 +89,19 @@ public sealed class Film
 
         ScrComicManager.AnimationData Panel(Shot panel, int index)
         {
-            var (set, camera) = panel.Build(() => showCaption(index, level.Text(panel.Caption)), comic.CallNextAnimationData);
-            var sound = set.Add(new SoundSource { Clip = panel.Sound ?? SoundBank.Clip(Sfx.Swish), Volume = settings.sfxState });
-            return new() { root = root.Attach(set), cam = camera, AS = [sound] };
+            var (set, camera) = panel.Build(
+                () => showCaption(index, level.Text(panel.Caption)),
+                comic.CallNextAnimationData
+            );
+            var sound = set.Add(
+                new SoundSource { Clip = panel.Sound ?? SoundBank.Clip(Sfx.Swish), Volume = settings.sfxState }
+            );
+            return new()
+            {
+                root = root.Attach(set),
+                cam = camera,
+                AS = [sound],
+            };
         }
     }
 

@@ -26,12 +26,29 @@ internal static class FilmFrames
         var sheet = Sheet(film);
         sheet.Put("Frame", new PictureView { Picture = Frame });
         var box = sheet
-            .Put("Caption", new Panel { Top = CaptionYellow, Bottom = CaptionYellow, Border = 7, BorderColor = Theme.Ink, Shadow = Theme.Ink, ShadowBlur = 1, ShadowOffset = new Vector2(10, -10) })
+            .Put(
+                "Caption",
+                new Panel
+                {
+                    Top = CaptionYellow,
+                    Bottom = CaptionYellow,
+                    Border = 7,
+                    BorderColor = Theme.Ink,
+                    Shadow = Theme.Ink,
+                    ShadowBlur = 1,
+                    ShadowOffset = new Vector2(10, -10),
+                }
+            )
             .At(Anchor.TopStart, 44, 36)
             .Sized(1120, 190);
         var caption = box.Paragraph(size: Theme.LargeText).Centered().Tinted(Theme.Ink).Inset(36, 14);
         var count = sheet.Title(size: Theme.LargeText).Outlined().At(Anchor.BottomStart, 90, 80).Sized(200, 70);
-        sheet.Button("level.next", Tone.Gold, Theme.NextIcon).At(Anchor.BottomEnd, 90, 70).Sized(340, 100).WithKey(Key.Enter).Does(turn);
+        sheet
+            .Button("level.next", Tone.Gold, Theme.NextIcon)
+            .At(Anchor.BottomEnd, 90, 70)
+            .Sized(340, 100)
+            .WithKey(Key.Enter)
+            .Does(turn);
         return (index, text) =>
         {
             caption.Text = text;
@@ -39,7 +56,8 @@ internal static class FilmFrames
         };
     }
 
-    private static Canvas Sheet(SceneObject film) => film.Child("Overlay").Add(new Canvas { Order = (int)Depth.Cutscene - 1, LeastHeight = Theme.PageHeight });
+    private static Canvas Sheet(SceneObject film) =>
+        film.Child("Overlay").Add(new Canvas { Order = (int)Depth.Cutscene - 1, LeastHeight = Theme.PageHeight });
 
     /// <summary>Paper round a window that is cut a little askew, with printer's dots thickening toward its edges.</summary>
     private static void PaintFrame(SKCanvas canvas)

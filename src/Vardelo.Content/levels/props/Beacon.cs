@@ -8,7 +8,9 @@ public static class Beacon
     private const int Sides = 32;
 
     private static readonly Lazy<Mesh> Ring = new(() => MeshBuilder.Make(DrawRing));
-    private static readonly Lazy<Mesh> Beam = new(() => MeshBuilder.Make(mesh => DrawFadingWall(mesh, 1.1f, 3.6f, 70, 0.7f, 8)));
+    private static readonly Lazy<Mesh> Beam = new(() =>
+        MeshBuilder.Make(mesh => DrawFadingWall(mesh, 1.1f, 3.6f, 70, 0.7f, 8))
+    );
     private static readonly Lazy<Mesh> Arrow = new(() => MeshBuilder.Make(DrawArrow));
 
     public static Color Checkpoint { get; } = Color.Hex(0xFFB420);
@@ -17,10 +19,19 @@ public static class Beacon
     public static SceneObject Build(Place place, Color color)
     {
         var beacon = new SceneObject("Beacon") { LocalPosition = place.Position, LocalRotation = place.Rotation };
-        var glow = new Material { Color = color, Blend = Blend.Alpha, Lit = false, Fogged = false, TwoSided = true };
+        var glow = new Material
+        {
+            Color = color,
+            Blend = Blend.Alpha,
+            Lit = false,
+            Fogged = false,
+            TwoSided = true,
+        };
         var ring = beacon.Child("Ring").With(new MeshView(Ring.Value, glow) { CastsShadow = false });
         beacon.Child("Beam").With(new MeshView(Beam.Value, glow) { CastsShadow = false, VisibleBeyond = 25 });
-        var arrow = beacon.Child("Arrow").With(new MeshView(Arrow.Value, new Material { Color = color }) { CastsShadow = false });
+        var arrow = beacon
+            .Child("Arrow")
+            .With(new MeshView(Arrow.Value, new Material { Color = color }) { CastsShadow = false });
         beacon.Add(new Animator()).Add(new Clip("Beckon", 2, Beckon) { Loops = true });
         return beacon;
 
@@ -63,7 +74,12 @@ public static class Beacon
         const float Lift = 0.06f;
         DrawFadingWall(mesh, Radius, Lift, 2.2f, 0.6f, Sides);
         for (int i = 0; i < Sides; i++)
-            mesh.Quad(Round(Radius - 0.7f, i, Sides, Lift), Round(Radius, i, Sides, Lift), Round(Radius, i + 1, Sides, Lift), Round(Radius - 0.7f, i + 1, Sides, Lift));
+            mesh.Quad(
+                Round(Radius - 0.7f, i, Sides, Lift),
+                Round(Radius, i, Sides, Lift),
+                Round(Radius, i + 1, Sides, Lift),
+                Round(Radius - 0.7f, i + 1, Sides, Lift)
+            );
     }
 
     private static void DrawFadingWall(MeshBuilder mesh, float radius, float bottom, float top, float alpha, int sides)

@@ -19,7 +19,12 @@ public static class GuideLine
     {
         List<Vector3> points = [.. route.Every(Spacing).Select(place => place.Position)];
         var guide = Controlled(RouteGlow, 3, [.. points]);
-        var arrows = new LineView(Paint(RouteArrows, Color.White.WithAlpha(0.85f))) { Points = points, Width = 1.5f, Lift = 0.06f };
+        var arrows = new LineView(Paint(RouteArrows, Color.White.WithAlpha(0.85f)))
+        {
+            Points = points,
+            Width = 1.5f,
+            Lift = 0.06f,
+        };
         guide.Child(Band).With(arrows, new Motion(time => arrows.Material.PictureOffset = new Vector2(-time % 1, 0)));
         return guide;
     }
@@ -29,20 +34,38 @@ public static class GuideLine
 
     private static SceneObject Controlled(Picture picture, float width, List<Vector3> points) =>
         new SceneObject("GuideLine").With(
-            new LineView(Paint(picture, Color.White)) { Points = points, Width = width, Lift = 0.04f },
+            new LineView(Paint(picture, Color.White))
+            {
+                Points = points,
+                Width = width,
+                Lift = 0.04f,
+            },
             new LineRendererController { minMaxDistToPlayer = new Vector2(10, 110) }
         );
 
     private static void PaintGlow(SKCanvas canvas)
     {
         var color = (SKColor)new SKColorF(Beacon.Destination.R, Beacon.Destination.G, Beacon.Destination.B, 0.3f);
-        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(0, 32), [color.WithAlpha(0), color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            default,
+            new SKPoint(0, 32),
+            [color.WithAlpha(0), color, color.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     }
 
     private static Material Paint(Picture? picture, Color color) =>
-        new() { Picture = picture, Color = color, Blend = Blend.Alpha, Lit = false, IsDecal = true, TwoSided = true };
+        new()
+        {
+            Picture = picture,
+            Color = color,
+            Blend = Blend.Alpha,
+            Lit = false,
+            IsDecal = true,
+            TwoSided = true,
+        };
 
     private static Picture Chevron(string name, Color color) =>
         new(

@@ -18,7 +18,11 @@ public static class Obstacles
         var material = new Material();
         foreach (int side in (int[])[-1, 1])
         {
-            for (float x = gapAt + side * (GapWidth + BlockLength) / 2; MathF.Abs(x) < roadWidth / 2; x += side * BlockLength)
+            for (
+                float x = gapAt + side * (GapWidth + BlockLength) / 2;
+                MathF.Abs(x) < roadWidth / 2;
+                x += side * BlockLength
+            )
             {
                 var block = roadblock.Part("Block", Block.Value, material, Vector3.Right * x);
                 block.LocalRotation = Quaternion.FromYaw(90);
@@ -36,7 +40,12 @@ public static class Obstacles
     public static SceneObject Spikes() =>
         new SceneObject("Spikes") { Layer = Layers.Triggers }.With(
             new MeshView(SpikeStrip.Value, new Material()),
-            new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.2f, Size = new Vector3(SpikesWidth - 1, 0.4f, 0.6f) },
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * 0.2f,
+                Size = new Vector3(SpikesWidth - 1, 0.4f, 0.6f),
+            },
             new TriggerController { kill = true }
         );
 
@@ -59,7 +68,20 @@ public static class Obstacles
             for (int i = 0; i < Stripes; i++)
             {
                 mesh.Paint(i % 2 == 0 ? Stuff.Lamp(0xD8352A, 0.05f, 0.25f) : Stuff.Lamp(0xF2F2EE, 0.05f, 0.25f));
-                mesh.Extrude([new(-0.38f, 0), new(-0.38f, 0.18f), new(-0.15f, 0.45f), new(-0.11f, 1.05f), new(0.11f, 1.05f), new(0.15f, 0.45f), new(0.38f, 0.18f), new(0.38f, 0)], Stripe, x: (i - (Stripes - 1) / 2f) * Stripe);
+                mesh.Extrude(
+                    [
+                        new(-0.38f, 0),
+                        new(-0.38f, 0.18f),
+                        new(-0.15f, 0.45f),
+                        new(-0.11f, 1.05f),
+                        new(0.11f, 1.05f),
+                        new(0.15f, 0.45f),
+                        new(0.38f, 0.18f),
+                        new(0.38f, 0),
+                    ],
+                    Stripe,
+                    x: (i - (Stripes - 1) / 2f) * Stripe
+                );
             }
         }
 
@@ -72,14 +94,16 @@ public static class Obstacles
         for (int i = 0; i < SpikesWidth / Pitch; i++)
         {
             float x = (i + 0.5f) * Pitch - SpikesWidth / 2;
-            mesh.Paint(i % 2 == 0 ? Stuff.Lamp(0xF2C21E, 0.3f, 0.6f) : Stuff.Plastic).Box(new(x, 0.06f, 0), new(Pitch, 0.12f, 0.7f));
+            mesh.Paint(i % 2 == 0 ? Stuff.Lamp(0xF2C21E, 0.3f, 0.6f) : Stuff.Plastic)
+                .Box(new(x, 0.06f, 0), new(Pitch, 0.12f, 0.7f));
             mesh.Paint(Stuff.Chrome).Cone(new(x, 0.12f, 0), new(x, 0.5f, 0), 0.09f, 0, 5);
         }
 
         foreach (int _ in mesh.BothSides())
         {
             using var cone = mesh.At(new Vector3(SpikesWidth / 2 + 0.3f, 0, 0));
-            mesh.Paint(Stuff.Lamp(0xFF6A1E, 0.3f, 0.7f)).Lathe([new(0.34f, 0), new(0.34f, 0.05f), new(0.24f, 0.05f), new(0.04f, 0.95f)], 10);
+            mesh.Paint(Stuff.Lamp(0xFF6A1E, 0.3f, 0.7f))
+                .Lathe([new(0.34f, 0), new(0.34f, 0.05f), new(0.24f, 0.05f), new(0.04f, 0.95f)], 10);
             mesh.Paint(Stuff.White).Lathe([new(0.165f, 0.42f), new(0.125f, 0.6f)], 10, caps: false);
         }
     }

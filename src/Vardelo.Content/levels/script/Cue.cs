@@ -14,14 +14,31 @@ public sealed class Cue
 
     /// <summary>A short message on the HUD. Players do not see these until their second sitting.</summary>
     public static Cue Hint(string key) =>
-        new((trigger, level) => trigger.infoToShow = new() { showInfo = true, infoTxt = level.Text(key), timeToShow = HintSeconds });
+        new(
+            (trigger, level) =>
+                trigger.infoToShow = new()
+                {
+                    showInfo = true,
+                    infoTxt = level.Text(key),
+                    timeToShow = HintSeconds,
+                }
+        );
 
     public static Cue Play(Film film) =>
         new((trigger, level) => trigger.Cinematic = new() { active = true, cinematics = [film.For(level)] });
 
     /// <summary>Another of the camera's views, for a while.</summary>
     public static Cue View(int view, float seconds) =>
-        new((trigger, _) => trigger.changeCam = new() { active = true, cameraIndex = view, resetCamAfter = true, resetCamDelay = seconds });
+        new(
+            (trigger, _) =>
+                trigger.changeCam = new()
+                {
+                    active = true,
+                    cameraIndex = view,
+                    resetCamAfter = true,
+                    resetCamDelay = seconds,
+                }
+        );
 
     /// <summary>Gives the fugitive a sudden speed, from which he eases back to his own.</summary>
     public static Cue Spurt(float speed) =>

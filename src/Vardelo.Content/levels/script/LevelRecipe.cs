@@ -9,7 +9,9 @@ public sealed record LevelRecipe(string Name, Look Look, Place PictureFrom, Acti
 
     public void Register(Catalog catalog)
     {
-        string folder = IsGunLevel ? MissionsGunManager.AddressFolderInResource : MissionsMainManager.AddressFolderInResource;
+        string folder = IsGunLevel
+            ? MissionsGunManager.AddressFolderInResource
+            : MissionsMainManager.AddressFolderInResource;
         catalog.AddTemplate(folder + Name, Build);
         catalog.Add<Picture>($"Levels/Imgs/{Name}", Photograph);
     }

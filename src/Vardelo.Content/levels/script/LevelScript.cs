@@ -51,7 +51,15 @@ public sealed class LevelScript
     public LevelScript Advice(params string[] keys)
     {
         var commander = Assets.Find<Picture>("Characters/Imgs/Commander");
-        level.AdviceMessages = [.. keys.Select(key => new LevelController.AdviceMessageDataStruct { name = key, message = Text(key), img = commander })];
+        level.AdviceMessages =
+        [
+            .. keys.Select(key => new LevelController.AdviceMessageDataStruct
+            {
+                name = key,
+                message = Text(key),
+                img = commander,
+            }),
+        ];
         return this;
     }
 
@@ -96,7 +104,9 @@ public sealed class LevelScript
 
     /// <summary>A mission: ride a line through checkpoints that are spread evenly along it, in order.</summary>
     public MissionScript Checkpoints(Route way, int count) =>
-        Add("Checkpoints").Guided(way).ThroughCheckpoints([.. Threaded(way).Every(way.Length / count).Skip(1)], inOrder: true);
+        Add("Checkpoints")
+            .Guided(way)
+            .ThroughCheckpoints([.. Threaded(way).Every(way.Length / count).Skip(1)], inOrder: true);
 
     /// <summary>A mission: visit every place, in any order. The arrow shows the nearest.</summary>
     public MissionScript Search(params Place[] places) => Add("Search").ThroughCheckpoints(places, inOrder: false);
@@ -111,7 +121,8 @@ public sealed class LevelScript
     /// <summary>The level's own text "Level_1_1.key", or else the shared "level.key".</summary>
     internal string Text(string key) => Texts.Get(TextId(key));
 
-    internal string TextId(string key) => Texts.All.ContainsKey($"{Root.Name}.{key}") ? $"{Root.Name}.{key}" : $"level.{key}";
+    internal string TextId(string key) =>
+        Texts.All.ContainsKey($"{Root.Name}.{key}") ? $"{Root.Name}.{key}" : $"level.{key}";
 
     internal Route Threaded(Route route) =>
         roadblocks.Count == 0 ? route : new Route(route.Every(4).Select(place => place.Point + TowardGaps(place)));
@@ -128,7 +139,9 @@ public sealed class LevelScript
     private static string TitleOf(string name)
     {
         var store = DataBaseManager.Instance;
-        var records = store.levelCategoryData.Concat(store.GamesDB.MissionsGun.Seasons).SelectMany(chapter => chapter.levels);
+        var records = store
+            .levelCategoryData.Concat(store.GamesDB.MissionsGun.Seasons)
+            .SelectMany(chapter => chapter.levels);
         return records.FirstOrDefault(record => record.name == name)?.nameOfLevel ?? Texts.Get($"{name}.title");
     }
 
@@ -139,7 +152,11 @@ public sealed class LevelScript
         var shift = Vector2.Zero;
         foreach (var (middle, gapAt) in roadblocks)
         {
-            float nearness = Maths.Share(RoadblockApproach, RoadblockApproach / 3, Vector2.Distance(place.Point, middle.Point));
+            float nearness = Maths.Share(
+                RoadblockApproach,
+                RoadblockApproach / 3,
+                Vector2.Distance(place.Point, middle.Point)
+            );
             shift += middle.Right.OnMap() * gapAt * Maths.Smooth(nearness);
         }
 
@@ -148,7 +165,10 @@ public sealed class LevelScript
 
     private MissionScript Add(string kind)
     {
-        var script = new MissionScript(this, Root.Attach(new SceneObject($"Mission{missions.Count + 1}_{kind}") { On = false }));
+        var script = new MissionScript(
+            this,
+            Root.Attach(new SceneObject($"Mission{missions.Count + 1}_{kind}") { On = false })
+        );
         missions.Add(script);
         return script;
     }

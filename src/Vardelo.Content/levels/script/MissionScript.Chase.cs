@@ -21,7 +21,12 @@ public sealed partial class MissionScript
     /// <summary>So many seconds in, the fugitive takes the shortest way to the start of another route and follows that.</summary>
     public MissionScript Switching(float at, Route route)
     {
-        Mission.ExtraFinishPointData = new() { exist = true, timeFromMissionStart = at, wayPoint = LayWaypoints(route) };
+        Mission.ExtraFinishPointData = new()
+        {
+            exist = true,
+            timeFromMissionStart = at,
+            wayPoint = LayWaypoints(route),
+        };
         return this;
     }
 

@@ -22,7 +22,13 @@ public sealed partial class MissionScript
     internal MissionScript ThroughCheckpoints(Place[] places, bool inOrder)
     {
         var run = AddRun(inOrder);
-        run.CheckpointItems = [.. places.Select((place, i) => Checkpoint(place, inOrder && i == places.Length - 1 ? Beacon.Destination : Beacon.Checkpoint))];
+        run.CheckpointItems =
+        [
+            .. places.Select(
+                (place, i) =>
+                    Checkpoint(place, inOrder && i == places.Length - 1 ? Beacon.Destination : Beacon.Checkpoint)
+            ),
+        ];
         return this;
     }
 
@@ -34,10 +40,24 @@ public sealed partial class MissionScript
         var (boarding, leaving) = (Checkpoint(pickUp, Beacon.Checkpoint), Checkpoint(setDown, Beacon.Destination));
 
         // The last checkpoint of a run has no events, so an unseen one follows the stop and the mission ends there.
-        var onTheWay = ride.Every(MetresBetweenCheckpoints).Skip(1).SkipLast(1).Select(place => Checkpoint(place, Beacon.Checkpoint));
-        run.CheckpointItems = [boarding, .. onTheWay, leaving, new() { Checkpoint = Put(new SceneObject("Farewell"), setDown) }];
+        var onTheWay = ride.Every(MetresBetweenCheckpoints)
+            .Skip(1)
+            .SkipLast(1)
+            .Select(place => Checkpoint(place, Beacon.Checkpoint));
+        run.CheckpointItems =
+        [
+            boarding,
+            .. onTheWay,
+            leaving,
+            new() { Checkpoint = Put(new SceneObject("Farewell"), setDown) },
+        ];
         boarding.Event = [run.SecondChInstantiate, () => passenger.Require<Animator>().Play("Stand")];
-        leaving.Event = [run.SecondChDestroy, StepDown, () => Catch.SetStay(Mission, FarewellSeconds, 4 * ArrivalRadius)];
+        leaving.Event =
+        [
+            run.SecondChDestroy,
+            StepDown,
+            () => Catch.SetStay(Mission, FarewellSeconds, 4 * ArrivalRadius),
+        ];
         return this;
 
         void StepDown()
@@ -64,7 +84,15 @@ public sealed partial class MissionScript
         var marker = Mission.Object.Child("Marker");
         Targeting(marker);
         Mission.Object.Add(new SoundSource { Volume = DataBaseManager.Instance.SettingData.sfxState });
-        return Mission.Object.Add(new MissionType_Checkpoints { mainEndPoint = marker, sequential = inOrder, nearDistance = 11, StepTime = 0.05f });
+        return Mission.Object.Add(
+            new MissionType_Checkpoints
+            {
+                mainEndPoint = marker,
+                sequential = inOrder,
+                nearDistance = 11,
+                StepTime = 0.05f,
+            }
+        );
     }
 
     private MissionType_Checkpoints.CheckpointsStrcut Checkpoint(Place place, Color color) =>

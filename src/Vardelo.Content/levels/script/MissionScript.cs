@@ -17,7 +17,13 @@ public sealed partial class MissionScript
         this.level = level;
         markings = root.Child(Markings);
         Mission = root.Add(new MissionController { Name = root.Name });
-        Mission.MissionTime = new() { exist = true, missionTime = 90, criticalTime = 15, arrowShowTime = 0.5f };
+        Mission.MissionTime = new()
+        {
+            exist = true,
+            missionTime = 90,
+            criticalTime = 15,
+            arrowShowTime = 0.5f,
+        };
         Mission.MissionTargetData.CaptureMinTimeRequiredData.colorProgressBar = Beacon.Destination;
     }
 
@@ -41,7 +47,11 @@ public sealed partial class MissionScript
     /// <summary>Chatter so many seconds into the mission. Give these in order; each cuts the one before it short.</summary>
     public MissionScript Radio(float at, params Line[] lines)
     {
-        var entry = new MissionController.BisimReceiveStruct { startTimeForBeginingOfTheMission = at - lastRadioAt, data = Line.Chatter(lines, level.Text) };
+        var entry = new MissionController.BisimReceiveStruct
+        {
+            startTimeForBeginingOfTheMission = at - lastRadioAt,
+            data = Line.Chatter(lines, level.Text),
+        };
         Mission.BisimReceiveIntro = [.. Mission.BisimReceiveIntro, entry];
         lastRadioAt = at;
         return this;
@@ -70,7 +80,8 @@ public sealed partial class MissionScript
     public MissionScript On(Place place, params Cue[] cues)
     {
         var trigger = new TriggerController();
-        Put(new SceneObject("Trigger") { Layer = Layers.Triggers }, place).With(new SphereCollider { Radius = 18, IsTrigger = true }, trigger);
+        Put(new SceneObject("Trigger") { Layer = Layers.Triggers }, place)
+            .With(new SphereCollider { Radius = 18, IsTrigger = true }, trigger);
         foreach (var cue in cues)
             cue.ApplyTo(trigger, level);
         return this;
