@@ -10,6 +10,7 @@ public static class Shell
         shell.Attach(PopUp.Build());
         shell.Attach(HeaderBar.Build());
         shell.Attach(MainMenuPage.Build());
+        shell.Attach(HudPage.Build());
         shell.Attach(GiftCodePage.Build());
         shell.Attach(SkipButton.Build());
         shell.Child("UIManager").Add(new UIManager { pageStarter = PagesEnum.MainMenu });

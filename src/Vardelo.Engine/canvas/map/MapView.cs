@@ -17,8 +17,10 @@ public sealed class MapView : CanvasElement
     /// <summary>On, the target always heads up; off, north does.</summary>
     public bool TurnsWithTarget;
 
-    /// <summary>How far the view has been dragged from its target, in world x and z.</summary>
-    public Vector2 Pan;
+    private Vector2? lookedAt;
+
+    /// <summary>The point of the ground in the middle of the view.</summary>
+    public Vector2 Middle => lookedAt ?? (Target.IsAlive() ? Target.Position.OnMap() : Ground.Center);
 
     /// <summary>The heading that points up.</summary>
     public float Heading => TurnsWithTarget && Target.IsAlive() ? Target.Forward.Heading() : 0;
@@ -26,16 +28,16 @@ public sealed class MapView : CanvasElement
     /// <summary>Canvas units to one unit of the world.</summary>
     public float Zoom => Rect.Area.Height / Height;
 
-    public void Recenter() => Pan = default;
+    /// <summary>Leaves the target for another point, kept on the picture.</summary>
+    public void LookAt(Vector2 groundPoint) => lookedAt = Vector2.Clamp(groundPoint, Ground.Min, Ground.Max);
+
+    /// <summary>Follows the target again.</summary>
+    public void Recenter() => lookedAt = null;
 
     /// <summary>Where a point of the ground is drawn, in this element's own, turning, space.</summary>
-    public Vector2 ToView(Vector2 groundPoint)
-    {
-        var center = (Target.IsAlive() ? Target.Position.OnMap() : Ground.Center) + Pan;
-        return Rect.Area.Center + (groundPoint - center) * Zoom;
-    }
+    public Vector2 ToView(Vector2 groundPoint) => Rect.Area.Center + (groundPoint - Middle) * Zoom;
 
-    protected override void OnAfterFrame() => Object.LocalAngles = new Vector3(0, 0, Heading);
+    protected override void OnAnimate() => Object.LocalAngles = new Vector3(0, 0, Heading);
 
     protected internal override void Draw(CanvasPainter painter, Rect area)
     {

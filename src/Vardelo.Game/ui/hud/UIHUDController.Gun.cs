@@ -3,7 +3,6 @@ namespace Vardelo.UI;
 // The aim glides over the screen toward the fugitive, and the gun fires by itself while the aim is near enough.
 public sealed partial class UIHUDController
 {
-    private const float CanvasWidth = 2048;
     private const float LockDistance = 40;
     private const float AimRate = 4;
 
@@ -52,10 +51,10 @@ public sealed partial class UIHUDController
             PlayerGunManager.Instance?.Shoot();
     }
 
-    private static Vector3 OnCanvas(Vector3 point)
+    private Vector3 OnCanvas(Vector3 point)
     {
         var pixel = PlayerCameraController.Instance?.cam.WorldToScreen(point).AsVector2() ?? default;
-        return new Vector3((pixel - App.ScreenSize / 2) * CanvasWidth / App.ScreenSize.X, 0);
+        return new Vector3(CanvasRect.Of(gunAim.Parent!).ToLocal(pixel), 0);
     }
 
     private void FireAutomatically()

@@ -1,0 +1,36 @@
+namespace Vardelo.Content;
+
+/// <summary>The page after a time trial.</summary>
+public static class TrialResultPage
+{
+    public static SceneObject Build()
+    {
+        var sheet = new ResultSheet("MiniGameState");
+        var time = sheet.Details.Well().Flex(3);
+        var record = time.Tag("result.newRecord", Theme.Amber).At(Anchor.End, 32).Sized(250, 64).Pulses(0.07f);
+
+        var rules = new UIMiniGameStateController
+        {
+            animator = sheet.Page.Animator,
+            animationDuration = Page.HideSeconds,
+            MissionStateTxt = sheet.Verdict,
+            missionStateWinText = Texts.Get("result.finished"),
+            missionStateWinColor = Theme.Green,
+            missionStateLoseText = Texts.Get("result.unfinished"),
+            missionStateLoseColor = Theme.Red,
+            SideStateLImg = sheet.StartStripe,
+            SideStateRImg = sheet.EndStripe,
+            DegreeImg = sheet.Medal,
+            MoneyTxt = sheet.Balance,
+            rewardCointTxt = sheet.Coins,
+            rewardTimeOffTxt = sheet.TimeOff,
+            scoreTxt = ResultSheet.Figure(time, "result.yourTime", "flag-checkered", 120),
+            highScoreTxt = ResultSheet.Figure(sheet.Details.Well().Flex(2), "result.bestTime", "trophy", 72),
+            newHighScoreEffectRoot = record.Object,
+        };
+        sheet.Buttons.Button("pause.menu", icon: "home").Does(rules.ApplyMainMenu);
+        sheet.Buttons.Button("result.board", icon: "podium").Wide(420).Does(rules.OpenLeaderboard);
+        sheet.Buttons.Button("pause.restart", Tone.Primary, "restart").WithKey(Key.Enter).Does(rules.ApplyRestart);
+        return sheet.Page.Root.With(rules);
+    }
+}
