@@ -21,7 +21,7 @@ internal sealed class SirenFlasher(SceneObject red, SceneObject blue, Light? lig
     /// <summary>Draws the glare of a lit lamp, to be seen from any side.</summary>
     public static void DrawGlare(MeshBuilder mesh, Vector3 at, float radius, Color color)
     {
-        mesh.Paint(color.LerpTo(Color.White, 0.45f)).Sphere(at, radius * 1.15f, 6, 4);
+        mesh.Paint(color.LerpTo(Color.White, 0.45f)).Sphere(at, radius * 1.4f, 8, 4);
         foreach (
             var facing in (ReadOnlySpan<Vector3>)[Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right]
         )

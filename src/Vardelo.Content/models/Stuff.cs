@@ -18,7 +18,7 @@ internal static class Stuff
     public static Surface PoliceGreen { get; } = Of(0x14804A, 0.6f);
     public static Surface Reflective { get; } = Lamp(0xDDF046, 0.12f, 0.4f);
     public static Surface Headlamp { get; } = Lamp(0xFFEDB8, 0.4f, 1);
-    public static Surface TailLamp { get; } = Lamp(0xC81E1E, 0.3f, 0.9f);
+    public static Surface TailLamp { get; } = Lamp(0xB81414, 0.2f, 0.8f);
     public static Surface Amber { get; } = Lamp(0xF59A1E, 0.25f, 0.4f);
     public static Surface RedLens { get; } = Lamp(0xC4202A, 0.15f, 0.2f);
     public static Surface BlueLens { get; } = Lamp(0x1F54D6, 0.15f, 0.2f);
@@ -27,7 +27,7 @@ internal static class Stuff
 
     public static Surface Enamel(uint rgb) => Of(rgb, 0.7f);
 
-    /// <summary>Nearly matt, because glossy things shine at night as windows do, not in their own colour.</summary>
+    /// <summary>Matt, because glossy things shine at night as windows do, not in their own colour.</summary>
     public static Surface Lamp(uint rgb, float glow, float nightGlow) =>
-        new(Color.Hex(rgb), new Finish(0.2f, glow, nightGlow, Tinted: 0));
+        new(Color.Hex(rgb), new Finish(Gloss: 0, glow, nightGlow, Tinted: 0));
 }

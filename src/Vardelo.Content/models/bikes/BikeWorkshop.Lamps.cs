@@ -49,7 +49,7 @@ internal sealed partial class BikeWorkshop
     {
         Body.Paint(Stuff.TailLamp).BevelledBox(lamp, new(width, 0.06f, 0.06f), 0.014f);
         var face = lamp - Vector3.Forward * 0.035f;
-        BrakeGlare.Paint(Color.Hex(0xFF5A40)).Panel(face, -Vector3.Forward, width, 0.055f);
+        BrakeGlare.Paint(Color.Hex(0xFF3A28)).Panel(face, -Vector3.Forward, width, 0.055f);
         BrakeGlare.Halo(face, new(0, 0.2f, -1), new(width + 0.14f, 0.2f), Color.Hex(0xFF2010, 0.9f));
 
         var facing = Vector3.Normalize(new(0, 0.3f, -1));

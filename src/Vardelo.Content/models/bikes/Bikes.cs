@@ -103,8 +103,8 @@ public static class Bikes
                 new Light
                 {
                     Color = SirenFlasher.Red,
-                    Range = 9,
-                    Intensity = 1.2f,
+                    Range = 6.5f,
+                    Intensity = 0.55f,
                 }
             );
         siren.Add(new SirenFlasher(siren.Glow("Red", meshes.RedGlare), siren.Glow("Blue", meshes.BlueGlare), light));
