@@ -45,7 +45,7 @@ public static class City
         );
         city.Child("Walls").Add(new MeshCollider(Walls.Value));
         foreach (var place in CitySpots.Ramps)
-            city.Attach(Ramp.Build(place));
+            city.Attach(Ramp.Build(place, isShowpiece: CityLayout.ContainerYard.Contains(place.Point)));
         return city;
     }
 

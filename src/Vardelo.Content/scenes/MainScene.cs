@@ -16,8 +16,9 @@ public static class MainScene
     private static void Build(SceneObject scene)
     {
         scene.Child("Time").Add(new TimeManager());
-        scene.Attach(SoundBank.BuildManager());
+        scene.Attach(SoundBank.BuildManager()).Get<AudioMainManager>()!.azanManager = PrayerCalls.AddTo(scene);
         scene.Attach(City.Build());
+        scene.Attach(CityCoins.Build());
         scene.Attach(CityNavigation.Build());
         Riding.AddTo(scene);
         scene.Attach(CityTraffic.Build());

@@ -67,5 +67,6 @@ public class CityPlanTests
     {
         Place[] places = [.. CitySpots.Parking, .. CitySpots.Coins, .. CitySpots.FreeRideStarts];
         Assert.All(places, place => Assert.True(ClearRoad.Geometry.Holds(place.Point)));
+        Assert.All(places, place => Assert.True(CityNavigation.Mesh.Contains(place.Position)));
     }
 }

@@ -3,17 +3,17 @@ namespace Vardelo.Content;
 /// <summary>The skyline: a snowy range to the north that falls away to dry hills in the south.</summary>
 internal static class Mountains
 {
-    private const int Spokes = 150;
+    private const int Spokes = 170;
     private const float Foot = 1500;
     private const float RingGap = 170;
-    private const float SnowLine = 560;
+    private const float SnowLine = 470;
 
     /// <summary>How much of the full height each ring reaches, from the foothills to the crest.</summary>
     private static readonly float[] Rise = [0, 0.13f, 0.27f, 0.3f, 0.5f, 0.66f, 0.82f, 1];
 
     private static readonly Color Foothill = Color.Hex(0xB99A72);
     private static readonly Color Rock = Color.Hex(0x8F7C7C);
-    private static readonly Color Snow = Color.Hex(0xF6F7FB);
+    private static readonly Surface Snow = new(Color.White, new Finish(Glow: 0.06f));
 
     public static void Draw(MeshBuilder mesh)
     {
@@ -25,7 +25,7 @@ internal static class Mountains
             {
                 float bearing = 360 * (spoke + ring / 2f + luck.Range(-0.25f, 0.25f)) / Spokes;
                 float distance = Foot + (ring + luck.Range(-0.3f, 0.3f)) * RingGap;
-                float height = Rise[ring] * Crest(bearing, ring) * luck.Range(0.93f, 1.07f);
+                float height = Rise[ring] * Crest(bearing, ring) * luck.Range(0.95f, 1.05f);
                 points[ring, spoke] = new Place(Vector3.Up * (height - 20), bearing).Ahead(distance).Position;
             }
         }
@@ -51,8 +51,8 @@ internal static class Mountains
     {
         float north = MathF.Pow((1 + Maths.Cos(bearing)) / 2, 1.5f);
         float ridges = Peaks(bearing * 5 + ring * 14) * 0.55f + Peaks(bearing * 11 + 40 - ring * 23) * 0.45f;
-        float volcano = MathF.Max(0, 1 - MathF.Abs(Maths.AngleBetween(bearing, 28)) / 15);
-        return (330 + 520 * north) * (0.62f + 0.62f * ridges) + 380 * volcano * Rise[ring];
+        float volcano = MathF.Max(0, 1 - MathF.Abs(Maths.AngleBetween(bearing, 28)) / 18);
+        return (340 + 440 * north) * (0.7f + 0.4f * ridges) + 330 * volcano * Rise[ring];
     }
 
     private static float Peaks(float degrees) => 1 - MathF.Abs(Maths.Sin(degrees));

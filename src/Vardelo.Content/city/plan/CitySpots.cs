@@ -6,6 +6,9 @@ public static class CitySpots
     public const float RampLength = 8;
     public const float RampWidth = 4.4f;
 
+    /// <summary>From the foot of a ramp to about where a bike comes down.</summary>
+    public const float RampFlight = 42;
+
     private const int CoinsInARow = 5;
     private const float CoinSpacing = 7;
     private const float ParkingSpacing = 30;
@@ -17,7 +20,7 @@ public static class CitySpots
     public static IReadOnlyList<Place> Coins { get; } =
     [
         .. from row in CityLayout.CoinRows.Concat(
-            CityLayout.Ramps.Select(ramp => ramp with { Distance = ramp.Distance + 42 })
+            CityLayout.Ramps.Select(ramp => ramp with { Distance = ramp.Distance + RampFlight })
         )
         from i in Enumerable.Range(0, CoinsInARow)
         select CityPlan.At(row with { Distance = row.Distance + i * CoinSpacing }),

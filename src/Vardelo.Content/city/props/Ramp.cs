@@ -7,6 +7,10 @@ public static class Ramp
 {
     public const float Height = 2.2f;
 
+    /// <summary>A bike leaves the lip level, and one trigger lightens it only briefly: a row of them draws the arc.</summary>
+    private const int Lifts = 3;
+    private const float LiftSpacing = 5.5f;
+
     private const float Length = CitySpots.RampLength;
     private const float Width = CitySpots.RampWidth;
 
@@ -15,15 +19,59 @@ public static class Ramp
     );
     private static readonly Lazy<Mesh> Model = new(() => MeshBuilder.Make(Draw));
 
-    /// <summary>A ramp with its foot at a place, rising along the heading.</summary>
-    public static SceneObject Build(Place foot)
+    /// <summary>A ramp with its foot at a place, rising along the heading. A showpiece's jump is seen in slow motion.</summary>
+    public static SceneObject Build(Place foot, bool isShowpiece = false)
     {
         var ramp = new SceneObject("Ramp") { Layer = Layers.Ground };
         ramp.Place(foot.Position, foot.Rotation);
         ramp.Add(new MeshView(Model.Value, new Material()) { VisibleWithin = 260 });
         ramp.Add(new MeshCollider(Wedge.Value));
+
+        var dust = ramp.Attach(LandingDust());
+        for (int i = 0; i < Lifts; i++)
+        {
+            ramp.Attach(Lift(Length - 1 + i * LiftSpacing))
+                .Add(
+                    new JumpingBike
+                    {
+                        SFX = i == 0 ? SoundBank.Clip(Sfx.Jump) : null,
+                        hitVFX = dust,
+                        ChangeCamera = isShowpiece && i == Lifts - 1,
+                        ChangeCameraIndex = CameraManager.PassengerView,
+                        InitShadowPosition = new(0, 0.03f, 0),
+                    }
+                );
+        }
         return ramp;
     }
+
+    /// <summary>Narrower than the deck and above it, so that brushing the ramp's side or back is no jump.</summary>
+    private static SceneObject Lift(float z) =>
+        new SceneObject("Lift") { Layer = Layers.Triggers, LocalPosition = new(0, Height + 1.8f, z) }.With(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(Width - 0.6f, 3, 1),
+                Meets = LayerMask.Of(Layers.Player),
+            },
+            new SoundSource()
+        );
+
+    private static SceneObject LandingDust() =>
+        new SceneObject("Landing dust") { On = false }.With(
+            new ParticleEmitter
+            {
+                Burst = 18,
+                Loops = false,
+                MaxParticles = 18,
+                Spread = 85,
+                Speed = (3, 7),
+                Size = (0.6f, 1.1f),
+                Growth = 2.5f,
+                Drag = 3,
+                Color = Sand.WithAlpha(0.5f),
+            }
+        );
 
     private static void Draw(MeshBuilder mesh)
     {

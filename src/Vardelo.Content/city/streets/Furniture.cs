@@ -18,7 +18,8 @@ internal static class Furniture
                     4,
                     caps: false
                 );
-            chunk.Props.Paint(Bulb).Box(new(0, 9.9f, -4.5f), new(0.55f, 0.24f, 1.4f), BoxFaces.All & ~BoxFaces.Top);
+            chunk.Props.Box(new(0, 10, -4.5f), new(0.6f, 0.18f, 1.5f), BoxFaces.All & ~BoxFaces.Top);
+            chunk.Props.Paint(Bulb).Box(new(0, 9.82f, -4.6f), new(0.48f, 0.2f, 1.1f), BoxFaces.All & ~BoxFaces.Top);
         }
 
         /// <summary>An iron lantern for lanes and parks.</summary>

@@ -108,7 +108,11 @@ internal static class RoadSurface
             var spot = place.Ahead(chunk.Luck.Range(-8f, 8)).Aside(chunk.Luck.Pick(road.Kind.Lanes));
 
             if (chunk.Luck.Chance(0.4f))
-                chunk.Marks.Paint(Asphalt.Shaded(0.6f)).Disc(spot.Position, Vector3.Up, 0.6f, 8);
+                chunk
+                    .Marks.Paint(Asphalt.Shaded(0.62f))
+                    .Disc(spot.Position, Vector3.Up, 0.62f, 10)
+                    .Paint(Asphalt.LerpTo(Wood, 0.2f).Shaded(0.9f))
+                    .Disc(spot.Position.WithY(0.01f), Vector3.Up, 0.48f, 10);
             else if (chunk.Luck.Chance(0.6f))
                 Stripe(
                     chunk.Marks.Paint(Asphalt.Shaded(0.8f)),
