@@ -13,7 +13,7 @@ public static class LevelLooks
         new(Look.Day, Looks.Day()) { Glow = 0.7f, RainChance = 8 },
         new(Look.Dust, Looks.Dust()) { Glow = 1, FogEnd = 270 },
         new(Look.Night, Looks.Night()) { RainChance = 15, RainFog = Color.Hex(0x3A4560) },
-        new(Look.Fog, Looks.Fog()) { FogEnd = 200 },
+        new(Look.Fog, Looks.Fog()) { FogEnd = 200, Cover = 0.95f },
         new(Look.Twilight, Looks.Twilight()) { Glow = 1, RainChance = 8 },
         new(Look.Garage, Atmosphere.Studio()),
         new(Look.Storm, Looks.Storm()) { RainChance = 100 },
@@ -36,11 +36,7 @@ public static class LevelLooks
     /// <summary>The objects that switch the looks' skies go under <paramref name="holder"/>.</summary>
     public static EnvironmentSetting[] Table(SceneObject holder)
     {
-        var skies = Array.ConvertAll(
-            Styles,
-            style =>
-                holder.Attach(new SceneObject($"{style.Look} sky") { On = false }.With(new SkySwitch(style.Air.Sky)))
-        );
+        var skies = Array.ConvertAll(Styles, style => holder.Attach(style.BuildSky()));
         return [.. Styles.Zip(skies, (style, sky) => style.ToSetting(sky, skies))];
     }
 
@@ -51,11 +47,20 @@ public static class LevelLooks
 
         public float FogEnd { get; init; } = Air.FogEnd;
 
+        /// <summary>How far cloud hides the sun and the mountains, from 0 to 1.</summary>
+        public float Cover { get; init; }
+
         /// <summary>In percent.</summary>
         public int RainChance { get; init; }
 
         /// <summary>In rain this is the colour of both the fog and the light.</summary>
         public Color RainFog { get; init; } = Color.Hex(0x96A2B2);
+
+        public SceneObject BuildSky()
+        {
+            var sky = new SceneObject($"{Look} sky") { On = false }.With(new SkySwitch(Air.Sky));
+            return Cover > 0 ? sky.With(new Overcast { Cover = Cover }) : sky;
+        }
 
         public EnvironmentSetting ToSetting(SceneObject sky, SceneObject[] allSkies) =>
             new()
@@ -81,7 +86,7 @@ public static class LevelLooks
                     fogStartDistance = 0,
                     fogEndDistance = 260,
                     fogColor = RainFog,
-                    minMaxParticle = (700, 1300),
+                    minMaxParticle = (1100, 2000),
                     lightningChance = 0.6f,
                 },
             };

@@ -14,30 +14,32 @@ public static class Snowfall
         new SceneObject("Snow").With(
             new ParticleEmitter
             {
-                MaxParticles = 900,
-                Area = new Vector3(26, 9, 44),
+                MaxParticles = 1300,
+                Glows = true,
+                Color = Color.White.WithAlpha(0.8f),
+                Area = new Vector3(18, 7, 40),
                 Direction = new Vector3(0.35f, -1, 0),
                 Spread = 25,
                 Speed = (1.6f, 3),
                 Life = (1, 1.4f),
-                Size = (0.07f, 0.14f),
+                Size = (0.1f, 0.2f),
                 Fade = Curve.Linear((0, 0), (0.2f, 1), (0.85f, 1), (1, 0)),
             },
-            new Overcast { Snow = 1, Cover = 0.75f },
+            new Overcast { Snow = 0.7f, Cover = 0.75f },
             new Snow
             {
                 ChancePercent = 0,
-                Offset = new Vector3(0, 5, 20),
-                SnowRateMinMax = new Vector2(450, 700),
+                Offset = new Vector3(0, 4, 16),
+                SnowRateMinMax = new Vector2(700, 1000),
                 ScreenFilterFX = overlay.Child("Frost").With(new PictureView { Picture = Frost }),
                 Environments =
                 [
                     new()
                     {
                         name = "Snow",
-                        ambientColor = Color.Hex(0xD2DAEA),
+                        ambientColor = Color.Hex(0xBCC8DE),
                         ambientIntensity = 1,
-                        fogColor = Color.Hex(0xDCE3EC),
+                        fogColor = Color.Hex(0xC4CEDC),
                         fogStartDistance = -30,
                     },
                 ],

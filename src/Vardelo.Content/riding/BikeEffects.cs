@@ -97,17 +97,17 @@ public static class BikeEffects
     private static ParticleEmitter Streaks() =>
         new()
         {
-            MaxParticles = 24,
+            MaxParticles = 32,
             InWorldSpace = false,
-            Rate = 50,
+            Rate = 90,
             Area = new Vector3(4, 4.4f, 4),
             Direction = -Vector3.Forward,
             Spread = 0,
             Speed = (45, 60),
             Life = (0.22f, 0.3f),
-            Size = (0.025f, 0.045f),
+            Size = (0.04f, 0.07f),
             Stretch = 0.06f,
             Glows = true,
-            Color = Color.Hex(0xDFF0FF, 0.55f),
+            Color = Color.Hex(0xDFF0FF, 0.75f),
         };
 }

@@ -26,6 +26,7 @@ public static class PlayerBike
         bike.Add(new NavigationObstacle { Radius = 0.6f, Length = 2.2f });
         bike.Add(new ScrapeSparks(vehicle, effects.Child("Sparks").Add(BikeEffects.Sparks())));
         bike.Attach(Relay());
+        bike.Attach(TrafficRange.Build());
 
         var light = bike.Child("Light", new Vector3(0, 3.4f, -1.8f)).Add(BikeEffects.FillLight());
         return scene

@@ -8,7 +8,7 @@ public static class PlayerViews
     public const string EyesName = "Eyes";
 
     /// <summary>The point that the first-person view looks through, an arm's length ahead of the rider's eyes.</summary>
-    public static readonly Vector3 EyesFocus = new(0, 1.5f, 0.6f);
+    public static readonly Vector3 EyesFocus = new(0, 1.36f, 0.5f);
 
     public static void Build(SceneObject scene, PlayerManager player)
     {
@@ -38,9 +38,9 @@ public static class PlayerViews
                 position = 7,
                 rotation = 6,
                 increaseSpeed = 1,
-                decreaseSpeed = 0.88f,
-                vehicleSpeedFactor = -0.3f,
-                vehicleNitroFactor = 0.5f,
+                decreaseSpeed = 0.95f,
+                vehicleSpeedFactor = -0.5f,
+                vehicleNitroFactor = 0.2f,
             },
             extraTargetPull = 0.15f,
             walls = LayerMask.Of(Layers.Default),
@@ -81,17 +81,17 @@ public static class PlayerViews
         var eyes = player.visualVehicle.MotorSetting.groundCamTr ?? focus;
         return
         [
-            Riding("Chase", focus, distance: 4.2f, height: 0.55f, bank: 0.1f),
+            Riding("Chase", focus, distance: 4.4f, height: 0.5f, bank: 0.1f),
             Riding("High", focus, distance: 7.5f, height: 2.1f, bank: 0.05f),
-            Riding("POV", eyes, distance: 0.6f, height: 0.06f, bank: 0.4f, cut: true),
+            Riding("POV", eyes, distance: 0.7f, height: 0.11f, bank: 0.4f, cut: true),
             Show("Side", bike, fromHeading: 60, distance: 5.2f, height: 0.1f),
             new()
             {
                 name = "Stopped",
                 target = focus,
-                distance = 3.9f,
-                height = 0.3f,
-                FOV = 56,
+                distance = 4.5f,
+                height = 0.45f,
+                FOV = 58,
                 changePosSpeed = 1.5f,
             },
             Show("Countdown", bike, fromHeading: 145, distance: 4, height: -0.2f),

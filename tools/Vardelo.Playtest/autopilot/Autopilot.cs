@@ -13,6 +13,12 @@ public sealed class Autopilot
     private const float TurnBackAngle = 130;
     private const float NitroWorthLighting = 0.6f;
 
+    /// <summary>A bike that covers less than this share of its speed is pressed against something.</summary>
+    private const float StuckShare = 0.45f;
+    private const float SecondsToNoticeBeingStuck = 0.25f;
+    private const float EscapeSeconds = 0.35f;
+    private const float EscapeSpeed = 9;
+
     private readonly Planner planner = new();
     private readonly HeldKeys keys = new();
     private readonly Queue<(float Due, RidePlan Plan)> coming = new();
@@ -20,6 +26,8 @@ public sealed class Autopilot
     private Course? course;
     private RidePlan plan;
     private float nextPlanTime;
+    private float secondsStuck;
+    private (int Side, float Until) escape;
 
     /// <summary>How long it takes to act on what it sees. A practised player needs about a quarter of a second.</summary>
     public float ReactionSeconds { get; init; }
@@ -94,6 +102,10 @@ public sealed class Autopilot
         int side = bike.SideToSteer(error);
         float wanted = MathF.Min(MathF.Min(plan.Speed, SpeedLimit), along.SpeedLimitAt(bike.Position));
 
+        if (Clock.Time < escape.Until)
+            (side, wanted) = (escape.Side, EscapeSpeed);
+        NoticeBeingStuck(error);
+
         // Steering keeps the bike rolling, so a full stop needs both hands still.
         bool halting = wanted == 0;
         keys.Set(Key.Left, side < 0 && !halting);
@@ -102,5 +114,18 @@ public sealed class Autopilot
         keys.Set(Key.Down, halting || bike.Speed > wanted + RidePlan.SpeedSlack);
         keys.Set(Key.N, plan.Nitro && bike.Speed < wanted);
         keys.Set(Key.T, MathF.Abs(error) > TurnBackAngle && Bike.TurnBack.AllowUsing && !HasArrived);
+    }
+
+    /// <summary>Pressed against something, it turns away until the bike comes free, and holds that a little longer.</summary>
+    private void NoticeBeingStuck(float error)
+    {
+        bool stuck = Bike.Velocity > 2 && Bike.cc.Velocity.OnMap().Length() < Bike.Velocity * StuckShare;
+        secondsStuck = stuck ? secondsStuck + Clock.Delta : 0;
+        if (secondsStuck <= SecondsToNoticeBeingStuck)
+            return;
+
+        if (Clock.Time >= escape.Until)
+            escape.Side = error < 0 ? -1 : 1;
+        escape.Until = Clock.Time + EscapeSeconds;
     }
 }

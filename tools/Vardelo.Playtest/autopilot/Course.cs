@@ -6,6 +6,7 @@ namespace Vardelo.Playtest;
 internal sealed class Course(Route route)
 {
     private const float Stride = 1;
+    private const float CornerRoom = 4;
     private const float GentleBraking = 14;
 
     /// <summary>Over this last stretch any offset from the line is given up, so that the end itself is hit.</summary>
@@ -28,7 +29,10 @@ internal sealed class Course(Route route)
     {
         var corners = NavigationSurface.Current?.Mesh.FindPath(from, to) ?? [];
         var start = Vector2.Distance(from.OnMap(), to.OnMap()) < Stride ? to - Vector3.Forward : from;
-        return new Route([start.OnMap(), .. corners.Skip(1).SkipLast(1).Select(corner => corner.OnMap()), to.OnMap()]);
+        var widened = Enumerable
+            .Range(1, Math.Max(0, corners.Count - 2))
+            .Select(i => Widened(corners[i - 1], corners[i], corners[i + 1]).OnMap());
+        return new Route([start.OnMap(), .. widened, to.OnMap()]);
     }
 
     /// <summary>The point to steer for. <paramref name="reached"/> moves on as the bike nears it, and never back.</summary>
@@ -67,6 +71,10 @@ internal sealed class Course(Route route)
             ? atEnd + MathF.Min(MathF.Sqrt(2 * GentleBraking * room), 3 + room)
             : MathF.Max(0, atEnd + room);
     }
+
+    /// <summary>The shortest way brushes each corner, and a rider who looks ahead would cut it further.</summary>
+    private static Vector3 Widened(Vector3 before, Vector3 corner, Vector3 after) =>
+        corner + ((corner - before).Normalized() - (after - corner).Normalized()).Normalized() * CornerRoom;
 
     /// <summary>Past its end the line runs on the way that the end is going.</summary>
     private Place PlaceAt(float distance)

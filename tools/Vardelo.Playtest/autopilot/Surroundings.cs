@@ -35,7 +35,7 @@ internal sealed class Surroundings
 
     /// <summary>Whether a move made some seconds from now would hit something.</summary>
     public bool Blocks(Vector3 from, Vector3 to, float seconds) =>
-        CarWithin(CarClearance, to, seconds)
+        CarWithin(MathF.Min(CarClearance, seconds + BodyRadius / 2), to, seconds)
         || (
             from != to
             && Physics.CastSphere(from + Waist, BodyRadius, to - from, Vector3.Distance(from, to), Fixed) is not null
