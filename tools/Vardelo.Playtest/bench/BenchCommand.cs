@@ -11,7 +11,7 @@ internal static class BenchCommand
 {
     private const int WarmUpFrames = 120;
 
-    private static Route Course =>
+    internal static Route Course =>
         CityPlan.RouteThrough(
             PoliceStation,
             Hotel,
