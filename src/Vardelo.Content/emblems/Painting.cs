@@ -45,7 +45,7 @@ public static class Painting
         return face.GetTextPath(text, new SKPoint(x - face.MeasureText(text) / 2, y + size * font.Middle));
     }
 
-    /// <summary>Fills a shape with one colour, or with several that run from its top to its bottom. Uses the shape up.</summary>
+    /// <summary>Fills a shape with one colour, or with several that run from its top to its bottom.</summary>
     public static void Fill(this SKCanvas canvas, SKPath shape, params Color[] colors) =>
         Draw(canvas, shape, new SKPaint(), colors);
 
@@ -82,7 +82,6 @@ public static class Painting
 
     private static void Draw(SKCanvas canvas, SKPath shape, SKPaint paint, Color[] colors)
     {
-        using (shape)
         using (paint)
         {
             SKColor[] stops = [.. colors.Select(ToSkia)];
