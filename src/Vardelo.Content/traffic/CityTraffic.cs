@@ -4,11 +4,11 @@ namespace Vardelo.Content;
 public static class CityTraffic
 {
     private const int MovingCars = 40;
-    private const int ParkedCars = 24;
+    private const int ParkedCars = 30;
 
     /// <summary>The shares of the lanes' nodes and of the kerbside places at which cars appear.</summary>
-    private const float SpawnShare = 0.4f;
-    private const float ParkingShare = 0.4f;
+    private const float SpawnShare = 0.65f;
+    private const float ParkingShare = 0.75f;
 
     public static SceneObject Build()
     {

@@ -13,7 +13,6 @@ public sealed partial class NavigationAgent
     private const float LookAheadSeconds = 1.6f;
     private const float SideMargin = 0.3f;
     private const float QueueGap = 2.5f;
-    private const float HardBraking = 14;
     private const float Standing = 0.5f;
 
     /// <summary>The seconds it stands in a jam that will not clear before it edges its way out.</summary>
@@ -26,6 +25,8 @@ public sealed partial class NavigationAgent
     private float waited;
     private float edgesUntil;
 
+    private float Braking => MathF.Max(7, Acceleration);
+    private float HardestBraking => 3 * Braking;
     private bool IsEdging => Clock.Time < edgesUntil;
     private bool Dodges => Avoidance >= Avoidance.Medium || IsEdging;
     private bool IsHeld => heldBy is not null && safeSpeed < Standing;
@@ -82,8 +83,7 @@ public sealed partial class NavigationAgent
     /// <summary>Keeps to a speed from which it can still stop short of something that moves on at <paramref name="leading"/>.</summary>
     private void StopWithin(float distance, NavigationObstacle cause, float leading = 0)
     {
-        float braking = MathF.Max(HardBraking, 2 * Acceleration);
-        float speed = MathF.Sqrt(MathF.Max(0, leading * leading + braking * (distance - QueueGap)));
+        float speed = MathF.Sqrt(MathF.Max(0, leading * leading + 2 * Braking * (distance - QueueGap)));
         if (speed < safeSpeed)
             (safeSpeed, heldBy) = (speed, cause);
     }
@@ -124,10 +124,8 @@ public sealed partial class NavigationAgent
 
             // It backs out of what it has turned into, but is not shoved by what rams it.
             var away = step.Normalized();
-            bool isRammed = Vector2.Dot(other.Velocity.OnMap(), away) > Standing;
-            float leastOutward =
-                MathF.Min(-gap, isRammed ? 0 : length / 2)
-                + MathF.Min(0, Vector2.Dot(other.Velocity.OnMap(), away) * Clock.Delta);
+            float nearing = Vector2.Dot(other.Velocity.OnMap(), away);
+            float leastOutward = MathF.Min(-gap, nearing > Standing ? 0 : length / 2) + MathF.Min(0, nearing * Clock.Delta);
             motion += away * MathF.Max(0, leastOutward - Vector2.Dot(motion, away));
         }
 

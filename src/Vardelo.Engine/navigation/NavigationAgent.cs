@@ -140,8 +140,9 @@ public sealed partial class NavigationAgent : NavigationObstacle
         float curvature = 2 * Maths.Sin(MathF.Min(MathF.Abs(turn), 90)) / MathF.Max(distance, Arrived);
         float wanted = WantsToGo ? MathF.Min(Speed, CorneringSpeed(turn, curvature, distance)) : 0;
         float arrivalSpeed = MathF.Max(0, route.Remaining - StoppingDistance) / ArrivalSeconds;
+        float braked = MathF.Max(safeSpeed, speedNow - HardestBraking * Clock.Delta);
         speedNow = Maths.MoveToward(speedNow, wanted, Acceleration * Clock.Delta);
-        speedNow = MathF.Min(speedNow, MathF.Min(arrivalSpeed, safeSpeed));
+        speedNow = MathF.Min(speedNow, MathF.Min(arrivalSpeed, braked));
 
         Steer(turn, curvature);
         Roll();

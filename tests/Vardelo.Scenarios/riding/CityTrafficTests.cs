@@ -24,6 +24,7 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
         var random = new SeededRandom(4);
         var junctions = Enum.GetValues<Junction>();
         int glances = 0, withCarsInSight = 0, cars = 0, carsInLane = 0;
+        float ridden = 0;
 
         for (int minute = 0; minute < 10; minute++)
         {
@@ -34,6 +35,7 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
                 // Some rides end with the bike standing wherever it happens to be.
                 ride.Pilot.SpeedLimit = minute % 2 == 0 && second > 35 ? 0 : 35;
                 ride.Ride(Glance);
+                ridden += PlayerManager.Required.GetVelocity * Glance;
                 Pool.carsSpawnedDynamic.ForEach(CheckCar);
                 glances++;
                 withCarsInSight += Pool.carsSpawnedDynamic.Exists(IsInSight) ? 1 : 0;
@@ -43,6 +45,7 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"In sight {100 * withCarsInSight / glances}%, in lane {100 * carsInLane / cars}%, {cars / glances} cars.");
+        Assert.True(ridden > 8000, $"The bike rode only {ridden}.");
         Assert.True(withCarsInSight > 0.75f * glances, $"{withCarsInSight} of {glances}");
         Assert.True(carsInLane > 0.93f * cars, $"{carsInLane} of {cars}");
     }
