@@ -125,7 +125,8 @@ public sealed partial class NavigationAgent
             // It backs out of what it has turned into, but is not shoved by what rams it.
             var away = step.Normalized();
             float nearing = Vector2.Dot(other.Velocity.OnMap(), away);
-            float leastOutward = MathF.Min(-gap, nearing > Standing ? 0 : length / 2) + MathF.Min(0, nearing * Clock.Delta);
+            float leastOutward =
+                MathF.Min(-gap, nearing > Standing ? 0 : length / 2) + MathF.Min(0, nearing * Clock.Delta);
             motion += away * MathF.Max(0, leastOutward - Vector2.Dot(motion, away));
         }
 

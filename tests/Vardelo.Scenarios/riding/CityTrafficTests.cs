@@ -23,7 +23,10 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
         var ride = new CityRide(game);
         var random = new SeededRandom(4);
         var junctions = Enum.GetValues<Junction>();
-        int glances = 0, withCarsInSight = 0, cars = 0, carsInLane = 0;
+        int glances = 0,
+            withCarsInSight = 0,
+            cars = 0,
+            carsInLane = 0;
         float ridden = 0;
 
         for (int minute = 0; minute < 10; minute++)
@@ -44,7 +47,9 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"In sight {100 * withCarsInSight / glances}%, in lane {100 * carsInLane / cars}%, {cars / glances} cars.");
+        output.WriteLine(
+            $"In sight {100 * withCarsInSight / glances}%, in lane {100 * carsInLane / cars}%, {cars / glances} cars."
+        );
         Assert.True(ridden > 8000, $"The bike rode only {ridden}.");
         Assert.True(withCarsInSight > 0.75f * glances, $"{withCarsInSight} of {glances}");
         Assert.True(carsInLane > 0.93f * cars, $"{carsInLane} of {cars}");
@@ -86,5 +91,6 @@ public sealed class CityTrafficTests(ITestOutputHelper output)
         );
 
     private static bool IsNear(Vector3 point, Vector3 from, Vector3 to) =>
-        Vector3.Distance(point, from.LerpTo(to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared())) < 1.2f;
+        Vector3.Distance(point, from.LerpTo(to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared()))
+        < 1.2f;
 }

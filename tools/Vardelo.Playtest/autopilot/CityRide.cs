@@ -55,7 +55,7 @@ public sealed class CityRide
         CarObjectManager.Instance?.DespawnAll();
         PlayerManager.Required.visualVehicle.SetPoint(route.Start.Position, new Vector3(0, route.Start.Heading, 0));
         PlayerManager.Required.Init();
-        UIHUDController.Instance?.ResetData();
+        UIHUDController.Required.ResetData();
         Pilot.Release();
         Pilot.Follow(route);
     }

@@ -8,7 +8,10 @@ internal sealed class TrafficTour : ITourChapter
     public void Walk(Tour tour)
     {
         using var game = tour.Start(CityRide.Setup);
-        var ride = new CityRide(game) { Pilot = new Autopilot { SpeedLimit = 22, UsesNitro = false } };
+        var ride = new CityRide(game)
+        {
+            Pilot = new Autopilot { SpeedLimit = 22, UsesNitro = false },
+        };
         var traffic = CarObjectManager.Instance!;
         ride.Begin(CityPlan.RouteThrough(PoliceStation, SunSquare, Fountain, MosqueSquare, TowerSquare));
 
@@ -21,7 +24,9 @@ internal sealed class TrafficTour : ITourChapter
 
         PlayerManager.Required.SirenChangeState(true);
         ride.Ride(2);
-        ride.RideUntil(() => traffic.trafficCars.Any(car => car.agent is { TurnsObject: false } && IsJustAhead(car.tr)));
+        ride.RideUntil(() =>
+            traffic.trafficCars.Any(car => car.agent is { TurnsObject: false } && IsJustAhead(car.tr))
+        );
         tour.Picture("pulling-aside");
     }
 
