@@ -9,7 +9,7 @@ internal sealed class RiderTour : ITourChapter
     public void Walk(Tour tour)
     {
         using var game = tour.Start(CityRide.Setup);
-        var ride = new CityRide(game);
+        var ride = new CityRide(game) { Pilot = new() { UsesNitro = false } };
         var player = PlayerManager.Required;
         ride.Begin(BenchCommand.Course);
         ride.Ride(2);
@@ -18,19 +18,15 @@ internal sealed class RiderTour : ITourChapter
         tour.Picture("shooting");
 
         ride.Pilot.Release();
-        game.Hold(0.8, Key.Up, Key.N);
-        tour.Picture("nitro");
-        game.Hold(0.3, Key.Left);
-        tour.Picture("leaning");
+        PictureHolding("nitro", 1.1, Key.Up, Key.N);
+        PictureHolding("leaning", 0.3, Key.Left);
 
         ride.SetLook(Look.Night);
         game.Tap(Key.Q);
-        game.Hold(0.4, Key.Down);
-        tour.Picture("braking-with-siren");
+        PictureHolding("braking-with-siren", 0.4, Key.Down);
 
         ride.SetLook(Look.Day);
-        game.Hold(3, Key.Down);
-        tour.Picture("stopped");
+        PictureHolding("stopped", 3, Key.Down);
 
         game.Hold(1, Key.Up);
         player.vehicle.Off(MotorVehicleController.OffTypeEnum.Default);
@@ -38,5 +34,16 @@ internal sealed class RiderTour : ITourChapter
         tour.Picture("thrown");
         game.Run(1.2);
         tour.Picture("fallen");
+
+        void PictureHolding(string name, double seconds, params Key[] keys)
+        {
+            foreach (var key in keys)
+                Input.Press(key);
+            game.Run(seconds);
+            tour.Picture(name);
+            foreach (var key in keys)
+                Input.Release(key);
+            game.Step();
+        }
     }
 }
