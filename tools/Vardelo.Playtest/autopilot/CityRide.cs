@@ -27,16 +27,7 @@ public sealed class CityRide
     }
 
     /// <summary>A player who has been here before, and so is not sent to the tutorial.</summary>
-    public static GameSetup Setup
-    {
-        get
-        {
-            var save = new MemorySaveFile();
-            using (new HeadlessHost(new GameSetup { Save = save }.ToWorldSetup()))
-                DataBaseManager.Instance.Save(saveLevels: true);
-            return new GameSetup { Save = save };
-        }
-    }
+    public static GameSetup Setup => LevelPlay.Returning();
 
     public Autopilot Pilot { get; set; } = new();
 

@@ -39,7 +39,7 @@ internal static class BenchCommand
     {
         using var process = Process.GetCurrentProcess();
         using var window = new GameWindow(PixelSize.Default, waitsForScreen: false);
-        using var game = new GameDriver(CityRide.Setup);
+        using var game = new GameDriver(CityRide.Setup with { Scene = null });
         window.Show();
         double firstFrame = (TimeProvider.System.GetLocalNow() - process.StartTime).TotalSeconds;
 
