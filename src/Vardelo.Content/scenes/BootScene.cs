@@ -26,6 +26,7 @@ public static class BootScene
             slider = progress,
             root = loading.Object,
             version = version,
+            introCinematic = new Template(Intro.Build),
             introMenu = page.Root.Require<Canvas>(),
             ChangeSceneDialog = Texts.Get("splash.leave"),
         };

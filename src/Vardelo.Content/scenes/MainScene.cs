@@ -22,6 +22,7 @@ public static class MainScene
         scene.Attach(CityNavigation.Build());
         Riding.AddTo(scene);
         scene.Attach(CityTraffic.Build());
+        scene.Attach(MissionModes.Build());
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
     }

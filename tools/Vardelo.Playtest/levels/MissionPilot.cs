@@ -28,7 +28,7 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
             },
             withinSeconds
         );
-        rider.Release();
+        Rest();
     }
 
     /// <summary>Rides until the level has been won or lost.</summary>
@@ -59,11 +59,17 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
             MissionController.Active is not { MissionTargetData.missionTarget: { } target } mission
             || !target.IsAlive()
         )
-            rider.Release();
+            Rest();
         else if (mission.Enemy.isExist)
             rider.Chase(target, GapFor(mission));
         else
             MakeFor(target.Position.OnMap(), mission);
+    }
+
+    private void Rest()
+    {
+        rider.Release();
+        leg = default;
     }
 
     private void MakeFor(Vector2 goal, MissionController mission)

@@ -22,7 +22,8 @@ public static class GuideLine
         var arrows = new LineView(Paint(RouteArrows, Color.White.WithAlpha(0.85f)))
         {
             Points = points,
-            Width = 1.5f,
+            Width = 1.1f,
+            PictureLength = 3,
             Lift = 0.06f,
         };
         guide.Child(Band).With(arrows, new Motion(time => arrows.Material.PictureOffset = new Vector2(-time % 1, 0)));

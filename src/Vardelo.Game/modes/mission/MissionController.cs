@@ -74,6 +74,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
             return;
 
         TimeManager.ResumeGame();
+        PlayerGunManager.Instance?.ResetFX();
         Officer.Init();
         Hud.ChangeState(true);
         Hud.ResetDataInContinue();
@@ -123,6 +124,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     {
         base.OnDisable();
         Running.Value = null;
+        PlayerGunManager.Instance?.ResetFX();
         Enemy.Kill();
         if (!UIHUDController.Exists)
             return;

@@ -1,0 +1,63 @@
+using Vardelo.Content;
+using static Vardelo.Content.Junction;
+
+namespace Vardelo.Scenarios;
+
+public class FugitiveTests : ChaseFixture
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Through_a_jam_he_keeps_to_the_road_and_keeps_moving_and_turns_like_a_bike(bool tows)
+    {
+        var lap = CityPlan.LapThrough(
+            PostOffice,
+            Coppersmiths,
+            SpiceMarket,
+            MosqueSquare,
+            Carpets,
+            Bathhouse,
+            Teahouse,
+            SunSquare,
+            Hotel,
+            FuelStation
+        );
+        Play(level =>
+            level
+                .Start(lap.At(lap.Length - 60))
+                .Traffic(100)
+                .Chase(Fugitive.Smuggler with { Tows = tows }, lap, Catch.ByTailing(9000))
+                .Within(200)
+        );
+        var agent = Mission.Enemy.enemyScr!.AI.agent!;
+        Pilot.RideUntil(() => Mission.GetSurviveTime < 195);
+        var (secondsCrawling, widest, secondsSpinning, heading) = (0f, 0f, 0f, agent.Object.Forward.Heading());
+
+        Pilot.RideUntil(() =>
+        {
+            var point = agent.Object.Position.OnMap();
+            secondsCrawling += agent.Velocity.Length() < 8 ? Clock.Delta : 0;
+            widest = MathF.Max(widest, Vector2.Distance(point, lap.At(lap.DistanceAlong(point)).Point));
+            float turnRate = MathF.Abs(Maths.AngleBetween(heading, agent.Object.Forward.Heading())) / Clock.Delta;
+            secondsSpinning += turnRate > 150 ? Clock.Delta : 0;
+            heading = agent.Object.Forward.Heading();
+            return Mission.GetSurviveTime < 60;
+        });
+
+        Assert.InRange(secondsCrawling, 0, 4);
+        Assert.InRange(widest, 0, 9);
+        Assert.InRange(secondsSpinning, 0, 1);
+    }
+
+    [Fact]
+    public void He_leaves_his_route_for_the_other_when_its_time_comes()
+    {
+        var other = CityPlan.RouteThrough(FactoryExit, Foundry);
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByCornering).Switching(at: 4, other));
+        var rider = Mission.Enemy.enemyScr!;
+
+        Pilot.RideUntil(() => rider.AI.endPointAccomplished);
+
+        Assert.InRange(Vector3.Distance(rider.tr.Position, other.End.Position), 0, 15);
+    }
+}

@@ -1,0 +1,125 @@
+using Vardelo.Content;
+
+namespace Vardelo.Scenarios;
+
+public class LosingTests : ChaseFixture
+{
+    private static readonly Dictionary<string, Action<LevelScript>> Ways = new()
+    {
+        ["time"] = level => level.Reach(Ring).Within(4),
+        ["escape"] = level => level.Chase(Fugitive.Thief, Ring.Between(60, 160), Catch.ByTailing(60)),
+        ["spikes, with too little time for an offer"] = level => level.Spikes(Ring.At(20)).Reach(Ring).Within(9),
+        ["spikes, with the offer let go"] = level => level.Spikes(Ring.At(20)).Reach(Ring),
+        ["escape during the offer"] = level =>
+            level.Spikes(Ring.At(20)).Chase(Fugitive.Thief, Ring.Between(80, 150), Catch.ByTouch),
+        ["gunman"] = level =>
+            level.Chase(
+                Fugitive.Boss with
+                {
+                    Speed = 27,
+                    Pillion = "Gunman",
+                    AimError = 0,
+                },
+                Ring.Trimmed(20),
+                Catch.ByTailing(600)
+            ),
+    };
+
+    public static TheoryData<string, int> Deaths =>
+        new()
+        {
+            { "time", 0 },
+            { "escape", 0 },
+            { "spikes, with too little time for an offer", 1 },
+            { "spikes, with the offer let go", 1 },
+            { "escape during the offer", 1 },
+            { "gunman", 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Deaths))]
+    public void Each_way_to_lose_ends_the_level_once_and_pays_no_coins(string way, int deaths)
+    {
+        Play(Ways[way]);
+        int coins = Store.CurrencyData.Money;
+
+        Input.Press(Key.Up);
+        AwaitResult();
+        Game.Run(15);
+
+        Assert.Equal([ProgressionStatus.Fail], Outcomes);
+        Assert.Equal(PagesEnum.MissionState, UIManager.LastPage);
+        Assert.False(Hud.ContinuePanel.Active);
+        Assert.Equal((coins, false), (Store.CurrencyData.Money, Record.done));
+        Assert.Equal((1, deaths), (Store.CurrentStatistics.missionFailedCount, Store.CurrentStatistics.deadCount));
+    }
+
+    [Theory]
+    [InlineData(55, 3)]
+    [InlineData(500, 6)]
+    public void A_failure_pays_by_the_time_ridden_up_to_its_share_of_the_bronze_experience(int seconds, int experience)
+    {
+        Play(level => level.Reach(Ring).Within(100));
+
+        LevelController.Instance!.startLevelTime -= seconds;
+        Mission.Failed();
+
+        Assert.Equal(experience, Store.CurrencyData.XP);
+    }
+
+    [Fact]
+    public void Each_continue_costs_more_and_gives_less_time_and_each_death_counts_once()
+    {
+        Play(level => level.Reach(Ring.Between(0, 200)).Within(100));
+        int price = Store.Player.GetMotorNow().Price;
+
+        var (firstCost, firstGain) = CrashAndPay();
+        var (secondCost, secondGain) = CrashAndPay();
+        Pilot.Finish();
+
+        Assert.Equal((price / 40, price * 3 / 80), (firstCost, secondCost));
+        Assert.Equal(20, firstGain, 0.01f);
+        Assert.Equal(10, secondGain, 0.01f);
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+        Assert.Equal(2, Store.CurrentStatistics.deadCount);
+
+        (int Cost, float Gain) CrashAndPay()
+        {
+            var (coins, started) = (Store.CurrencyData.Money, Mission.startTime);
+            Crash();
+            Hud.ContinuePanel.VideoRoot.On = false;
+            Game.Click("continue.pay");
+            Game.RunUntil(() => Bike.Enabled);
+            return (coins - Store.CurrencyData.Money, Mission.startTime - started);
+        }
+    }
+
+    [Fact]
+    public void A_fallen_officer_arrests_nobody()
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Between(8, 20), Catch.ByCornering));
+
+        Crash();
+        AwaitResult();
+
+        Assert.Equal([ProgressionStatus.Fail], Outcomes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_does_not_reach_into_the_run_that_replaces_it(bool restarts)
+    {
+        Play(level => level.Reach(Ring).Within(9));
+        Crash();
+
+        if (restarts)
+            Hud.ApplyResetGame();
+        else
+            Hud.ApplyGoToMenu();
+        Game.Run(5);
+
+        Assert.Empty(Outcomes);
+        Assert.Equal(restarts, Bike.Enabled);
+    }
+}

@@ -1,0 +1,135 @@
+using Vardelo.Content;
+using Vardelo.Playtest;
+using static Vardelo.Content.Junction;
+
+namespace Vardelo.Scenarios;
+
+public class WinningTests : ChaseFixture
+{
+    private static readonly Dictionary<string, Action<LevelScript>> Ways = new()
+    {
+        ["gauge"] = level => level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByTailing(8)),
+        ["ram"] = level => level.Chase(Fugitive.Heavy, Ring.Trimmed(50), Catch.ByRamming(6)),
+        ["touch"] = level => level.Chase(Fugitive.Thief, Ring.Trimmed(90), Catch.ByTouch),
+        ["cornering"] = level => level.Chase(Fugitive.Thief, Ring.Between(90, 400), Catch.ByCornering),
+        ["gun"] = level => level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByShooting(60)),
+        ["reach"] = level => level.Reach(Ring.Between(0, 200)),
+        ["checkpoints"] = level => level.Checkpoints(Ring.Between(0, 300), count: 3),
+        ["search"] = level => level.Search(Ring.At(300), Ring.At(100), Ring.At(200)),
+        ["passenger"] = level => level.Carry("Witness", Ring.Between(0, 300), pickUpAt: 80),
+        ["roadblock"] = level =>
+            level
+                .Roadblock(SouthGate, FactoryExit, 75, gapAt: 6)
+                .Chase(Fugitive.Thief, Ring.Between(50, 400), Catch.ByCornering),
+    };
+
+    public static TheoryData<string> WayNames => [.. Ways.Keys];
+
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void Each_kind_of_mission_can_be_won_and_pays_once_into_the_save(string way)
+    {
+        Play(level => Ways[way](level.Medals(gold: 80, silver: 85)));
+        int coins = Store.CurrencyData.Money;
+
+        Pilot.Finish();
+        Game.Run(5);
+
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+        Assert.Equal(PagesEnum.MissionState, UIManager.LastPage);
+        Assert.Null(Scenes.Find<ScrPlayerController>());
+        Game.Restart(killed: true);
+        Assert.Equal((coins + GoldCoins, GoldXP, 1), (Store.CurrencyData.Money, Store.CurrencyData.XP, Record.degree));
+        Assert.Equal((1, 0), (Store.CurrentStatistics.missionSuccessCount, Store.CurrentStatistics.missionFailedCount));
+    }
+
+    [Theory]
+    [InlineData(59, 0, 1, 90, 3)]
+    [InlineData(79, 0, 2, 45, 3)]
+    [InlineData(81, 0, 3, 22, 3)]
+    [InlineData(59, 2, 1, 90, 3)]
+    [InlineData(79, 2, 2, 4, 3)]
+    [InlineData(59, 1, 1, 9, 0)]
+    [InlineData(79, 1, 1, 4, 0)]
+    public void The_medal_follows_the_time_used_and_one_already_held_pays_a_tenth(
+        int seconds,
+        int held,
+        int best,
+        int paid,
+        int rank
+    )
+    {
+        if (held != 0)
+            Record.SetDegree(held);
+        Play(level => level.Medals(gold: 60, silver: 80).Promotes(3).Reach(Ring).Within(100));
+        int coins = Store.CurrencyData.Money;
+
+        LevelController.Instance!.startLevelTime -= seconds;
+        LevelController.Instance.EndLevel();
+
+        Assert.Equal((best, paid, rank), (Record.degree, Store.CurrencyData.Money - coins, Store.CurrencyData.Rank));
+    }
+
+    [Fact]
+    public void A_catch_stands_though_the_clock_runs_out_and_the_rider_falls_before_it_is_booked()
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByTailing(2)));
+        Pilot.RideUntil(() => Mission.IsDecided);
+
+        Mission.AddSurviveTime = -1000;
+        Mission.Failed();
+        Crash();
+        Game.Run(6);
+
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+        Assert.Equal(0, Store.CurrentStatistics.missionFailedCount);
+        Assert.False(Hud.ContinuePanel.Active);
+    }
+
+    [Fact]
+    public void Checkpoints_in_order_ignore_one_that_is_reached_out_of_turn()
+    {
+        Play(level => level.Checkpoints(Ring.Between(0, 400), count: 4));
+        var run = MissionType_Checkpoints.Required;
+
+        Assert.Equal([4, 3, 3, 2], ((int[])[200, 100, 300, 200]).Select(Visit));
+
+        int Visit(int metres)
+        {
+            Bike.ChangePostion = Ring.At(metres).Position;
+            Game.Run(0.2);
+            return run.ArrayCounter;
+        }
+    }
+
+    [Theory]
+    [InlineData("", "Level_1_1")]
+    [InlineData("Level_1_1 Level_2_1", "Level_2_4")]
+    [InlineData("Level_1_1 Level_1_2 Level_1_4 Level_2_1 Level_2_2 Level_2_3 Level_2_4", "Level_1_3")]
+    public void The_next_level_follows_the_opening_order_and_then_the_earliest_unfinished_chapter(
+        string done,
+        string next
+    )
+    {
+        foreach (string level in done.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            LevelPlay.RecordOf(level)!.SetDegree(3);
+
+        MissionsMainManager.Required.SelectIndex("NextLevel");
+
+        Assert.Equal(next, MissionsMainManager.Required.currentLevelData.name);
+    }
+
+    [Fact]
+    public void There_is_a_next_level_at_player_level_zero_with_one_short_chapter_all_done()
+    {
+        Store.levelCategoryData = [Store.levelCategoryData[2]];
+        Store.levelCategoryData[0].levels = [Store.levelCategoryData[0].levels[1]];
+        Store.CurrencyData.lvl = [100];
+        Record.SetDegree(1);
+
+        MissionsMainManager.Required.SelectIndex("NextLevel");
+
+        Assert.Equal(0, Store.CurrencyData.lvlNow);
+        Assert.Same(Record, MissionsMainManager.Required.currentLevelData);
+    }
+}
