@@ -6,7 +6,7 @@ namespace Vardelo.Content;
 public static class CityMap
 {
     private const int Size = 1536;
-    private static readonly Color Land = Color.Hex(0x131F33);
+    public static readonly Color Land = Color.Hex(0x131F33);
     private static readonly Color Road = Color.Hex(0xB4C2D6);
     private static readonly Color MainRoad = Color.Hex(0xEFE3C2);
 

@@ -11,7 +11,7 @@ internal static class FullMap
         page.Scrim(0.85f);
         var frame = page.Card().Inset(48).PopsIn(fromScale: 0.94f);
         var window = frame.Put("Mask", new ClipMask { Radius = 20 }).Inset(10);
-        window.Plate(Theme.Ink);
+        window.Plate(CityMap.Land);
         var map = view = CityView(window);
         window.Put("Drag", new MapGestures(map, leastHeight: 260, greatestHeight: 1200));
         PinRiders(window, map, size: 68, rim: float.PositiveInfinity);

@@ -93,7 +93,7 @@ public static partial class HudPage
     private static Button Radar(Page page, out MapView view)
     {
         const float Size = 300;
-        var radar = page.Pressable("Radar", new Panel { Color = Theme.Ink, Radius = float.MaxValue });
+        var radar = page.Pressable("Radar", new Panel { Color = CityMap.Land, Radius = float.MaxValue });
         radar.At(Anchor.TopLeft, Edge, Edge).Sized(Size).Does(() => Hud.GPSOn());
         view = FullMap.CityView(radar.Put("Mask", new ClipMask { Radius = Size / 2 }).Inset(4));
         (view.Height, view.TurnsWithTarget) = (300, true);

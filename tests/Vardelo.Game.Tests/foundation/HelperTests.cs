@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Vardelo.Game.Tests;
+
+public sealed class HelperTests
+{
+    [Theory]
+    [InlineData(0, "00 : 00", "0:00")]
+    [InlineData(59, "00 : 59", "0:59")]
+    [InlineData(60, "01 : 00", "1:00")]
+    [InlineData(725, "12 : 05", "12:05")]
+    public void Times_carry_at_sixty(int seconds, string padded, string tight)
+    {
+        Assert.Equal(padded, TimeHelper.GetTimeStyle(seconds));
+        Assert.Equal(tight, TimeHelper.GetTimeStyleWithoutZeroMinutes(seconds, true));
+        Assert.Equal(tight + ":50", TimeHelper.GetTimeStyleWithoutZeroMinutesF(seconds + 0.5f, true));
+    }
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1234567, "1,234,567")]
+    [InlineData(-100, "-100")]
+    [InlineData(-1000, "-1,000")]
+    public void Money_is_grouped_alike_in_every_culture(int coins, string expected)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+        string written = StringHelper.MoneyFormat(coins);
+        CultureInfo.CurrentCulture = culture;
+
+        Assert.Equal(expected, written);
+    }
+
+    [Fact]
+    public void The_twins_differ_where_limits_cross_and_in_their_sign()
+    {
+        Assert.Equal(new Vector2(2, 3), VectorHelper.Clamp(new Vector2(5, 5), new(0, 10), new(2, 3)));
+        Assert.Equal(new Vector2(2, 10), VectorHelper.ClampMathF(new Vector2(5, 5), new(0, 10), new(2, 3)));
+        Assert.Equal((2, -2), (MathHelper.DistanceIntFullSign(5, 3), MathHelper.DistanceFloatFullSign(5, 3)));
+        Assert.Equal((1, 0.5f), (MathHelper.Lerp(0.9f, 1, 0.3f), MathHelper.Lerp(0.5f, 1, -1)));
+    }
+
+    [Fact]
+    public void A_search_goes_deep_before_it_goes_wide()
+    {
+        var root = new SceneObject("B");
+        var deep = root.Child("A").Child("B").With(new EventCaller());
+        var shallow = root.Child("B").With(new EventCaller());
+
+        Assert.Same(deep, ScrController.FindChild(root, "B"));
+        Assert.Equal([deep, shallow], ScrFindController.FindChilds<EventCaller>(root)!.Select(found => found.Object));
+        Assert.Null(FindHelper.FindChilds<EventCaller>(deep));
+    }
+
+    [Fact]
+    public void Arrays_are_rebuilt_and_the_strongest_draw_never_varies()
+    {
+        using var host = new HeadlessHost();
+        int[] numbers = [.. Enumerable.Range(1, 20)];
+        int[] shuffled = ArrayHelper.GetUnSortArray(numbers);
+
+        Assert.NotEqual(numbers, shuffled);
+        Assert.Equal(numbers, shuffled.Order());
+        Assert.Equal([1, 2, 0], ArrayHelper.GetChangeSizeArray(ArrayHelper.GetChangeSizeArray(numbers, 2), 3));
+        Assert.Equal(["y"], ArrayHelper.RemoveItem(["x", "y", "x"], "x"));
+        Assert.Single(numbers.Select(_ => new RandomHelper().GetChooseH(numbers)).Distinct());
+        Assert.Equal(StoreVariant.Myket, EnumHelper.ToEnum("myket", StoreVariant.Cafebazaar));
+    }
+}

@@ -1,0 +1,101 @@
+using Vardelo.Content;
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameDriver game = new(CityRide.Setup);
+    private readonly UIHUDController hud;
+
+    public HudTests()
+    {
+        new CityRide(game).Begin(CityPlan.RouteThrough(Junction.PoliceStation, Junction.Hotel));
+        hud = UIHUDController.Required;
+        game.Run(1);
+    }
+
+    private static MotorVehicleController Bike => PlayerManager.Required.vehicle;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_press_of_escape_does_one_thing()
+    {
+        game.Click("Radar");
+        Assert.Equal((true, 0), (hud.IsMapOpen, Clock.Scale));
+        game.Tap(Key.Escape);
+        Assert.Equal((false, false, 1), (hud.IsMapOpen, hud.pauseMenuRoot.On, Clock.Scale));
+
+        game.Tap(Key.Escape);
+        game.Click("pause.settings");
+        game.Tap(Key.Escape);
+        Assert.Equal((true, 0, false), (hud.pauseMenuRoot.On, Clock.Scale, UIPopUpController.isOpen));
+
+        game.Tap(Key.Escape);
+        Assert.Equal((false, 1), (hud.pauseMenuRoot.On, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_mouse_alone_works_the_bike()
+    {
+        HoldMouseOn("up", () => Bike.Velocity > 15);
+        HoldMouseOn("right", () => Bike.horizontal > 0);
+        HoldMouseOn("down", () => Bike.Velocity < 1);
+        HoldMouseOn("Nitro", () => Bike.NitroData.active);
+        Assert.False(Bike.NitroData.active);
+
+        game.Click("Siren");
+        game.Click("camera-flip");
+        Assert.True(Bike.SirenData.active && !CameraManager.Instance!.NormalCameraState);
+
+        game.RunUntil(() => hud.TurnBack.RootActiveState.On);
+        game.Click("TurnBack");
+        Assert.True(Bike.TurnBack.active && !hud.TurnBack.RootActiveState.On);
+
+        UIManager.Instance.SetControlType((int)DataBaseManager.SettingDataStruct.ControlType.JoyStick);
+        game.Run(2);
+        HoldMouseOn("Stick", () => Bike.horizontal < 0, aside: -60);
+        Assert.Equal(0, Bike.horizontal);
+    }
+
+    [Fact]
+    public void The_arrow_turns_to_the_target_but_blinks_a_turn_for_a_while()
+    {
+        var (arrow, bike) = (hud.ArrowManager, Bike.Object);
+        Bike.Enabled = false;
+        arrow.SetTarget(new SceneObject("Target") { Position = bike.Position + bike.Right * 300 }.Wake());
+        game.Run(1);
+        Assert.Equal(270, arrow.spr.Object.LocalAngles.Z, 1.0);
+
+        arrow.ActivateEnemyChangeDirection(UIHUDController.ArrowManagerClass.EnemyChangeDirection.UpperLeft);
+        arrow.ActivateEnemyChangeDirection(UIHUDController.ArrowManagerClass.EnemyChangeDirection.Back);
+        game.Run(1.5);
+        Assert.Equal(45, arrow.spr.Object.LocalAngles.Z, 1.0);
+
+        arrow.target!.Position = bike.Position + bike.Forward;
+        game.Run(1);
+        Assert.Equal(0, arrow.spr.Alpha);
+    }
+
+    [Fact]
+    public void A_message_is_not_repeated_soon_after_it_has_gone()
+    {
+        var message = new InfoStruct { infoTxt = "Mind the ramp", timeToShow = 1 };
+        foreach (var (pause, state) in new[] { (0, "Show"), (5, "Hide"), (12, "Show") })
+        {
+            game.Run(pause);
+            hud.InfoManager.Show(message);
+            Assert.Equal(state, hud.InfoManager.animator.State);
+        }
+    }
+
+    private void HoldMouseOn(string name, Func<bool> until, float aside = 0)
+    {
+        Input.MovePointer(Canvases.PointToClick(Screen.Reachable(name)!)!.Value + new Vector2(aside, 0));
+        Input.Press(Key.MouseLeft);
+        game.RunUntil(until, withinSeconds: 5, what: name);
+        Input.Release(Key.MouseLeft);
+        game.Step(3);
+    }
+}
