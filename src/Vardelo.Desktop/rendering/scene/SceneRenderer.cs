@@ -16,12 +16,12 @@ internal sealed unsafe class SceneRenderer
     private readonly EffectBatch effects;
     private readonly ViewLighting lighting = new();
     private readonly SurfacePainter painter = new();
+    private readonly Lazy<FullViewPainter> fullView = new();
     private readonly SurfaceQueue rehearsals = new();
     private readonly SurfaceQueue solids = new();
     private readonly SurfaceQueue backdrop = new();
     private readonly SurfaceQueue seeThrough = new();
     private readonly HashSet<(SurfaceFeatures, int Samples)> rehearsed = [];
-    private SkyPainter? sky;
     private SurfaceFeatures nearShadows;
     private SurfaceFeatures farShadows;
 
@@ -60,10 +60,12 @@ internal sealed unsafe class SceneRenderer
         Project(view.WorldToClip(BackdropNear, BackdropFar), SceneDepth, 1);
         backdrop.DrawAndEmpty(painter, SurfaceFeatures.None);
         if (view.Background is null)
-            (sky ??= new SkyPainter()).Draw(view);
+            fullView.Value.DrawSky(view);
 
         Project(worldToClip, 0, SceneDepth);
         seeThrough.DrawAndEmpty(painter, farShadows);
+        if (view.Filters.OldTv > 0)
+            fullView.Value.DrawTelevision(view.Filters.OldTv);
         Gl.DepthRange(0, 1);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -92,7 +94,7 @@ internal sealed unsafe class SceneRenderer
     {
         nearShadows = !lighting.HasSun ? SurfaceFeatures.None : SurfaceFeatures.NearShadowed;
         if (lighting.HasSun && view.Quality.FineShadows)
-            nearShadows |= SurfaceFeatures.SoftShadows;
+            nearShadows |= SurfaceFeatures.SceneryInNearShadows;
         if (view.IsLive)
             Rehearse(effects.Sample(), samples);
 
@@ -118,11 +120,8 @@ internal sealed unsafe class SceneRenderer
             if (item.CastsShadow && !item.Material.IsDecal && !draw.Features.HasFlag(SurfaceFeatures.Blended))
                 shadows.Offer(item, box, isShown);
 
-            bool isInSight =
-                view.Viewpoint.OrthographicSize > 0
-                || distance < view.Viewpoint.Far
-                    && box.Size.Length() > view.Viewpoint.HalfHeightAt(distance) * SmallestSeen;
-            if (isShown && isInSight && frustum.Touches(box))
+            float smallest = view.Viewpoint.HalfHeightAt(distance) * SmallestSeen;
+            if (isShown && box.Size.Length() > smallest && frustum.Touches(box))
                 Queue(ref draw, item, box, view.Viewpoint);
         }
     }
@@ -136,6 +135,8 @@ internal sealed unsafe class SceneRenderer
             return draw;
 
         draw.Features |= material.IsBackdrop ? SurfaceFeatures.Lit : lighting.Features;
+        if (Gl.IsSoftware && (item.IsScenery || material.IsBackdrop))
+            draw.Features |= SurfaceFeatures.Coarse;
         if (draw.Mesh.HasGloss && material.MaxDetail >= Material.GlossDetail)
             draw.Features |= SurfaceFeatures.Glossy;
         return draw;
@@ -145,8 +146,7 @@ internal sealed unsafe class SceneRenderer
     {
         if (item.Material.Lit)
         {
-            draw.Uniforms.LightsOn = lighting.LightsOn(box, item.Object.Layer);
-            if (draw.Uniforms.LightsOn != Vector4.Zero)
+            if (lighting.FindLights(box, item.Object.Layer, draw.Uniforms.Lights))
                 draw.Features |= SurfaceFeatures.MovingLights | nearShadows;
             else if (shadows.IsNear(box))
                 draw.Features |= nearShadows;

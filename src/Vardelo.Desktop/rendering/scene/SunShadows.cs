@@ -80,7 +80,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         far?.Texture.Bind(TextureSlot.FarShadows);
         uniforms.NearArea = near.Area;
         uniforms.FarArea = far?.Area ?? default;
-        uniforms.ShadowDetail = new Vector4(near.Texel, far?.Texel ?? 0, 1f / near.Size, fine ? 1 : 0);
+        uniforms.ShadowTexels = new Vector4(near.Texel, far?.Texel ?? 0, 0, 0);
         return scenery.Count > 0 ? SurfaceFeatures.FarShadowed : SurfaceFeatures.None;
     }
 

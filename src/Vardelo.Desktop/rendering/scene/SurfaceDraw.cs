@@ -24,6 +24,7 @@ internal struct SurfaceDraw
             Features =
                 (material.Picture is null ? 0 : SurfaceFeatures.Pictured)
                 | (material.IsBackdrop ? SurfaceFeatures.Backdrop : 0)
+                | (material.Emission.WithAlpha(0) == Color.Clear ? 0 : SurfaceFeatures.Emissive)
                 | material.Blend switch
                 {
                     Blend.Opaque => SurfaceFeatures.None,
@@ -35,17 +36,9 @@ internal struct SurfaceDraw
                 Placement = Placement.Identity,
                 Tint = Vector4.Max(material.Color.ToVector(), Vector4.Zero),
                 EmissionAndFog = material.Emission.WithAlpha(material.Fogged ? 1 : 0).ToVector(),
-                OffsetAndCover = new Vector4(material.PictureOffset, material.Blend == Blend.Additive ? 0 : 1, 0),
+                PictureOffset = material.PictureOffset,
+                Covers = material.Blend == Blend.Additive ? 0 : 1,
+                TwoSided = material.TwoSided ? 1 : 0,
             },
         };
-}
-
-/// <summary>The <c>draw</c> array of <c>surface.glsl</c>.</summary>
-internal struct SurfaceUniforms
-{
-    public Placement Placement;
-    public Vector4 Tint;
-    public Vector4 EmissionAndFog;
-    public Vector4 OffsetAndCover;
-    public Vector4 LightsOn;
 }

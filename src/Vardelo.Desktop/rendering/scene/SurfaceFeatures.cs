@@ -16,8 +16,12 @@ internal enum SurfaceFeatures
     Glossy = 1 << 5,
     MovingLights = 1 << 6,
     NearShadowed = 1 << 7,
-    SoftShadows = 1 << 8,
+    SceneryInNearShadows = 1 << 8,
     FarShadowed = 1 << 9,
     Lamplit = 1 << 10,
     Weathered = 1 << 11,
+    Emissive = 1 << 12,
+
+    /// <summary>Lit at its corners and by two moving lights at most, which flat walls and roads hardly show.</summary>
+    Coarse = 1 << 13,
 }

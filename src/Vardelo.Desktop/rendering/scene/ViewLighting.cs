@@ -31,28 +31,21 @@ internal sealed unsafe class ViewLighting
 
     public void Begin(in SceneView view)
     {
-        var (area, air) = (view.Area, view.Air);
+        var air = view.Air;
         var weather = view.IsLive && World.Current.Running<Overcast>() is [.., var last] ? last : null;
         Uniforms = default;
         Uniforms.Eye = new Vector4(view.Viewpoint.Position, Clock.Time);
-        Uniforms.Weather = new Vector4(
-            air.Sky.TownLights,
-            weather?.Wetness ?? 0,
-            weather?.Snow ?? 0,
-            view.Filters.OldTv
-        );
         SetSky(air, weather?.Cover ?? 0);
         SetFog(air, view.Viewpoint.Far);
         SetLights(view);
 
         // A picture with nothing behind it is laid on a page, where dark corners would show as a smudge.
-        var corner = new Vector2(area.X, area.Y);
-        if (view.Background is not { A: 0 })
-            Uniforms.Screen = ViewUniforms.AreaBetween(corner + new Vector2(area.Width, area.Height) / 2, corner);
+        float vignette = view.Background is { A: 0 } ? 0 : 1;
+        Uniforms.Weather = new Vector4(air.Sky.TownLights, weather?.Wetness ?? 0, weather?.Snow ?? 0, vignette);
 
         Features = SurfaceFeatures.Lit;
         if (weather is { Wetness: > 0 } or { Snow: > 0 })
-            Features |= SurfaceFeatures.Weathered | SurfaceFeatures.Glossy;
+            Features |= SurfaceFeatures.Weathered;
         if (air is { BakedLight: { } map, Sky.TownLights: > 0 })
         {
             Features |= SurfaceFeatures.Lamplit;
@@ -60,18 +53,18 @@ internal sealed unsafe class ViewLighting
         }
     }
 
-    /// <summary>For each of the view's lights, 1 when it reaches into the box and 0 when it does not.</summary>
-    public Vector4 LightsOn(in Bounds box, int layer)
+    /// <summary>Fills in the lights that reach into a box, those nearest the camera first. False when none does.</summary>
+    public bool FindLights(in Bounds box, int layer, Span<LightUniforms> found)
     {
-        var on = Vector4.Zero;
-        for (int i = 0; i < lights.Count; i++)
+        int count = 0;
+        for (int i = 0; i < lights.Count && count < found.Length; i++)
         {
             var light = lights[i].Light;
-            if ((light.LayerMask >> layer & 1) != 0 && box.DistanceTo(light.Object.Position) < light.Range)
-                on[i] = 1;
+            if ((light.LayerMask >> layer & 1) != 0 && Reaches(light, box))
+                found[count++] = UniformsOf(light);
         }
 
-        return on;
+        return count > 0;
     }
 
     public void Upload()
@@ -132,20 +125,28 @@ internal sealed unsafe class ViewLighting
         }
 
         lights.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        if (lights.Count > ViewUniforms.LightCount)
-            lights.RemoveRange(ViewUniforms.LightCount, lights.Count - ViewUniforms.LightCount);
-        for (int i = 0; i < lights.Count; i++)
-            SetLight(i, lights[i].Light);
     }
 
-    private void SetLight(int slot, Light light)
+    private static bool Reaches(Light light, in Bounds box)
     {
-        // The cone is full over the inner half of its cosine's range and falls to nothing at its rim.
+        var (place, ahead) = (light.Object.Position, light.Object.Forward);
+        bool isBehind = Vector3.Dot(box.Center - place, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) < 0;
+        return box.DistanceTo(place) < light.Range && !(light.Kind == LightKind.Spot && isBehind);
+    }
+
+    private static LightUniforms UniformsOf(Light light)
+    {
+        // The cone is full over the inner third of its cosine's range and falls to nothing at its rim.
         float rim = Maths.Cos(light.SpotAngle / 2);
         float sharpness = light.Kind == LightKind.Spot ? 1.5f / MathF.Max(1 - rim, 1e-3f) : 0;
         float offset = light.Kind == LightKind.Spot ? -rim * sharpness : 1;
-        Uniforms.LightPlace[slot] = new Vector4(light.Object.Position, 1 / (light.Range * light.Range));
-        Uniforms.LightColor[slot] = (Linear(light.Color) * light.Intensity * LightPower) with { W = offset };
-        Uniforms.LightAim[slot] = new Vector4(-light.Object.Forward * sharpness, 0);
+        return new LightUniforms(
+            new Vector4(light.Object.Position, 1 / (light.Range * light.Range)),
+            (Linear(light.Color) * light.Intensity * LightPower) with
+            {
+                W = offset,
+            },
+            new Vector4(-light.Object.Forward * sharpness, 0)
+        );
     }
 }

@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Vardelo.Desktop;
 
 /// <summary>The <c>View</c> block of <c>common.glsl</c>, field for field.</summary>
 internal struct ViewUniforms
 {
-    public const int LightCount = 4;
-
     public Matrix4x4 WorldToClip;
     public Vector4 Eye;
     public Vector4 ToSun;
@@ -19,26 +15,16 @@ internal struct ViewUniforms
     public Vector4 Clouds;
     public Vector4 Fog;
     public Vector4 Weather;
-    public Vector4 Screen;
     public Vector4 LamplightArea;
     public Vector4 ShadowSlant;
     public Vector4 NearArea;
     public Vector4 FarArea;
-    public Vector4 ShadowDetail;
-    public PerLight LightPlace;
-    public PerLight LightColor;
-    public PerLight LightAim;
+    public Vector4 ShadowTexels;
 
     /// <summary>The scale and offset that take the rectangle between two corners to 0..1.</summary>
     public static Vector4 AreaBetween(Vector2 min, Vector2 max)
     {
         var scale = Vector2.One / (max - min);
         return new Vector4(scale, -min.X * scale.X, -min.Y * scale.Y);
-    }
-
-    [InlineArray(LightCount)]
-    public struct PerLight
-    {
-        private Vector4 first;
     }
 }

@@ -1,7 +1,5 @@
 // What stays the same through one view; ViewUniforms.cs fills it. Light is linear, and a colour's square stands in for
 // its linear form. Fog and sky are mixed as painted colours, so that they meet exactly.
-const int LIGHT_COUNT = 4;
-
 layout(std140) uniform View {
     mat4 worldToClip;
     vec4 eye;          // w: seconds of game time
@@ -13,17 +11,13 @@ layout(std140) uniform View {
     vec4 zenith;       // w: stars
     vec4 sunGlow;      // w: the sun's disc
     vec4 clouds;       // w: cover
-    vec4 fog;          // scale and offset from distance to density: of the fog, then of the fade at the far plane
-    vec4 weather;      // town lights, wetness, snow, old television
-    vec4 screen;       // scale and offset from pixels to -1..1
+    vec4 fog;          // scale and offset from depth to density: of the fog, then of the fade at the far plane
+    vec4 weather;      // town lights, wetness, snow, vignette
     vec4 lamplightArea;
     vec4 shadowSlant;  // xy: a shadow's reach per unit of height; zw: scale and offset from height to depth
     vec4 nearArea;     // scale and offset from the ground to each shadow map
     vec4 farArea;
-    vec4 shadowDetail; // a near texel and a far texel on the ground, a near texel in its map, near holds scenery
-    vec4 lightPlace[LIGHT_COUNT]; // w: one over the range squared
-    vec4 lightColor[LIGHT_COUNT]; // w: the cone's offset
-    vec4 lightAim[LIGHT_COUNT];
+    vec4 shadowTexels; // the side of a near and of a far texel on the ground
 };
 
 uniform sampler2D Picture;
@@ -47,12 +41,14 @@ vec3 skyColor(vec3 direction) {
     return mix(zenith.rgb, horizon.rgb, low * low) + halo(direction);
 }
 
-#ifndef VERTEX
-// The vignette and the old television's lines, applied as each pixel is drawn to spare a pass over the screen.
-float lens() {
-    vec2 place = gl_FragCoord.xy * screen.xy + screen.zw;
-    float edge = dot(place, place) * 0.5;
-    float line = abs(fract(gl_FragCoord.y / 3.0) - 0.5);
-    return 1.0 - edge * edge * (0.24 + 0.16 * weather.w) + weather.w * (line - 0.22) * 0.05;
+// Darkens toward the corners of the view, which are at plus and minus one. Each pixel does this as it is drawn, to
+// spare a pass over the screen.
+float vignette(vec2 place) {
+    float edge = dot(place, place);
+    return 1.0 - edge * edge * 0.06;
 }
+
+#ifdef VERTEX
+// The corners of one triangle that covers the whole view.
+vec2 viewCorner() { return vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0); }
 #endif

@@ -1,11 +1,12 @@
-// One triangle over the whole view, behind everything. The picture's alpha is tiling noise.
+// The sky, behind everything. The picture's alpha is tiling noise.
 uniform vec4 draw[3]; // the directions to the view's right edge, top edge and middle
 
 VARYING vec3 sight;
+VARYING vec2 corner;
 
 #ifdef VERTEX
 void main() {
-    vec2 corner = vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0);
+    corner = viewCorner();
     sight = draw[0].xyz * corner.x + draw[1].xyz * corner.y + draw[2].xyz;
     gl_Position = vec4(corner, 1.0, 1.0);
 }
@@ -41,6 +42,6 @@ void main() {
     color = mix(color, lit, cloud * 0.9);
 
     // A little grain hides the steps in the gradient.
-    pixel = vec4(color * lens() + (hash(gl_FragCoord.xy) - 0.5) / 200.0, 1.0);
+    pixel = vec4(color * vignette(corner) + (hash(gl_FragCoord.xy) - 0.5) / 200.0, 1.0);
 }
 #endif

@@ -1,21 +1,63 @@
 // Every mesh, particle and line. SurfaceFeatures.cs names the parts that can be switched on.
-uniform vec4 draw[7];
+//
+// Software drawing pays for each uniform that a pixel reads about as much as for a dozen sums, so whatever varies
+// evenly across a triangle is worked out at its corners.
+#ifdef Coarse
+const int LIGHT_COUNT = 2;
+#else
+const int LIGHT_COUNT = 4;
+#endif
+
+uniform vec4 draw[18];
 #define TINT draw[3]
 #define EMISSION draw[4].rgb
 #define FOGGED draw[4].a
 #define PICTURE_OFFSET draw[5].xy
 #define COVERS draw[5].z
-#define LIGHTS_ON draw[6]
+#define TWO_SIDED draw[5].w
+#define LIGHT_PLACE(i) draw[6 + 3 * i] // w: one over the range squared
+#define LIGHT_COLOR(i) draw[7 + 3 * i] // w: the cone's offset
+#define LIGHT_AIM(i) draw[8 + 3 * i]
 
-VARYING vec3 point;
+const vec3 WINDOW_LIGHT = vec3(1.25, 0.72, 0.27);
+
 VARYING vec4 paint;
-#ifdef Lit
+VARYING vec3 hazeColor;
+VARYING vec2 hazeDensity;
+VARYING vec2 lensPlace;
+VARYING vec2 uv;
+VARYING vec3 point;
 VARYING vec3 normal;
 VARYING vec3 finish; // gloss, glow, night glow
-#endif
-#ifdef Pictured
-VARYING vec2 uv;
-#endif
+VARYING vec3 farBeam;
+VARYING vec3 nearBeam;
+VARYING vec3 lampPlace; // z: how strongly the lamps reach here
+VARYING vec3 exposure;  // to water, to snow, and the eye's height above
+VARYING vec3 cornerAmbient;
+VARYING vec3 cornerDirect;
+VARYING vec4 cornerSheen;
+
+// The light of the sky and the ground, and the surface's own glow.
+vec3 ambientLight(vec3 n) {
+    // The half of the sky around the sun is the brighter, which keeps walls in the shade apart from each other.
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.16 * dot(n.xz, toSun.xz));
+    return light + 1.5 * (finish.y + finish.z * weather.x * (1.0 - saturate(finish.x * 4.0)));
+}
+
+vec3 directLight(vec3 n) { return sunLight.rgb * saturate(dot(n, toSun.xyz)); }
+
+// What a glossy surface mirrors, and in alpha how much of its own colour that hides. At night glass shows a lamp.
+vec4 sheenOf(vec3 n, vec3 sight) {
+    vec3 mirrored = reflect(sight, n);
+    float grazing = 1.0 - saturate(-dot(sight, n));
+    grazing *= grazing;
+    vec3 sky = skyColor(mirrored);
+    vec3 surroundings = mix(groundLight.rgb * 0.25, sky * sky, saturate(mirrored.y * 7.0 + 0.6));
+    float share = finish.x * finish.x * (0.16 + 0.6 * grazing * grazing);
+    // A mirror image takes some of the paint's colour, so that red stays red.
+    vec3 image = surroundings * mix(vec3(1.0), paint.rgb, 0.45) * share;
+    return vec4(image + WINDOW_LIGHT * (finish.z * weather.x * saturate(finish.x * 4.0)), share);
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
@@ -24,18 +66,38 @@ layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColor;
 layout(location = 4) in vec4 inFinish;
 
+vec3 inShadowMap(vec4 area, float texel) {
+    vec3 beam = alongSunbeam(point + normal * texel * 1.4);
+    return vec3(beam.xy * area.xy + area.zw, beam.z);
+}
+
+// What the other stage does not read is dropped when the two are linked.
 void main() {
     mat3x4 toWorld = mat3x4(draw[0], draw[1], draw[2]);
     point = vec4(inPosition, 1.0) * toWorld;
-    paint = inColor * vec4(mix(vec3(1.0), TINT.rgb, inFinish.a), TINT.a);
-#ifdef Lit
+    vec3 sight = normalize(point - eye.xyz);
     normal = normalize(vec4(inNormal, 0.0) * toWorld);
+    normal *= TWO_SIDED * dot(normal, sight) > 0.0 ? -1.0 : 1.0;
+    paint = inColor * vec4(mix(vec3(1.0), TINT.rgb, inFinish.a), TINT.a);
     finish = inFinish.rgb;
-#endif
-#ifdef Pictured
     uv = inUv + PICTURE_OFFSET;
-#endif
     gl_Position = worldToClip * vec4(point, 1.0);
+    lensPlace = gl_Position.xy * weather.w;
+
+    hazeColor = skyColor(sight) * COVERS;
+#ifdef Backdrop
+    hazeDensity = vec2(1.1 - sight.y * 6.0, horizon.w);
+#else
+    hazeDensity = (gl_Position.w * fog.xz + fog.yw) * FOGGED;
+#endif
+
+    farBeam = inShadowMap(farArea, shadowTexels.y);
+    nearBeam = inShadowMap(nearArea, shadowTexels.x);
+    lampPlace = vec3((point.xz + normal.xz) * lamplightArea.xy + lamplightArea.zw, weather.x * (2.4 - point.y * 0.2));
+    exposure = vec3(weather.yz * saturate(normal.y * 4.0 - 2.6), abs(eye.y - point.y));
+    cornerAmbient = ambientLight(normal);
+    cornerDirect = directLight(normal);
+    cornerSheen = sheenOf(normal, sight);
 }
 #else
 uniform sampler2D Lamplight;
@@ -43,131 +105,120 @@ uniform sampler2DShadow NearShadows;
 uniform sampler2DShadow FarShadows;
 out vec4 pixel;
 
-const vec3 WINDOW_LIGHT = vec3(1.25, 0.72, 0.27);
-
-float sunVisibility(vec3 n) {
+float sunVisibility() {
     float far = 1.0;
 #ifdef FarShadowed
-    vec3 beam = alongSunbeam(point + n * (shadowDetail.y * 1.3));
-    far = texture(FarShadows, vec3(beam.xy * farArea.xy + farArea.zw, beam.z));
+    far = texture(FarShadows, farBeam);
 #endif
 #ifdef NearShadowed
-    vec3 at = alongSunbeam(point + n * (shadowDetail.x * 1.6));
-    at.xy = at.xy * nearArea.xy + nearArea.zw;
-#ifdef SoftShadows
-    vec3 aside = vec3(0.45, 0.45, 0.0) * shadowDetail.z;
-    float near = (texture(NearShadows, at + aside) + texture(NearShadows, at - aside)) * 0.5;
-#else
-    float near = texture(NearShadows, at);
+    float near = texture(NearShadows, nearBeam);
+#ifndef SceneryInNearShadows
+    near *= far;
 #endif
-    vec2 fromMiddle = abs(at.xy - 0.5);
-    float inside = saturate(5.9 - 12.0 * max(fromMiddle.x, fromMiddle.y));
-    return mix(far, near * max(far, shadowDetail.w), inside);
+    vec2 fromMiddle = abs(nearBeam.xy - 0.5);
+    return mix(far, near, saturate(5.9 - 12.0 * max(fromMiddle.x, fromMiddle.y)));
 #else
     return far;
 #endif
 }
 
-vec3 movingLights(vec3 n) {
+vec3 lampLight(vec3 n) {
     vec3 sum = vec3(0.0);
+#ifdef Lamplit
+    sum = texture(Lamplight, lampPlace.xy).rgb;
+    sum *= sum * max(lampPlace.z, 0.0);
+#endif
+#ifdef MovingLights
     for (int i = 0; i < LIGHT_COUNT; i++) {
-        vec3 toLight = lightPlace[i].xyz - point;
+        vec3 toLight = LIGHT_PLACE(i).xyz - point;
         float squared = dot(toLight, toLight) + 1e-4;
         toLight *= inversesqrt(squared);
-        float reach = saturate(1.0 - squared * lightPlace[i].w);
-        float cone = saturate(dot(toLight, lightAim[i].xyz) + lightColor[i].w);
+        float reach = saturate(1.0 - squared * LIGHT_PLACE(i).w);
+        float cone = saturate(dot(toLight, LIGHT_AIM(i).xyz) + LIGHT_COLOR(i).w);
         // Light wraps a little, or a headlamp would only graze the road.
-        float facing = saturate(dot(n, toLight) * 0.7 + 0.3);
-        sum += lightColor[i].rgb * (reach * reach * cone * cone * facing * LIGHTS_ON[i]);
+        sum += LIGHT_COLOR(i).rgb * (reach * reach * cone * cone * saturate(dot(n, toLight) * 0.7 + 0.3));
     }
+#endif
     return sum;
+}
+
+float sunGlint(vec3 mirrored) {
+    float glint = saturate(dot(mirrored, toSun.xyz));
+    glint /= mix(14.0, 120.0, finish.x) * (1.0 - glint) + 1.0;
+    return glint * glint * finish.x * 2.4;
 }
 
 // Leaves the darks and the middle alone, and rolls the brights off in place of clipping them.
 vec3 toPainted(vec3 light) {
-    vec3 over = max(light - 0.65, 0.0);
-    return sqrt(min(light, 0.65) + over * 0.42 / (over + 0.42));
+    vec3 over = clamp(light - 0.6, 0.0, 0.8);
+    return sqrt(min(light, 0.6) + over - over * over * 0.625);
 }
 
-#ifdef Lit
-vec3 shade(vec3 painted, vec3 sight) {
-    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+vec3 shade(vec3 painted, float grain) {
+#ifdef Coarse
+    vec3 n = normal, ambient = cornerAmbient, direct = cornerDirect;
+    vec4 sheen = cornerSheen;
+#else
+    vec3 n = normalize(normal), sight = normalize(point - eye.xyz);
+    vec3 ambient = ambientLight(n), direct = directLight(n);
+    vec4 sheen = sheenOf(n, sight);
+#endif
     vec3 albedo = painted * painted;
-    float gloss = finish.x;
 #ifdef Weathered
-    float level = saturate(n.y * 4.0 - 2.6);
-    albedo *= 1.0 - 0.35 * weather.y * level;
-    gloss = max(gloss, 0.6 * weather.y * level);
-    // Dark asphalt keeps showing through, as if ploughed.
-    albedo = mix(albedo, vec3(0.86, 0.9, 0.96), weather.z * level * saturate(0.12 + albedo.g * albedo.g * 22.0));
+    // Dark asphalt keeps showing through the snow, as if ploughed.
+    albedo = mix(albedo, vec3(0.86, 0.9, 0.96), exposure.y * saturate(0.12 + albedo.g * albedo.g * 22.0));
+    albedo *= 1.0 - 0.4 * exposure.x;
 #endif
-
-    float sun = saturate(dot(n, toSun.xyz)) * sunVisibility(n);
-    // The half of the sky around the sun is the brighter, which keeps walls in the shade apart from each other.
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.16 * dot(n.xz, toSun.xz));
-    light += sunLight.rgb * sun;
-    vec3 lamps = vec3(0.0);
-#ifdef Lamplit
-    lamps = texture(Lamplight, (point.xz + n.xz) * lamplightArea.xy + lamplightArea.zw).rgb;
-    lamps *= lamps * (weather.x * 2.4 * saturate(1.0 - point.y * 0.085));
-#endif
-#ifdef MovingLights
-    lamps += movingLights(n);
-#endif
-    vec3 color = albedo * (light + lamps);
+    direct *= sunVisibility();
+    vec3 lamps = lampLight(n);
+    vec3 color = albedo * (ambient + direct + lamps);
 
 #ifdef Glossy
-    vec3 mirrored = reflect(sight, n);
-    float grazing = 1.0 - saturate(-dot(sight, n));
-    grazing *= grazing;
-    vec3 sky = skyColor(mirrored);
-    vec3 surroundings = mix(groundLight.rgb * 0.25, sky * sky, saturate(mirrored.y * 7.0 + 0.6));
-    // A mirror image takes some of the paint's colour, so that red stays red.
-    surroundings *= mix(vec3(1.0), painted, 0.45);
-    color = mix(color, surroundings + lamps * 0.3, gloss * gloss * (0.16 + 0.6 * grazing * grazing));
-    float glint = saturate(dot(mirrored, toSun.xyz));
-    glint /= mix(14.0, 120.0, gloss) * (1.0 - glint) + 1.0;
-    color += sunLight.rgb * (glint * glint * gloss * 1.6 * saturate(sun * 5.0));
+    color = color * (1.0 - sheen.a) + sheen.rgb;
+#ifndef Coarse
+    color += direct * sunGlint(reflect(sight, n)) + lamps * (0.3 * sheen.a);
 #endif
-
-    // Glass shows the lamp behind it; anything else lights up in its own colour.
-    vec3 nightGlow = mix(albedo * 1.5, WINDOW_LIGHT, saturate(finish.x * 4.0));
-    return toPainted(color + albedo * (finish.y * 1.5) + nightGlow * (finish.z * weather.x));
+#endif
+#ifdef Weathered
+    // Water lies in the darker patches, and mirrors more the flatter it is seen.
+    float grazing = 1.0 - saturate(exposure.z * gl_FragCoord.w * 1.3);
+    float water = exposure.x * mix(0.25, 0.62, saturate((0.9 - grain) * 12.0)) * grazing * grazing * grazing;
+    color = mix(color, hazeColor * hazeColor + lamps * 0.3, water);
+#endif
+    return toPainted(color);
 }
-#endif
 
 void main() {
-    vec4 color = paint;
+    vec4 texel = vec4(1.0);
 #ifdef Pictured
-    vec4 texel = texture(Picture, uv);
-    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+    texel = texture(Picture, uv);
+#if defined Cutout || defined Blended
+    texel.rgb /= max(texel.a, 0.004);
 #endif
+#endif
+    vec4 color = paint * texel;
 #ifdef Cutout
     if (color.a < 0.45) discard;
 #endif
-    vec3 sight = point - eye.xyz;
-    float away = length(sight);
-    sight /= away;
 #ifdef Lit
-    color.rgb = shade(color.rgb, sight);
+    color.rgb = shade(color.rgb, texel.g);
 #endif
+#ifdef Emissive
     color.rgb += EMISSION;
-
-#ifdef Backdrop
-    float haze = 1.0 - saturate(sight.y * 6.0 - 0.1);
-    haze = mix(mix(0.38, 1.0, haze * haze), 1.0, horizon.w);
-    color.rgb = mix(color.rgb, skyColor(sight), haze);
-#else
-    vec2 density = clamp(away * fog.xz + fog.yw, 0.0, 1.0) * FOGGED;
-    float haze = max(density.x, density.y * density.y);
-    color.rgb = mix(color.rgb, skyColor(sight) * COVERS, haze);
 #endif
+
+    vec2 density = clamp(hazeDensity, 0.0, 1.0);
+#ifdef Backdrop
+    float haze = mix(mix(0.38, 1.0, density.x * density.x), 1.0, density.y);
+#else
+    float haze = max(density.x, density.y * density.y);
+#endif
+    color.rgb = mix(color.rgb, hazeColor, haze) * vignette(lensPlace * gl_FragCoord.w);
 
 #ifdef Blended
-    color.a = saturate(color.a);
-    pixel = vec4(color.rgb * lens(), COVERS) * color.a;
+    pixel = vec4(color.rgb, COVERS) * saturate(color.a);
 #else
-    pixel = vec4(color.rgb * lens(), 1.0);
+    pixel = vec4(color.rgb, 1.0);
 #endif
 }
 #endif

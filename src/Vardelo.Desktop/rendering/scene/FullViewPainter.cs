@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Vardelo.Desktop;
 
-/// <summary>Fills whatever the scene left empty with sky.</summary>
-internal sealed unsafe class SkyPainter
+/// <summary>Draws what covers a whole view: the sky behind it, and the old television over it.</summary>
+internal sealed unsafe class FullViewPainter
 {
     private const int NoiseSize = 512;
 
-    private readonly Shader shader = new("sky");
+    private readonly Shader sky = new("sky");
+    private readonly Shader television = new("television");
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
     private readonly GpuTexture noise = GpuTexture.FromPixels(
         new Picture("Clouds", NoiseSize, NoiseSize, PaintNoise).Paint(),
@@ -17,12 +18,12 @@ internal sealed unsafe class SkyPainter
         mipmaps: false
     );
 
-    public void Draw(in SceneView view)
+    public void DrawSky(in SceneView view)
     {
         var rotation = view.Viewpoint.Rotation;
         float half = (view.Viewpoint with { OrthographicSize = 0 }).HalfHeightAt(1);
-        shader.Use();
-        shader.Set(
+        sky.Use();
+        sky.Set(
             new Rays(
                 rotation.Turn(Vector3.Right * half * view.Aspect).AsVector4(),
                 rotation.Turn(Vector3.Up * half).AsVector4(),
@@ -30,7 +31,20 @@ internal sealed unsafe class SkyPainter
             )
         );
         noise.Bind(TextureSlot.Picture);
-        Gl.Disable(Gl.Blending);
+        Cover(blended: false);
+    }
+
+    public void DrawTelevision(float strength)
+    {
+        television.Use();
+        television.Set(new Vector4(strength));
+        Gl.Disable(Gl.DepthTest);
+        Cover(blended: true);
+    }
+
+    private void Cover(bool blended)
+    {
+        Gl.Switch(Gl.Blending, blended);
         Gl.Disable(Gl.CullFace);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.BindVertexArray(noVertices);
