@@ -82,6 +82,9 @@ public sealed partial class DataBaseManager
             public float Nitro => NitroInGarage;
             public float GetRotateSpeed => rotationSpeed * Store.Player.ABtestPlayerMotorWheelSensitivity;
 
+            /// <summary>The skin in use is only being tried on, and must not be saved.</summary>
+            private bool IsPreviewingSkin => ActiveTypeIndex > 0 && !motorCustomType[ActiveTypeIndex].bought;
+
             private (string Key, UpgradesStruct Track)[] Tracks =>
                 [
                     ("UpgradeMaxSpeed", MaxSpeedUpgrade),
@@ -139,7 +142,7 @@ public sealed partial class DataBaseManager
                 foreach (var (key, track) in Tracks)
                     Prefs.SetInt(key + name, track.index);
                 Prefs.SetInt(GroupKey + name, upgradesGroups.Index);
-                Prefs.SetInt(SkinKey + name, ActiveTypeIndex);
+                Prefs.SetInt(SkinKey + name, IsPreviewingSkin ? PreviousActiveTypeIndex : ActiveTypeIndex);
 
                 foreach (var (i, skin) in motorCustomType.Index())
                 {

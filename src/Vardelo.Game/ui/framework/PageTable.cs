@@ -6,6 +6,8 @@ internal static class PageTable
     private static readonly (PagesEnum Id, Type Type, Func<UIPage?> Find)[] Rows =
     [
         Row<UIMainMenuController>(PagesEnum.MainMenu),
+        Row<UIGarageController>(PagesEnum.Garage),
+        Row<UIGunShopController>(PagesEnum.GunShop),
         Row<UIHUDController>(PagesEnum.HUD),
         Row<UIMissionStateController>(PagesEnum.MissionState),
         Row<UIMiniGameStateController>(PagesEnum.MiniGameState),

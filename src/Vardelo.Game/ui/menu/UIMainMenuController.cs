@@ -21,6 +21,7 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
     public override void Show()
     {
         base.Show();
+        UIGarageController.Instance?.InitItems();
         Store.uiLoaded = true;
         if (Store.newUser && !quickStartUsed && Store.ABteststartGameLevel == 0)
         {
@@ -30,16 +31,28 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
             return;
         }
 
+        UIHelper.Instance?.GarageData.Show(CameraGarageController.CloseUpState, resetPointShow: false);
         CarObjectManager.Instance?.DespawnAll();
         TimeManager.ResumeGame();
         AskForRatingWhenDue();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        UIHelper.Instance?.GarageData.Hide();
     }
 
     public void GoToGarage() => GoTo(PagesEnum.Garage);
 
     public void GoToGameType() => GoTo(PagesEnum.GameType);
 
-    public void GoToGunShop() => GoTo(PagesEnum.GunShop);
+    /// <summary>The bike leaves the room meanwhile; showing the menu again brings it back.</summary>
+    public void GoToGunShop()
+    {
+        UIGarageController.Instance?.Hide();
+        GoTo(PagesEnum.GunShop);
+    }
 
     public void GoToShop() => UIBaseController.Instance?.GoToShop(0);
 
