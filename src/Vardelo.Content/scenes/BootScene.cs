@@ -8,6 +8,8 @@ public static class BootScene
     private static void Build(SceneObject scene)
     {
         Scenes.Prepare(Scenes.IndexOf(MainScene.Name));
+        if (World.Current.Service<SoundMixer>() is not null)
+            Task.Run(SoundBank.PrepareEffects);
 
         var page = Page.Shown("Splash", Depth.Page);
         AddArt(page);

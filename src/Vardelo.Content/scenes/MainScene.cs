@@ -16,6 +16,7 @@ public static class MainScene
     private static void Build(SceneObject scene)
     {
         scene.Child("Time").Add(new TimeManager());
+        scene.Child("Store").Add(new ScrInitPersistantController());
         scene.Attach(SoundBank.BuildManager()).Get<AudioMainManager>()!.azanManager = PrayerCalls.AddTo(scene);
         scene.Attach(City.Build());
         scene.Attach(CityCoins.Build());
