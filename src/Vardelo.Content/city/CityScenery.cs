@@ -7,6 +7,7 @@ public static class CityScenery
     public const float Reach = 500;
 
     private const float SquareSize = 100;
+    private const int Workers = 4;
 
     /// <summary>From this far off, the tower is drawn with the skyline, so that no haze or far plane hides it.</summary>
     private const float TowerJoinsSkyline = 220;
@@ -81,7 +82,7 @@ public static class CityScenery
     private static float SightOf(CityLayer layer) =>
         layer switch
         {
-            CityLayer.Detail => 85,
+            CityLayer.Detail => 90,
             CityLayer.Marks => 170,
             CityLayer.Props => 210,
             CityLayer.Paving or CityLayer.Fronts => 330,
@@ -95,25 +96,42 @@ public static class CityScenery
             .AsOrdered()
             .SelectMany(block => (Piece[])[.. Pavements.Of(block), .. Terraces.Of(block), .. Quarters.Of(block)]);
         Piece[] pieces = [.. blocks, .. RoadSurface.Pieces(), .. Overhead.Pieces()];
+        var squares = pieces.GroupBy(piece => CellOf(piece.Point, SquareSize)).ToArray();
+
+        // Each worker keeps its chunk from square to square, which spares the collector most of the garbage.
         return
         [
-            .. pieces.GroupBy(piece => SquareOf(piece.Point)).ToArray().AsParallel().AsOrdered().SelectMany(DrawSquare),
+            .. Enumerable
+                .Range(0, Workers)
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(worker =>
+                {
+                    var chunk = new Chunk();
+                    return squares
+                        .Where((_, i) => i % Workers == worker)
+                        .SelectMany(square => DrawSquare(chunk, square));
+                }),
         ];
     }
 
-    private static Vector2 SquareOf(Vector2 point) =>
-        Vector2.Round(Vector2.Clamp(point, new(1 - Reach), new(Reach - 1)) / SquareSize - new Vector2(0.5f));
+    private static Vector2 CellOf(Vector2 point, float size) =>
+        Vector2.Round(Vector2.Clamp(point, new(1 - Reach), new(Reach - 1)) / size - new Vector2(0.5f));
 
-    private static IEnumerable<(CityLayer, Mesh)> DrawSquare(IEnumerable<Piece> pieces)
+    /// <summary>Detail is seen from so near that it is merged by quarters of the square.</summary>
+    private static List<(CityLayer, Mesh)> DrawSquare(Chunk chunk, IEnumerable<Piece> pieces)
     {
-        var chunk = new Chunk();
-        foreach (var piece in pieces)
+        var meshes = new List<(CityLayer, Mesh)>();
+        foreach (var quarter in pieces.GroupBy(piece => CellOf(piece.Point, SquareSize / 2)))
         {
-            chunk.Luck.Reseed((int)piece.Point.X * 7919 + (int)piece.Point.Y);
-            piece.Draw(chunk);
+            foreach (var piece in quarter)
+            {
+                chunk.Luck.Reseed((int)piece.Point.X * 7919 + (int)piece.Point.Y);
+                piece.Draw(chunk);
+            }
+            meshes.AddRange(chunk.Take(CityLayer.Detail));
         }
-        return Enum.GetValues<CityLayer>()
-            .Where(layer => !chunk[layer].IsEmpty)
-            .Select(layer => (layer, chunk[layer].Build()));
+        meshes.AddRange(chunk.Take(Enum.GetValues<CityLayer>()));
+        return meshes;
     }
 }

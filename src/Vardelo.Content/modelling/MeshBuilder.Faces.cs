@@ -40,6 +40,17 @@ public sealed partial class MeshBuilder
             corners
         );
 
+    /// <summary>Triangles over shared corners that bring their own normals: the fewest vertices a round shape can have.</summary>
+    public MeshBuilder Patch(ReadOnlySpan<(Corner Corner, Vector3 Normal)> corners, ReadOnlySpan<int> triangles)
+    {
+        int first = vertices.Count;
+        foreach (var (corner, normal) in corners)
+            AddVertex(corner.Position, normal, corner.Uv, (corner.Color ?? Color).Pack(), Finish.Pack());
+        for (int i = 0; i < triangles.Length; i += 3)
+            AddTriangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
+        return this;
+    }
+
     /// <summary>A flat face with any number of corners, concave or not.</summary>
     public MeshBuilder Polygon(params ReadOnlySpan<Vector3> corners) => Polygon(corners, Outlines.AreaVector(corners));
 

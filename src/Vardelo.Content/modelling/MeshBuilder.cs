@@ -86,6 +86,13 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Empties the builder, which keeps its room for the next mesh.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
     /// <summary>The mesh that <paramref name="draw"/> draws.</summary>
     public static Mesh Make(Action<MeshBuilder> draw, bool smooth = false)
     {

@@ -143,12 +143,16 @@ internal static class Quarters
         if (luck.Chance(0.55f))
             chunk.Tree(foot, luck.Pick<TreeKind>([TreeKind.Plane, TreeKind.Plane, TreeKind.Cypress, TreeKind.Blossom]));
         else
-            chunk.Detail.Clump(
-                foot.WithY(0.4f),
-                new(2.2f, 1.1f, 2.2f),
-                luck.Chance(0.6f) ? luck.Pick(Blossoms) : Hedge,
-                luck
-            );
+        {
+            var blossom = luck.Pick(Blossoms);
+            for (int i = 0; i < 4; i++)
+                chunk.Detail.Clump(
+                    (foot + luck.InsideSphere() * 2.4f).WithY(0.5f),
+                    new Vector3(luck.Range(0.8f, 1.3f)),
+                    i % 2 == 0 ? blossom : Hedge,
+                    luck
+                );
+        }
     }
 
     /// <summary>The points of a staggered grid that lie at least some way inside the block.</summary>

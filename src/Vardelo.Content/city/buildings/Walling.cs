@@ -154,17 +154,18 @@ internal static class Walling
         public MeshBuilder Stand(Vector3 foot, Vector3 size, BoxFaces faces = BoxFaces.Standing) =>
             mesh.Box(foot + Vector3.Up * size.Y / 2, size, faces);
 
-        /// <summary>A box that juts out of the wall. Above the eye its top is never seen, below it its underside.</summary>
-        public MeshBuilder Ledge(float x, float y, float width, float height, float depth) =>
-            mesh.Stand(
-                new(x, y, -depth / 2),
-                new(width, height, depth),
-                BoxFaces.Left
-                    | BoxFaces.Right
-                    | BoxFaces.Back
-                    | (y > 0.1f ? BoxFaces.Bottom : 0)
-                    | (y < 6 ? BoxFaces.Top : 0)
-            );
+        /// <summary>A box that juts out of the wall, without the faces that a rider never sees or that are too small to miss.</summary>
+        public MeshBuilder Ledge(float x, float y, float width, float height, float depth)
+        {
+            var faces = BoxFaces.Back;
+            if (height * depth > 0.25f)
+                faces |= BoxFaces.Left | BoxFaces.Right;
+            if (y > 0.1f && width * depth > 0.25f)
+                faces |= BoxFaces.Bottom;
+            if (y + height < 6 && width * depth > 0.25f && depth > 0.5f)
+                faces |= BoxFaces.Top;
+            return mesh.Stand(new(x, y, -depth / 2), new(width, height, depth), faces);
+        }
 
         /// <summary>A thin open-ended rod.</summary>
         public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 4) =>

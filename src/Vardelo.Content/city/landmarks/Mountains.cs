@@ -6,14 +6,13 @@ internal static class Mountains
     private const int Spokes = 170;
     private const float Foot = 1500;
     private const float RingGap = 170;
-    private const float SnowLine = 470;
+    private const float SnowLine = 510;
 
     /// <summary>How much of the full height each ring reaches, from the foothills to the crest.</summary>
     private static readonly float[] Rise = [0, 0.13f, 0.27f, 0.3f, 0.5f, 0.66f, 0.82f, 1];
 
     private static readonly Color Foothill = Color.Hex(0xB99A72);
     private static readonly Color Rock = Color.Hex(0x8F7C7C);
-    private static readonly Surface Snow = new(Color.White, new Finish(Glow: 0.06f));
 
     public static void Draw(MeshBuilder mesh)
     {
@@ -40,11 +39,13 @@ internal static class Mountains
             }
         }
 
-        void Facet(Vector3 a, Vector3 b, Vector3 c)
-        {
-            float height = (a.Y + b.Y + c.Y) / 3 + luck.Range(-45f, 45);
-            mesh.Paint(height > SnowLine ? Snow : Foothill.LerpTo(Rock, height / 380)).Triangle(a, b, c);
-        }
+        void Facet(Vector3 a, Vector3 b, Vector3 c) => mesh.Triangle(Painted(a), Painted(b), Painted(c));
+    }
+
+    private static Corner Painted(Vector3 point)
+    {
+        float snow = Maths.Share(SnowLine - 30, SnowLine + 40, point.Y + 70 * MathF.Sin(point.X * 0.021f + point.Z));
+        return new Corner(point, Foothill.LerpTo(Rock, point.Y / 380).LerpTo(Color.White, snow));
     }
 
     private static float Crest(float bearing, int ring)

@@ -49,8 +49,8 @@ internal static class Furniture
         {
             chunk.Detail.Paint(Stone).Stand(default, new(3.2f, 0.45f, 1));
             var blossom = chunk.Luck.Pick(Blossoms);
-            foreach (float x in (float[])[-0.75f, 0.75f])
-                chunk.Detail.Clump(new(x, 0.65f, 0), new(0.9f, 0.45f, 0.55f), x < 0 ? Hedge : blossom, chunk.Luck);
+            for (int i = -1; i <= 1; i++)
+                chunk.Detail.Clump(new(i, 0.7f, 0), new(0.62f, 0.5f, 0.5f), i == 0 ? blossom : Leaves[1], chunk.Luck);
         }
 
         /// <summary>The blue and yellow alms box of every street corner.</summary>

@@ -10,11 +10,38 @@ internal enum TreeKind
     Orange,
 }
 
-/// <summary>Trees and bushes, made of faceted clumps of leaves.</summary>
+/// <summary>Trees and bushes, made of clumps of leaves.</summary>
 internal static class Greenery
 {
     private static readonly Color PlaneBark = Color.Hex(0xB5A488);
     private static readonly Color CypressGreen = Color.Hex(0x35663F);
+
+    /// <summary>A zigzag belt of twelve, then the top and the bottom.</summary>
+    private static readonly Vector3[] BallCorners =
+    [
+        .. Enumerable
+            .Range(0, 12)
+            .Select(i => new Vector3(
+                Maths.Sin(i * 30) * 0.88f,
+                i % 2 == 0 ? 0.52f : -0.42f,
+                Maths.Cos(i * 30) * 0.88f
+            )),
+        Vector3.Up * 0.95f,
+        Vector3.Up * -0.8f,
+    ];
+
+    private static readonly int[] BallFaces =
+    [
+        .. Enumerable
+            .Range(0, 12)
+            .SelectMany(i =>
+            {
+                var (next, afterNext) = ((i + 1) % 12, (i + 2) % 12);
+                return i % 2 == 0
+                    ? new[] { i, next, afterNext, 12, i, afterNext }
+                    : [next, i, afterNext, 13, afterNext, i];
+            }),
+    ];
 
     extension(Chunk chunk)
     {
@@ -72,34 +99,20 @@ internal static class Greenery
         }
     }
 
-    /// <summary>A rough ball of twenty faces, shaded darker underneath.</summary>
+    /// <summary>A rough ball, darker underneath. Its faces share their corners, for the city has thousands of these.</summary>
     public static void Clump(this MeshBuilder mesh, Vector3 middle, Vector3 radii, Color color, SeededRandom luck)
     {
-        const int Sides = 5;
-        float twist = luck.Range(0f, 72);
-        var (top, bottom) = (At(Vector3.Up), At(-Vector3.Up * 0.8f));
-        Span<Corner> ring = new Corner[2 * Sides];
-        for (int i = 0; i < ring.Length; i++)
-            ring[i] = At(
-                new(Maths.Sin(twist + i * 36) * 0.92f, i % 2 == 0 ? 0.48f : -0.42f, Maths.Cos(twist + i * 36) * 0.92f)
-            );
-
-        mesh.Paint(color);
-        for (int i = 0; i < ring.Length; i += 2)
+        var twist = Quaternion.FromAngles(luck.Range(-25f, 25), luck.Range(0f, 360), 0);
+        Span<(Corner, Vector3)> corners = stackalloc (Corner, Vector3)[BallCorners.Length];
+        for (int i = 0; i < corners.Length; i++)
         {
-            var (high, low, nextHigh, nextLow) = (
-                ring[i],
-                ring[i + 1],
-                ring[(i + 2) % ring.Length],
-                ring[(i + 3) % ring.Length]
+            var outward = twist.Turn(BallCorners[i]);
+            float swell = luck.Range(0.88f, 1.14f);
+            corners[i] = (
+                new Corner(middle + outward * radii * swell, color.Shaded(swell - 0.04f + outward.Y * 0.2f)),
+                outward
             );
-            mesh.Triangle(top, high, nextHigh)
-                .Triangle(high, low, nextHigh)
-                .Triangle(nextHigh, low, nextLow)
-                .Triangle(bottom, nextLow, low);
         }
-
-        Corner At(Vector3 direction) =>
-            new(middle + direction * radii * luck.Range(0.88f, 1.12f), color.Shaded(0.95f + direction.Y * 0.2f));
+        mesh.Paint(color).Patch(corners, BallFaces);
     }
 }

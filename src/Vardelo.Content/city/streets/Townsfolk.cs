@@ -35,7 +35,7 @@ internal static class Townsfolk
         var (coat, skin) = (luck.Pick(Coats), luck.Pick(Skins));
         var headwear = wearsScarf ? luck.Pick(Cloths) : Hair;
         float hem = wearsScarf ? 0.5f : 0.85f;
-        mesh.Smooth = true;
+
         mesh.Paint(coat)
             .Lathe([new(wearsScarf ? 0.28f : 0.22f, hem), new(0.24f, 1.4f), new(0.07f, 1.52f)], 6, caps: false);
         mesh.Paint(headwear)
@@ -55,6 +55,5 @@ internal static class Townsfolk
             mesh.Paint(coat.Shaded(0.85f))
                 .Cone(new(0.31f, 0.82f, 0.08f), new(0.22f, 1.42f, 0), 0.05f, 0.09f, 3, caps: false);
         }
-        mesh.Smooth = false;
     }
 }

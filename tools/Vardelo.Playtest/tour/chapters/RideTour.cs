@@ -3,19 +3,9 @@ using static Vardelo.Content.Junction;
 
 namespace Vardelo.Playtest;
 
-/// <summary>The city from the saddle: each district, look, weather and view.</summary>
+/// <summary>The city from the saddle: each look, weather and view.</summary>
 internal sealed class RideTour : ITourChapter
 {
-    private static readonly (string Name, Junction[] Way)[] Districts =
-    [
-        ("downtown", [Bank, Cinema, TowerSquare, TowerGate]),
-        ("roundabout", [PoliceStation, Hotel, SunSquare, ClockTower]),
-        ("bazaar", [Coppersmiths, SpiceMarket, MosqueSquare, Carpets]),
-        ("gardens", [Bakery, ParkGate, Fountain, Nightingale]),
-        ("works", [Terminal, Foundry, Silos, CustomsExit]),
-        ("ring-road", [SchoolExit, NorthGate, AirportExit, TowerGate]),
-    ];
-
     private static readonly (string Name, Look Look, Junction[] Way)[] Weathers =
     [
         ("dust", Look.Dust, [PostOffice, FuelStation, Depot, CargoExit]),
@@ -33,13 +23,6 @@ internal sealed class RideTour : ITourChapter
     {
         using var game = tour.Start(CityRide.Setup);
         var ride = new CityRide(game) { Pilot = new Autopilot { UsesNitro = false } };
-        foreach (var (name, way) in Districts)
-        {
-            ride.Begin(CityPlan.RouteThrough(way));
-            ride.Ride(7.5);
-            tour.Picture(name);
-        }
-
         ShowViews(tour, game, ride);
         ShowLooks(tour, game, ride);
     }
