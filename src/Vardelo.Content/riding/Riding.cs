@@ -14,6 +14,6 @@ public static class Riding
         var overlay = scene.Child("Weather overlay").With(new Canvas { Order = -10 });
         var glow = overlay.Attach(SunGlow.Build());
         scene.Attach(Snowfall.Build(overlay));
-        scene.Child("Quality").Add(QualityPresets.Build(hiddenOnLow: [glow]));
+        scene.Child("Quality").Add(QualityPresets.Build(glow, scene.Find("Scenery")));
     }
 }

@@ -18,6 +18,21 @@ public class BikeMovementTests
     }
 
     [Fact]
+    public void The_engine_drops_its_revs_when_a_bump_takes_the_speed()
+    {
+        using var ride = new RideFixture();
+        Input.Press(Key.Up);
+        ride.Host.Run(6);
+
+        Bike.DamageSpeed(100);
+        ride.Host.Run(0.8);
+
+        var climbing = Bike.SoundEngine.speed.AS!;
+        Assert.Equal(Bike.SpeedMaxFactor, climbing.Time / climbing.Clip!.Seconds, 0.26f);
+        Assert.True(Bike.SoundEngine.maxspeed.AS!.Volume < climbing.Volume / 2);
+    }
+
+    [Fact]
     public void A_stop_takes_the_stopped_view_and_moving_off_gives_the_last_view_back()
     {
         using var ride = new RideFixture();

@@ -12,7 +12,7 @@ internal static class BenchCommand
     private const int WarmUpFrames = 120;
 
     internal static Route Course =>
-        CityPlan.RouteThrough(
+        CityPlan.LapThrough(
             PoliceStation,
             Hotel,
             SunSquare,
@@ -20,7 +20,11 @@ internal static class BenchCommand
             Coppersmiths,
             SpiceMarket,
             MosqueSquare,
-            Carpets
+            Goldsmiths,
+            Terminal,
+            Foundry,
+            Silos,
+            Depot
         );
 
     public static Command Create()

@@ -4,6 +4,7 @@ public sealed partial class MotorVehicleController
 {
     private const float DrivingVolumeAtTopSpeed = 0.25f;
     private const float Inaudible = 0.1f;
+    private const float RevsOutOfStep = 0.25f;
 
     /// <summary>The player's sound level, which the engine's loops ease up to.</summary>
     public float AudioSettingVolume = 1;
@@ -52,11 +53,16 @@ public sealed partial class MotorVehicleController
     private void SoundClimbing()
     {
         EaseVolume(SoundEngine.speed, AudioSettingVolume, 2);
-        if (flagComputeAudiopercent || SoundEngine.speed.AS is not { Clip: { } clip } source)
+        EaseVolume(SoundEngine.maxspeed, 0, 2);
+        if (SoundEngine.speed.AS is not { Clip: { } clip } source)
             return;
 
-        source.Time = SpeedMaxFactor * clip.Seconds;
-        source.Volume = AudioSettingVolume / 3;
+        // After a bump or a hard turn the revs are far from the speed, and are wound back to it.
+        bool outOfStep = MathF.Abs(source.Time / clip.Seconds - SpeedMaxFactor) > RevsOutOfStep;
+        if (outOfStep || !flagComputeAudiopercent)
+            source.Time = SpeedMaxFactor * clip.Seconds;
+        if (!flagComputeAudiopercent)
+            source.Volume = AudioSettingVolume / 3;
         flagComputeAudiopercent = true;
     }
 
