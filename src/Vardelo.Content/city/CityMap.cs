@@ -87,6 +87,8 @@ public static class CityMap
             LandmarkKind.FuelStation => "gas-station",
             LandmarkKind.ClockTower => "clock",
             LandmarkKind.Cinema => "movie-open",
+            LandmarkKind.Museum => "bank",
+            LandmarkKind.Hospital => "hospital",
             LandmarkKind.Silos => "factory",
             LandmarkKind.Cistern => "water",
             _ => "mosque",

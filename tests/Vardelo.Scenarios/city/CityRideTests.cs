@@ -10,7 +10,7 @@ public sealed class CityRideTests : IDisposable
 
     public CityRideTests()
     {
-        game = new GameDriver(CityRide.Setup);
+        game = new GameDriver(CityRide.Setup, new DateTime(2026, 5, 4, 12, 30, 0));
         ride = new CityRide(game);
         CarObjectManager.Instance!.ChangeSpawnState(false);
     }
@@ -38,5 +38,15 @@ public sealed class CityRideTests : IDisposable
             Assert.InRange(Bike.Y, -0.1f, 0.1f);
             Assert.True(DataBaseManager.Instance.CurrencyData.money > coins, $"No coin after the ramp at {ramp.Point}");
         }
+    }
+
+    [Fact]
+    public void At_noon_the_call_to_prayer_sounds_from_the_mosque_nearby()
+    {
+        var sources = AudioMainManager.Instance!.azanManager!.Audios;
+        Assert.DoesNotContain(sources, source => source.IsPlaying);
+
+        ride.Begin(CityPlan.RouteThrough(Junction.MosqueSquare, Junction.Carpets));
+        game.RunUntil(() => sources[0].IsPlaying, withinSeconds: 120);
     }
 }

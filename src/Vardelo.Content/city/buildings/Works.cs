@@ -76,7 +76,15 @@ internal static class Works
                 (ring, _) => ring == 1 ? (Surface)band : null
             );
         chunk.Solid.Smooth = false;
-        chunk.Props.Paint(Iron).Stand(foot - Vector3.Forward * radius, new(0.7f, height + 1, 0.3f), BoxFaces.Walls);
+        foreach (float x in (float[])[-0.4f, 0.4f])
+            chunk
+                .Props.Paint(Steel.Shaded(0.7f))
+                .Rod(
+                    foot + new Vector3(x, 0, -radius - 0.1f),
+                    foot + new Vector3(x, height + 1, -radius - 0.1f),
+                    0.1f,
+                    3
+                );
     }
 
     public static void Chimney(Chunk chunk, Vector3 foot, float height)

@@ -14,6 +14,8 @@ internal static class CivicBuildings
             LandmarkKind.FuelStation => FuelStation,
             LandmarkKind.ClockTower => ClockTower,
             LandmarkKind.Cinema => Cinema,
+            LandmarkKind.Museum => Museum,
+            LandmarkKind.Hospital => Hospital,
             LandmarkKind.Silos => Silos,
             LandmarkKind.Cistern => Cistern,
             _ => Mosque.Draw,
@@ -23,8 +25,52 @@ internal static class CivicBuildings
 
     private static void PoliceStation(Chunk chunk, float width)
     {
+        PublicOffice(chunk, width, Emerald.Shaded(0.8f), Motifs.Police);
+        foreach (int side in (int[])[-1, 1])
+        {
+            chunk
+                .Props.Paint(side < 0 ? Color.Hex(0xF03030) : Color.Hex(0x3070FF), new Finish(Glow: 0.8f))
+                .Stand(new(side * 1.1f, 5, -2), new(2, 0.6f, 0.7f));
+            for (int i = 0; i < 3; i++)
+                chunk.Flagpole(new(side * (12 + i * 5) - 1.5f, 0, -0.5f), 10);
+        }
+        chunk.Solid.Paint(Madder).Cone(new(4, 17, 6), new(4, 34, 6), 0.5f, 0.08f, 4);
+    }
+
+    private static void Hospital(Chunk chunk, float width)
+    {
+        PublicOffice(chunk, width, Washes[5], Motifs.Hospital);
+        using (chunk.At(Vector3.Forward * 21))
+            OfficeBlock.Draw(chunk, Lot.Detached(0, 0, width - 6, 14), floors: 7);
+    }
+
+    /// <summary>One great brick arch between colonnades.</summary>
+    private static void Museum(Chunk chunk, float width)
+    {
+        const float Recess = 3;
+        var brick = new Surface(Bricks[4], new Finish(NightGlow: 0.2f));
+        chunk.Shell(Face.Rectangle(0, Recess, width, 18), 0, 12, Masonry.Brick, brick);
+        using var front = chunk.At(Vector3.Forward * Recess);
+        chunk.Solid.Archway(0, new(16, 19), new(11, 14), Recess, brick);
+        chunk.Solid.Paint(brick).Stand(default, new(16, 19, 2 * Recess), BoxFaces.Standing & ~BoxFaces.Back);
+        chunk.Tile(Motifs.Lattice, 0, 4.4f, 11, 10, new(2.7f));
+        chunk.Show(Motifs.Lobby, 0, 0, 11, 4.4f, Lit);
+        chunk.Signboard(Motifs.Museum, 0, 15, 12, 3, Recess + 0.2f);
+        chunk.Solid.Paint(Stone, Floodlit).Ledge(0, 18.6f, 16.8f, 0.7f, Recess + 0.4f);
+        foreach (var (x, bay) in new Face(default, new(width, 0)).Bays(4).Where(bay => MathF.Abs(bay.X) > 8))
+        {
+            chunk.ShowArched(Motifs.StainedGlass, x, 2.5f, 2.2f, 6, Lit);
+            chunk
+                .Solid.Paint(Stone, Floodlit)
+                .Ledge(x, 10.4f, bay, 1.6f, 2)
+                .Rod(new(x + MathF.Sign(x) * 1.5f, 0, -1.4f), new(x + MathF.Sign(x) * 1.5f, 10.4f, -1.4f), 0.45f, 8);
+        }
+    }
+
+    /// <summary>Three white floors with coloured bands, about a taller entrance that carries the sign.</summary>
+    private static void PublicOffice(Chunk chunk, float width, Color livery, Motif sign)
+    {
         const float Height = 12.5f;
-        var green = Emerald.Shaded(0.8f);
         var lot = Lot.Detached(0, 3, width, 18);
         chunk.Shell(lot.Outline, 0, Height, Masonry.Ashlar, Ivory);
         chunk.On(
@@ -36,30 +82,20 @@ internal static class CivicBuildings
                     foreach (var (x, _) in face.Bays(4))
                         chunk.Window(x, 1.2f + floor * 3.7f, 2.2f, 2);
                     chunk
-                        .Solid.Paint(green)
+                        .Solid.Paint(livery)
                         .Ledge(0, 3.7f + floor * 3.9f, face.Width + 0.4f, floor == 2 ? 1.2f : 0.5f, 0.3f);
                 }
             }
         );
 
-        chunk.Shell(Face.Rectangle(0, 1, 16, 8), 0, 17, Masonry.Ashlar, green);
-        using (chunk.At(Vector3.Forward))
-        {
-            chunk.Show(Motifs.Lobby, 0, 0, 8, 4, Lit);
-            chunk.Show(Motifs.LitGlazing, 0, 6, 11, 5, Lit);
-            chunk.Signboard(Motifs.Police, 0, 12.4f, 14.4f, 3.6f);
-            chunk.Solid.Paint(Ivory).Ledge(0, 4.4f, 14, 0.6f, 3.6f);
-            foreach (int side in (int[])[-1, 1])
-            {
-                chunk.Props.Paint(Ivory).Rod(new(side * 6.2f, 0, -3), new(side * 6.2f, 4.4f, -3), 0.35f, 8);
-                chunk
-                    .Props.Paint(side < 0 ? Color.Hex(0xF03030) : Color.Hex(0x3070FF), new Finish(Glow: 0.8f))
-                    .Stand(new(side * 1.1f, 5, -3), new(2, 0.6f, 0.7f));
-                for (int i = 0; i < 3; i++)
-                    chunk.Flagpole(new(side * (12 + i * 5) - 1.5f, 0, -1.5f), 10);
-            }
-        }
-        chunk.Solid.Paint(Madder).Cone(new(4, 17, 6), new(4, 34, 6), 0.5f, 0.08f, 4);
+        chunk.Shell(Face.Rectangle(0, 1, 16, 8), 0, 17, Masonry.Ashlar, livery);
+        using var entrance = chunk.At(Vector3.Forward);
+        chunk.Show(Motifs.Lobby, 0, 0, 8, 4, Lit);
+        chunk.Show(Motifs.LitGlazing, 0, 6, 11, 5, Lit);
+        chunk.Signboard(sign, 0, 12.4f, 14.4f, 3.6f);
+        chunk.Solid.Paint(Ivory).Ledge(0, 4.4f, 14, 0.6f, 3.6f);
+        foreach (float x in (float[])[-6.2f, 6.2f])
+            chunk.Props.Paint(Ivory).Rod(new(x, 0, -3), new(x, 4.4f, -3), 0.35f, 8);
     }
 
     private static void FuelStation(Chunk chunk, float width)
@@ -140,6 +176,8 @@ internal static class CivicBuildings
         chunk.Solid.Paint(clay).Stand(new(0, 0, 0), new(8, 8, 2.8f), BoxFaces.Standing & ~BoxFaces.Back);
         chunk.Show(Motifs.Lattice, 0, 3.8f, 5, 3);
         chunk.Show(Motifs.Door, 0, 0, 5, 3.8f);
+        foreach (var (x, _) in new Face(default, new(width, 0)).Bays(3.7f).Where(bay => MathF.Abs(bay.X) > 5))
+            chunk.ShowArched(Motifs.Tiles, x, 0.8f, 2.2f, 3, Floodlit);
         Vector2[] steps =
         [
             .. Enumerable

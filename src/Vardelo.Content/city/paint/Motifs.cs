@@ -62,6 +62,8 @@ internal static class Motifs
     public static readonly Motif Police = Sign("پلیس  POLICE", 0x14663A);
     public static readonly Motif Fuel = Sign("جایگاه سوخت", 0xC23B32);
     public static readonly Motif Cinema = Sign("سینما ستاره", 0x8E2A2A);
+    public static readonly Motif Museum = Sign("موزهٔ شهر", 0x5A3A26);
+    public static readonly Motif Hospital = Sign("بیمارستان", 0x1F8F86);
     public static readonly Motif BazaarGate = Sign("بازار بزرگ", 0x1E4C9E);
 
     public static readonly Motif[] Offices =

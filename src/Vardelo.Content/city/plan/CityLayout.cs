@@ -206,6 +206,8 @@ public static class CityLayout
         new(LandmarkKind.FuelStation, new(112, -135), Width: 48),
         new(LandmarkKind.ClockTower, new(-198, -22), Width: 16),
         new(LandmarkKind.Cinema, new(166, 138), Width: 34),
+        new(LandmarkKind.Museum, new(22, 382), Width: 48),
+        new(LandmarkKind.Hospital, new(332, 66), Width: 42),
         new(LandmarkKind.Silos, new(385, -266), Width: 60),
         new(LandmarkKind.Cistern, new(-292, -385), Width: 30),
     ];

@@ -8,6 +8,8 @@ public enum LandmarkKind
     FuelStation,
     ClockTower,
     Cinema,
+    Museum,
+    Hospital,
     Silos,
     Cistern,
 }

@@ -11,9 +11,43 @@ internal static class Overhead
     public static IEnumerable<Piece> Pieces() =>
         [
             .. CityPlan.Roads.SelectMany(Over),
+            .. from road in CityPlan.Roads
+            where road.Kind != StreetKind.Highway
+            from ring in CityPlan.RoadsFrom(road.To).Where(next => next.Kind == StreetKind.Highway).Take(1)
+            select Piece.At(FacingEndOf(road, ring), Chevrons),
             .. CityLayout.Gateways.Select(spot => Across(spot, Gateway)),
             .. CityLayout.Footbridges.Select(spot => Across(spot, Footbridge)),
         ];
+
+    private static Place FacingEndOf(Road road, Road ring)
+    {
+        var start = ring.CenterLine.Start;
+        float outward = Vector3.Dot(start.Right, road.CenterLine.End.Forward) > 0 ? 90 : -90;
+        return start.Turned(outward).Ahead(ring.Kind.HalfWidth + Footing - 0.4f).Raised(Block.TerraceHeight);
+    }
+
+    /// <summary>Warns that the street ends at the ring road.</summary>
+    private static void Chevrons(Chunk chunk)
+    {
+        var mesh = chunk.Props;
+        mesh.Paint(Madder, Walling.Floodlit).Stand(new(0, 0.7f, 0), new(10, 1.4f, 0.15f), BoxFaces.Walls);
+        foreach (int _ in mesh.BothSides())
+        {
+            mesh.Paint(Iron).Rod(new(4, 0, 0), new(4, 0.7f, 0), 0.08f).Paint(Ivory, Walling.Lit);
+            for (float x = 0.5f; x < 4; x += 1.5f)
+                mesh.Polygon(
+                    [
+                        new(x, 0.8f, -0.12f),
+                        new(x + 0.6f, 1.4f, -0.12f),
+                        new(x, 2, -0.12f),
+                        new(x + 0.6f, 2, -0.12f),
+                        new(x + 1.2f, 1.4f, -0.12f),
+                        new(x + 0.6f, 0.8f, -0.12f),
+                    ],
+                    -Vector3.Forward
+                );
+        }
+    }
 
     private static Piece Across(RoadSpot spot, Action<Chunk, float> draw) =>
         Piece.At(

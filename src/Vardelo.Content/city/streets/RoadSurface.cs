@@ -67,8 +67,10 @@ internal static class RoadSurface
 
         if (kind.Lanes.Count > 1)
         {
-            Stripe(mesh.Paint(Yellow), line.Aside(0.3f), LineWidth);
-            Dashes(mesh.Paint(White), line.Aside((kind.Lanes[0] + kind.Lanes[1]) / 2));
+            // The ring road has the right of way, so its lanes run on through the junctions.
+            var through = kind == StreetKind.Highway ? road.CenterLine : line;
+            Stripe(mesh.Paint(Yellow), through.Aside(0.3f), LineWidth);
+            Dashes(mesh.Paint(White), through.Aside((kind.Lanes[0] + kind.Lanes[1]) / 2));
             Stripe(mesh, line.Aside(kind.Lanes[1] + 2.5f), LineWidth);
         }
         else if (road.From < road.To)

@@ -7,8 +7,18 @@ internal static class Terraces
     private const int SlotsPerLamp = 4;
     private const float FromKerb = CityGround.PavementWidth + 1.2f;
 
+    /// <summary>What reaches the middle of open ground from all the lamps round it.</summary>
+    private static readonly Color Spill = CityColors.Lamplight.Shaded(0.5f);
+
     /// <summary>The light that the lamps throw on the ground at night.</summary>
     public static IEnumerable<LightPool> LightPools() =>
+        [
+            .. LampPools(),
+            .. CityLayout.Plazas.Select(plaza => new LightPool(plaza.Center, plaza.Size.X * 0.6f, Spill)),
+            .. CityLayout.Junctions.Values.Select(junction => new LightPool(junction, 32, Spill)),
+        ];
+
+    private static IEnumerable<LightPool> LampPools() =>
         from block in Block.All
         from slot in Slots(block).Where((_, i) => i % SlotsPerLamp == 0)
         let isLow = HasLanterns(block, slot.Point)
