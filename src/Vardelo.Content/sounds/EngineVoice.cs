@@ -10,17 +10,15 @@ namespace Vardelo.Content;
 /// <param name="Lumpiness">How unevenly the cylinders fire, from 0 to 1.</param>
 public sealed record EngineVoice(string Name, float IdleHertz, float TopHertz, float Pipe, float Lumpiness)
 {
-    /// <summary>Up through four gears. The bike joins it at its share of top speed; the loop's seam is one more shift.</summary>
+    /// <summary>Up through three gears, in about the time a bike needs. It joins in at its share of top speed.</summary>
     private static readonly Curve Revs = Curve.Linear(
-        (0, 0.42f),
-        (1.1f, 0.8f),
-        (1.22f, 0.55f),
-        (2.6f, 0.88f),
-        (2.72f, 0.66f),
-        (4.5f, 0.95f),
-        (4.62f, 0.76f),
-        (7.8f, 1),
-        (8, 0.42f)
+        (0, 0.36f),
+        (1, 0.82f),
+        (1.1f, 0.58f),
+        (1.9f, 0.9f),
+        (2, 0.72f),
+        (3, 0.97f),
+        (3.1f, 0.62f)
     );
 
     public SoundClip Idle() => Record("Idle", 2, t => IdleHertz * (1 + 0.03f * Sine(t * 1.5)));

@@ -17,7 +17,7 @@ public sealed class RideKeys : Component
             return;
 
         var hud = PlayerManager.Instance is { vehicle.IsRunning: true } ? UIHUDController.Instance : null;
-        var keys = hud is { controlRoot.IsActive: true } ? InputManager.KeyAxes : default;
+        var keys = hud is { controlRoot.IsActive: true } && Clock.Scale > 0 ? InputManager.KeyAxes : default;
 
         // While the keyboard is idle the controls are left to the mouse.
         if (keys != default || held != default)
