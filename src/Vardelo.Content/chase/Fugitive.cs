@@ -15,11 +15,11 @@ public sealed record Fugitive(string Rider, string Bike, float Speed)
     /// <summary>The figure on the seat behind him. A "Gunman" shoots back.</summary>
     public string? Pillion { get; init; }
 
-    /// <summary>
-    /// How far a gunman misses by. At 10 he rarely hits anyone below player level 10, or anyone who is steering;
-    /// at 0 he hits whoever rides straight behind him.
-    /// </summary>
-    public int AimError { get; init; } = 10;
+    /// <summary>The gunman's hits throw the rider. Otherwise they only cost him speed.</summary>
+    public bool Lethal { get; init; }
+
+    /// <summary>At 0 the gunman hits whoever rides straight behind him; from 10 up he shoots wild at most riders.</summary>
+    public int AimError { get; init; }
 
     /// <summary>Pulls a loaded cart, which is long enough to be rammed before he can spurt away.</summary>
     public bool Tows { get; init; }

@@ -6,9 +6,14 @@ internal static class FugitiveRig
     private const float Radius = 0.55f;
     private const float Length = 2.3f;
     private const float LargerThanLife = 1.12f;
-    private const float FiringRange = 60;
+    private const float FiringRange = 40;
+    private const float FiringPace = 0.75f;
 
     private static readonly Color Wanted = Color.Hex(0xFF3B30);
+
+    private static readonly Lazy<Mesh> TailGlare = new(() =>
+        MeshBuilder.Make(mesh => mesh.Halo(default, -Vector3.Forward, new Vector2(0.75f), Wanted))
+    );
 
     private static readonly Lazy<Mesh> Pointer = new(() =>
         MeshBuilder.Make(mesh =>
@@ -22,7 +27,8 @@ internal static class FugitiveRig
         )
     );
 
-    public static SceneObject Build(Fugitive fugitive)
+    /// <summary>Within <paramref name="gaugeRange"/> the capture gauge hangs over him in place of his pointer.</summary>
+    public static SceneObject Build(Fugitive fugitive, float gaugeRange)
     {
         var root = new SceneObject("Fugitive") { Tag = PlayerManager.EnemyTag, Layer = Layers.Enemy };
         var lean = root.Child("Lean");
@@ -30,7 +36,9 @@ internal static class FugitiveRig
         var extras = root.Child("Extras");
         extras.Attach(BlobShadow.Build(1.1f, 2.6f));
         extras.Attach(Exhaust());
-        extras.Attach(Flag());
+        extras.Attach(Flag(gaugeRange));
+        if (Air.Sky.TownLights > 0)
+            lean.Glow("TailLight", TailGlare.Value, new Vector3(0, 0.75f, -1.15f));
 
         var rider = root.Add(
             new ScrPlayerController
@@ -99,7 +107,7 @@ internal static class FugitiveRig
             {
                 FireFX = flash,
                 EnemyGun = root,
-                Bullet = root.Attach(GunEffects.Bullet()),
+                Bullet = root.Attach(GunEffects.Bullet(fugitive.Lethal)),
                 ErrorPercent = fugitive.AimError,
             }
         );
@@ -109,6 +117,7 @@ internal static class FugitiveRig
             gun.EnemyGun = figure.Muzzle;
             flash.HangUnder(figure.Muzzle);
             figure.Shot.Add(Fire);
+            figure.Object.Require<Animator>().Speed = FiringPace;
             return figure.Object;
         });
 
@@ -136,8 +145,8 @@ internal static class FugitiveRig
             }
         );
 
-    /// <summary>A red pointer overhead that keeps its size on the screen, and makes way for the gauge at close range.</summary>
-    private static SceneObject Flag()
+    /// <summary>A red pointer overhead that keeps its size on the screen.</summary>
+    private static SceneObject Flag(float hiddenWithin)
     {
         var flag = new SceneObject("Flag").With(
             new MeshView(
@@ -151,7 +160,7 @@ internal static class FugitiveRig
             )
             {
                 CastsShadow = false,
-                VisibleBeyond = 30,
+                VisibleBeyond = hiddenWithin,
             }
         );
         flag.Add(new Animator()).Add(new Clip("Hover", 1, Hover) { Loops = true });
@@ -159,8 +168,8 @@ internal static class FugitiveRig
 
         void Hover(float seconds)
         {
-            float size = Vector3.Distance(flag.Position, PlayerManager.Required.vehicle.Object.Position) / 30;
-            flag.LocalScale = new Vector3(MathF.Max(1, size));
+            float size = Vector3.Distance(flag.Position, PlayerManager.Required.vehicle.Object.Position) / 24;
+            flag.LocalScale = new Vector3(MathF.Max(0.55f, size));
             flag.LocalPosition = Vector3.Up * (2.5f + 0.15f * size * (1 + Maths.Sin(360 * seconds)));
             flag.LocalRotation = Quaternion.FromYaw(180 * seconds);
         }

@@ -90,14 +90,39 @@ internal static class GunEffects
             }
         );
 
-    public static SceneObject Bullet() =>
-        new SceneObject("Bullet")
-        {
-            On = false,
-            Tag = PlayerManager.DieTag,
-            Layer = Layers.Enemy,
-        }.With(
+    /// <summary>A lethal bullet throws the rider whom it hits. Any other makes him flinch and lose speed.</summary>
+    public static SceneObject Bullet(bool lethal)
+    {
+        var bullet = new SceneObject("Bullet") { On = false }.With(
             new MeshView(Slug.Value, new Material { Blend = Blend.Alpha, Lit = false }) { CastsShadow = false },
             new BoxCollider { Size = new Vector3(0.1f), Meets = LayerMask.Of(Layers.Player) }
         );
+        (bullet.Tag, bullet.Layer) = lethal ? (PlayerManager.DieTag, Layers.Enemy) : ("", Layers.Triggers);
+        return lethal ? bullet : bullet.With(Graze());
+    }
+
+    private static TriggerController Graze()
+    {
+        var whine = SoundBank.Effect(Sfx.Ricochet);
+        return new()
+        {
+            reusable = true,
+            DamageSpeed =
+            {
+                active = true,
+                percentDamageSpeed = 45,
+                speedDie = float.PositiveInfinity,
+            },
+            EventData =
+            {
+                callEvent = true,
+                events =
+                [
+                    () => whine.Play(),
+                    () => PlayerManager.Required.vehicle.AnimationDamage(),
+                    () => PlayerCameraController.Instance?.shakeSystem.Shake(0.8f),
+                ],
+            },
+        };
+    }
 }

@@ -18,7 +18,7 @@ public class LosingTests : ChaseFixture
                 {
                     Speed = 27,
                     Pillion = "Gunman",
-                    AimError = 0,
+                    Lethal = true,
                 },
                 Ring.Trimmed(20),
                 Catch.ByTailing(600)

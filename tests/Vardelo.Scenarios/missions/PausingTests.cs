@@ -68,5 +68,5 @@ public class PausingTests : ChaseFixture
     }
 
     private static void GunFight(LevelScript level) =>
-        level.Chase(Fugitive.Thief with { Pillion = "Gunman", AimError = 90 }, Ring.Trimmed(50), Catch.ByShooting(80));
+        level.Chase(Fugitive.Thief with { Pillion = "Gunman" }, Ring.Trimmed(50), Catch.ByShooting(80));
 }

@@ -50,8 +50,8 @@ public sealed class Autopilot
     /// <summary>Finds its own way through the streets to a point, and rides through it unless told to stop.</summary>
     public void RideTo(Vector3 point, bool stopThere = false) => Take(new PointErrand(point, stopThere));
 
-    /// <summary>Goes after something that moves: to <paramref name="gap"/> behind it, or into it when the gap is 0.</summary>
-    public void Chase(SceneObject target, float gap = 0) => Take(new ChaseErrand(target, gap));
+    /// <summary>Goes after something that moves: to <paramref name="gap"/> behind it, or into it when the gap is 0, keeping <paramref name="aside"/> to its right.</summary>
+    public void Chase(SceneObject target, float gap = 0, float aside = 0) => Take(new ChaseErrand(target, gap, aside));
 
     /// <summary>Drops the errand and lets go of every key.</summary>
     public void Release()

@@ -20,14 +20,14 @@ internal sealed record PointErrand(Vector3 Point, bool StopsThere) : IErrand
         new(Course.Between(bike, Point)) { SpeedAtEnd = StopsThere ? 0 : null };
 }
 
-internal sealed record ChaseErrand(SceneObject Target, float Gap) : IErrand
+internal sealed record ChaseErrand(SceneObject Target, float Gap, float Aside) : IErrand
 {
     private const float LeadSeconds = 0.25f;
 
     public Course Update(Course? course, Vector3 bike)
     {
         var velocity = Target.Get<NavigationAgent>()?.Velocity ?? default;
-        return new Course(Course.Between(bike, Target.Position + velocity * LeadSeconds))
+        return new Course(Course.Between(bike, Target.Position + Target.Right * Aside + velocity * LeadSeconds))
         {
             SpeedAtEnd = Gap > 0 ? velocity.Length() : null,
             EndsShortBy = Gap + velocity.Length() * LeadSeconds,

@@ -7,6 +7,8 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
 {
     public const string Heading = "level            result  medal    seconds  time used  accidents";
 
+    private const float LongestWaitInMenu = 20;
+
     private static readonly string[] Medals = ["-", "gold", "silver", "bronze"];
 
     public bool IsWon => Medal != 0;
@@ -19,7 +21,12 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
             isTutorial ? new GameSetup { Scene = MainScene.Name, Seed = seed } : LevelPlay.Returning(seed)
         );
         if (!isTutorial)
+        {
+            // The traffic reseeds the dice from the clock, so it takes another starting time to get other traffic.
+            game.Run(Dice.Range(0f, LongestWaitInMenu));
             game.EnterLevel(level);
+        }
+
         game.RunUntil(() => LevelController.Instance is not null);
 
         var played = LevelController.Instance!;

@@ -6,7 +6,8 @@ namespace Vardelo.Playtest;
 public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
 {
     private const float TailingGap = 9;
-    private const float ShootingGap = 14;
+    private const float ShootingGap = 12;
+    private const float OutOfTheLineOfFire = 3.5f;
 
     private readonly Autopilot rider = rider ?? new Autopilot();
     private (Vector2 Goal, Route? Way) leg;
@@ -61,7 +62,7 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
         )
             Rest();
         else if (mission.Enemy.isExist)
-            rider.Chase(target, GapFor(mission));
+            rider.Chase(target, GapFor(mission), target.Get<Gunfire_Enemy>() is null ? 0 : OutOfTheLineOfFire);
         else
             MakeFor(target.Position.OnMap(), mission);
     }

@@ -66,7 +66,7 @@ internal static class BazaarSnatchers
         var rounds = RouteThrough(PostOffice, Coppersmiths, SpiceMarket, Bathhouse, Carpets, MosqueSquare, Goldsmiths)
             .Trimmed(0, 10);
         var shops = rounds.Every(rounds.Length / 3);
-        level.Start(rounds.Start).Traffic(25).Medals(gold: 90, silver: 130).Advice("tip.corners", "tip.turnBack");
+        level.Start(rounds.Start).Traffic(25).Medals(gold: 80, silver: 115).Advice("tip.corners", "tip.turnBack");
         foreach (var shop in shops.Skip(1))
             level.Person("Citizen", shop.Aside(9.8f).Turned(-130), "Wave");
 
@@ -183,7 +183,7 @@ internal static class BazaarSnatchers
             MosqueSquare
         );
         var hideout = flight.At(45);
-        level.Start(watch.Start).Traffic(30).Medals(gold: 115, silver: 150).Promotes(1).Advice("tip.nitro", "tip.map");
+        level.Start(watch.Start).Traffic(30).Medals(gold: 105, silver: 140).Promotes(1).Advice("tip.nitro", "tip.map");
 
         level
             .Chase(Lookout, watch.Trimmed(130), Catch.ByTouch)

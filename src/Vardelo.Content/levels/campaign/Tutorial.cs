@@ -33,7 +33,7 @@ internal static class Tutorial
             .On(At(Hotel, Cinema, 70), Cue.Radio(Partner("brake")));
 
         level
-            .Chase(Fugitive.Thief, escape.Trimmed(15), Catch.ByTailing(22))
+            .Chase(Fugitive.Thief with { Speed = 24 }, escape.Trimmed(15), Catch.ByTailing(22))
             .Waiting()
             .Within(120)
             .Radio(0.3f, Station("thief"), Station("siren"))

@@ -44,7 +44,7 @@ public static class Cast
             .Hearing(Sfx.Yelp)
             .With(() => Mounted(fugitive.BikeTemplate, null), 1.3f, -0.4f, facing: 40)
             .Person(fugitive.Rider, "Broken", 0, 0.6f, facing: 20)
-            .Officer(-2.2f, -2.4f, facing: 35);
+            .Officer(-3.3f, -1.2f, facing: 65);
         return fugitive.Pillion is null ? shot : shot.Person(fugitive.Pillion, "Broken", -1, 0.9f, facing: 30);
     }
 

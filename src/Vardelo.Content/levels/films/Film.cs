@@ -110,6 +110,9 @@ public sealed class Film
     {
         private readonly SceneObject? markings = MissionController.Active?.Object.Find(MissionScript.Markings);
 
+        // With game time stopped, a floating "+ 12" would hang over the whole film.
+        protected override void OnStart() => Scenes.FindAll<TextEffectController>().ForEach(text => text.Kill());
+
         // Every frame, because the film before this one in a chain shows them again as it goes.
         protected override void OnAfterFrame() => Show(false);
 

@@ -57,6 +57,7 @@ public sealed class Shot(Place stage, float seconds, string caption)
     {
         var set = new SceneObject("Set") { On = false }.At(stage);
         var camera = set.Child("Camera").Add(new Camera { FieldOfView = 42, Order = 1 });
+        camera.Object.Child("KeyLight", new Vector3(-1, 1.6f, 0.5f)).Add(KeyLight());
         var movers = actors.ConvertAll(actor => Mover(set.Attach(actor.Build()), actor.Mark, actor.Speed));
         set.Add(new Animator()).Add(new Clip("Shot", seconds, Pose).At(0, onStart).At(seconds, onEnd));
         set.GetAllBelow<Animator>(includeInactive: true).ForEach(animator => animator.OnRealTime = true);
@@ -73,6 +74,15 @@ public sealed class Shot(Place stage, float seconds, string caption)
                 move(time);
         }
     }
+
+    /// <summary>Lights the actors' faces, as far as the day's light has gone.</summary>
+    private static Light KeyLight() =>
+        new()
+        {
+            Color = Color.Hex(0xFFE9CC),
+            Range = 14,
+            Intensity = 1.3f * Air.Sky.TownLights,
+        };
 
     private static Action<float> Mover(SceneObject actor, Place mark, float speed)
     {

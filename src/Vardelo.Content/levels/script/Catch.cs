@@ -52,9 +52,12 @@ public sealed class Catch
             mission.MissionTargetData.CaptureMinTimeRequiredData.colorProgressBar = Color.Hex(0xFF4A36);
         });
 
-    /// <summary>Makes the gauge fill in about so many seconds anywhere within the range.</summary>
-    internal static void SetStay(MissionController mission, float seconds, float range) =>
-        SetGauge(mission, seconds * range / Unreachable, range, Unreachable);
+    /// <summary>Wins after about so many seconds anywhere within the range. The gauge counts up from below zero, and so never shows.</summary>
+    internal static void SetStay(MissionController mission, float seconds, float range)
+    {
+        SetGauge(mission, 1 / (Unreachable * Unreachable), range, Unreachable);
+        mission.MissionTargetData.CaptureMinTimeRequiredData.counter = -seconds * range / Unreachable;
+    }
 
     internal void ApplyTo(MissionController mission) => setUp(mission);
 

@@ -42,7 +42,7 @@ public sealed partial class MissionScript
         Mission.Enemy = new()
         {
             isExist = true,
-            enemy = new Template(() => FugitiveRig.Build(chased)),
+            enemy = new Template(() => FugitiveRig.Build(chased, Mission.MissionTargetData.captureDistance)),
             wayPointStarted = LayWaypoints(route),
             speedMax = chased.Speed,
             speedMin = chased.Speed * UnseenPace,
