@@ -24,8 +24,6 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
         }
     }
 
-    public bool Holds(TSource source) => bySource.TryGetValue(source, out _);
-
     public void FreeForgotten()
     {
         for (int i = all.Count - 1; i >= 0; i--)

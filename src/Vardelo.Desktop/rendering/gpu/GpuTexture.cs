@@ -14,6 +14,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private GpuTexture(uint wrap, uint minFilter)
     {
+        Tiles = wrap == Gl.Repeat;
         Bind(TextureSlot.Picture);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
@@ -22,6 +23,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Name { get; } = Gl.New(Gl.GenTextures);
+    public bool Tiles { get; }
 
     /// <summary>Uploads premultiplied RGBA pixels, top row first.</summary>
     public static GpuTexture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, bool tiles, bool mipmaps)

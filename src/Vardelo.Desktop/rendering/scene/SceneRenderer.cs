@@ -21,9 +21,7 @@ internal sealed unsafe class SceneRenderer
     private readonly SurfaceQueue solids = new();
     private readonly SurfaceQueue backdrop = new();
     private readonly SurfaceQueue seeThrough = new();
-    private readonly HashSet<(SurfaceFeatures, int Samples)> rehearsed = [];
-    private SurfaceFeatures nearShadows;
-    private SurfaceFeatures farShadows;
+    private readonly HashSet<(SurfaceFeatures, bool Tiles, int Samples)> rehearsed = [];
 
     public SceneRenderer(GpuAssets assets)
     {
@@ -46,24 +44,23 @@ internal sealed unsafe class SceneRenderer
         if (view.IsLive)
             effects.Build(view, lighting);
 
-        farShadows = lighting.HasSun ? shadows.Draw(lighting) : SurfaceFeatures.None;
-        if (lighting.Features.HasFlag(SurfaceFeatures.Lamplit))
-            assets.Textures[view.Air.BakedLight!].Bind(TextureSlot.Lamplight);
+        shadows.Draw(lighting, view.Viewpoint.Position);
+        assets.Textures[lighting.Lamplight].Bind(TextureSlot.Lamplight);
 
         target.Bind();
         Gl.PolygonOffset(-1.5f, -4);
         Project(worldToClip, 0, SceneDepth);
-        rehearsals.DrawAndEmpty(painter, farShadows);
+        rehearsals.DrawAndEmpty(painter);
         Clear(view);
-        solids.DrawAndEmpty(painter, farShadows);
+        solids.DrawAndEmpty(painter);
 
         Project(view.WorldToClip(BackdropNear, BackdropFar), SceneDepth, 1);
-        backdrop.DrawAndEmpty(painter, SurfaceFeatures.None);
+        backdrop.DrawAndEmpty(painter);
         if (view.Background is null)
             fullView.Value.DrawSky(view);
 
         Project(worldToClip, 0, SceneDepth);
-        seeThrough.DrawAndEmpty(painter, farShadows);
+        seeThrough.DrawAndEmpty(painter);
         if (view.Filters.OldTv > 0)
             fullView.Value.DrawTelevision(view.Filters.OldTv);
         Gl.DepthRange(0, 1);
@@ -92,9 +89,6 @@ internal sealed unsafe class SceneRenderer
 
     private void Gather(in SceneView view, in Frustum frustum, int samples)
     {
-        nearShadows = !lighting.HasSun ? SurfaceFeatures.None : SurfaceFeatures.NearShadowed;
-        if (lighting.HasSun && view.Quality.FineShadows)
-            nearShadows |= SurfaceFeatures.SceneryInNearShadows;
         if (view.IsLive)
             Rehearse(effects.Sample(), samples);
 
@@ -134,23 +128,21 @@ internal sealed unsafe class SceneRenderer
         if (!material.Lit)
             return draw;
 
+        bool isCoarse = material.IsBackdrop || Gl.IsSoftware && item.IsScenery && material.Emission == Color.Black;
         draw.Features |= material.IsBackdrop ? SurfaceFeatures.Lit : lighting.Features;
-        if (Gl.IsSoftware && (item.IsScenery || material.IsBackdrop))
+        if (isCoarse)
             draw.Features |= SurfaceFeatures.Coarse;
-        if (draw.Mesh.HasGloss && material.MaxDetail >= Material.GlossDetail)
+
+        // Pictured scenery fills most of the screen, and only there does leaving gloss out pay for another program.
+        if (material.MaxDetail >= Material.GlossDetail && (draw.Mesh.HasGloss || !isCoarse || material.Picture is null))
             draw.Features |= SurfaceFeatures.Glossy;
         return draw;
     }
 
     private void Queue(ref SurfaceDraw draw, MeshView item, in Bounds box, in Viewpoint eye)
     {
-        if (item.Material.Lit)
-        {
-            if (lighting.FindLights(box, item.Object.Layer, draw.Uniforms.Lights))
-                draw.Features |= SurfaceFeatures.MovingLights | nearShadows;
-            else if (shadows.IsNear(box))
-                draw.Features |= nearShadows;
-        }
+        if (item.Material.Lit && lighting.FindLights(box, item.Object.Layer, draw.Uniforms.Lights))
+            draw.Features |= SurfaceFeatures.Lamplit;
 
         // Solids go from near to far so that hidden pixels are never shaded; decals come after what they lie on.
         float distance = Vector3.Distance(box.Center, eye.Position);
@@ -167,16 +159,13 @@ internal sealed unsafe class SceneRenderer
     /// </summary>
     private void Rehearse(in SurfaceDraw draw, int samples)
     {
-        if (!rehearsed.Add((draw.Features | nearShadows | farShadows, samples)))
+        if (!rehearsed.Add((draw.Features, draw.Texture is { Tiles: true }, samples)))
             return;
 
         var rehearsal = draw with { IndexCount = Math.Min(3, draw.IndexCount) };
         rehearsal.Uniforms.Placement = default;
         rehearsals.Add(rehearsal, 0);
-        if (!draw.Features.HasFlag(SurfaceFeatures.Lit))
-            return;
-
-        rehearsals.Add(rehearsal with { Features = draw.Features | nearShadows }, 0);
-        rehearsals.Add(rehearsal with { Features = draw.Features | nearShadows | SurfaceFeatures.MovingLights }, 0);
+        if (draw.Features.HasFlag(SurfaceFeatures.Lit))
+            Rehearse(draw with { Features = draw.Features | SurfaceFeatures.Lamplit }, samples);
     }
 }

@@ -13,6 +13,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Texture.Name, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
+        Clear();
     }
 
     public int Size { get; }
@@ -26,11 +27,16 @@ internal sealed unsafe class ShadowMap : IDisposable
     public bool Touches((Vector2 Min, Vector2 Max) other) =>
         Vector2.LessThanAll(other.Min, Ground.Max) && Vector2.GreaterThanAll(other.Max, Ground.Min);
 
-    public void BeginDrawing()
+    public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         Gl.DepthMask(1);
+    }
+
+    public void Clear()
+    {
+        Bind();
         Gl.Clear(Gl.DepthBit);
     }
 

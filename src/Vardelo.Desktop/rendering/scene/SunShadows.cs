@@ -16,11 +16,17 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
     /// <summary>A lower sun casts its shadows as if it stood this high, or they would cover every street.</summary>
     private const float LowestSun = 0.3f;
 
+    /// <summary>Scenery this near the camera goes into a fresh far map at once; the rest follows a little each frame.</summary>
+    private const float UrgentWithin = 150;
+    private const int TrianglesBakedPerFrame = 3000;
+
     private readonly Shader solid = new("shadow");
     private readonly Shader cutout = new("shadow", nameof(SurfaceFeatures.Cutout));
     private readonly Dictionary<int, ShadowMap> nearMaps = [];
     private readonly List<MeshView> scenery = [];
+    private readonly List<MeshView> unbaked = [];
     private readonly List<MeshView> nearby = [];
+    private readonly ShadowMap noScenery = new(size: 2);
     private ShadowMap? far;
     private ShadowMap near = null!;
     private (int Scenery, Vector2 Slant) baked;
@@ -56,14 +62,11 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
             sceneryHash += RuntimeHelpers.GetHashCode(caster);
         }
 
-        if (isShown && (fine || !caster.IsScenery) && IsNear(box))
+        if (isShown && (fine || !caster.IsScenery) && near.Touches(ShadowOf(box)))
             nearby.Add(caster);
     }
 
-    public bool IsNear(in Bounds box) => near.Touches(ShadowOf(box));
-
-    /// <summary>Draws the maps, and tells what a surface needs to be shadowed by the far one.</summary>
-    public SurfaceFeatures Draw(ViewLighting lighting)
+    public void Draw(ViewLighting lighting, Vector3 eye)
     {
         ref var uniforms = ref lighting.Uniforms;
         uniforms.ShadowSlant = new Vector4(slant, -1 / (Highest - Lowest), Highest / (Highest - Lowest));
@@ -71,17 +74,19 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
-        if (scenery.Count > 0 && baked != (sceneryHash, slant))
-            BakeScenery();
-        DrawCasters(near, nearby);
+        if (scenery.Count > 0)
+            BakeScenery(eye);
+
+        near.Clear();
+        foreach (var caster in nearby)
+            DrawCaster(caster, near);
         Gl.Disable(Gl.PolygonOffsetFill);
 
         near.Texture.Bind(TextureSlot.NearShadows);
-        far?.Texture.Bind(TextureSlot.FarShadows);
-        uniforms.NearArea = near.Area;
-        uniforms.FarArea = far?.Area ?? default;
-        uniforms.ShadowTexels = new Vector4(near.Texel, far?.Texel ?? 0, 0, 0);
-        return scenery.Count > 0 ? SurfaceFeatures.FarShadowed : SurfaceFeatures.None;
+        var distant = scenery.Count > 0 ? far! : noScenery;
+        distant.Texture.Bind(TextureSlot.FarShadows);
+        (uniforms.NearArea, uniforms.FarArea) = (near.Area, distant.Area);
+        uniforms.ShadowDetail = new Vector4(near.Texel, distant.Texel, fine ? 1 : 0, 0);
     }
 
     private (Vector2 Min, Vector2 Max) ShadowOf(in Bounds box)
@@ -90,7 +95,28 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         return (box.Min.OnMap() + Vector2.Min(foot, top), box.Max.OnMap() + Vector2.Max(foot, top));
     }
 
-    private void BakeScenery()
+    private void BakeScenery(Vector3 eye)
+    {
+        if (baked != (sceneryHash, slant))
+            StartFarMap();
+        if (unbaked.Count == 0)
+            return;
+
+        far!.Bind();
+        int spare = TrianglesBakedPerFrame;
+        for (int i = unbaked.Count - 1; i >= 0; i--)
+        {
+            var caster = unbaked[i];
+            if (spare <= 0 && caster.WorldBounds.DistanceTo(eye) > UrgentWithin)
+                continue;
+
+            DrawCaster(caster, far);
+            spare -= caster.Mesh.TriangleCount;
+            unbaked.RemoveAt(i);
+        }
+    }
+
+    private void StartFarMap()
     {
         baked = (sceneryHash, slant);
         far ??= new ShadowMap(FarSize);
@@ -103,24 +129,22 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
 
         // The rim stays empty, since everything beyond the map reads its last texels.
         far.Ground = (min - new Vector2(2), max + new Vector2(2));
-        DrawCasters(far, scenery);
+        far.Clear();
+        unbaked.Clear();
+        unbaked.AddRange(scenery);
     }
 
-    private void DrawCasters(ShadowMap map, List<MeshView> casters)
+    private void DrawCaster(MeshView caster, ShadowMap map)
     {
-        map.BeginDrawing();
-        foreach (var caster in casters)
-        {
-            var holes = caster.Material.Blend == Blend.Cutout ? caster.Material.Picture : null;
-            if (holes is not null)
-                assets.Textures[holes].Bind(TextureSlot.Picture);
+        var holes = caster.Material.Blend == Blend.Cutout ? caster.Material.Picture : null;
+        if (holes is not null)
+            assets.Textures[holes].Bind(TextureSlot.Picture);
 
-            var shader = holes is null ? solid : cutout;
-            var mesh = assets.Meshes[caster.Mesh];
-            shader.Use();
-            shader.Set(new CasterUniforms(Placement.Of(caster.Object), map.Area));
-            mesh.Draw(0, mesh.IndexCount);
-        }
+        var shader = holes is null ? solid : cutout;
+        var mesh = assets.Meshes[caster.Mesh];
+        shader.Use();
+        shader.Set(new CasterUniforms(Placement.Of(caster.Object), map.Area));
+        mesh.Draw(0, mesh.IndexCount);
     }
 
     private readonly record struct CasterUniforms(Placement Placement, Vector4 Area);

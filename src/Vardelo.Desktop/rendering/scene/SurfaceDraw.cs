@@ -24,7 +24,6 @@ internal struct SurfaceDraw
             Features =
                 (material.Picture is null ? 0 : SurfaceFeatures.Pictured)
                 | (material.IsBackdrop ? SurfaceFeatures.Backdrop : 0)
-                | (material.Emission.WithAlpha(0) == Color.Clear ? 0 : SurfaceFeatures.Emissive)
                 | material.Blend switch
                 {
                     Blend.Opaque => SurfaceFeatures.None,

@@ -11,9 +11,9 @@ internal sealed unsafe class SurfacePainter
     /// <summary>What has been drawn since the program started.</summary>
     public (long Draws, long Triangles) Totals { get; private set; }
 
-    public void Draw(in SurfaceDraw draw, SurfaceFeatures whereLit)
+    public void Draw(in SurfaceDraw draw)
     {
-        var shader = ShaderFor(draw.Features.HasFlag(SurfaceFeatures.Lit) ? draw.Features | whereLit : draw.Features);
+        var shader = ShaderFor(draw.Features);
         shader.Use();
         shader.Set(draw.Uniforms);
         draw.Texture?.Bind(TextureSlot.Picture);

@@ -8,8 +8,6 @@ internal sealed class SurfaceQueue
     private readonly List<SurfaceDraw> draws = [];
     private readonly List<long> order = [];
 
-    public int Count => draws.Count;
-
     public void Add(in SurfaceDraw draw, float key)
     {
         // The index in the low half keeps equal keys in the order they came, so that nothing flickers.
@@ -17,12 +15,12 @@ internal sealed class SurfaceQueue
         draws.Add(draw);
     }
 
-    public void DrawAndEmpty(SurfacePainter painter, SurfaceFeatures whereLit)
+    public void DrawAndEmpty(SurfacePainter painter)
     {
         order.Sort();
         var all = CollectionsMarshal.AsSpan(draws);
         foreach (long entry in order)
-            painter.Draw(all[(int)entry], whereLit);
+            painter.Draw(all[(int)entry]);
         draws.Clear();
         order.Clear();
     }

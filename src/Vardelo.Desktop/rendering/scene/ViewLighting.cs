@@ -9,6 +9,8 @@ internal sealed unsafe class ViewLighting
     /// <summary>The share of the far distance at which things start to fade, so that none pops into sight.</summary>
     private const float FarFadeStart = 0.7f;
 
+    private static readonly LightMap Darkness = new("No lamps", Vector2.Zero, Vector2.One, () => [], size: 2);
+
     private readonly uint buffer = Gl.New(Gl.GenBuffers);
     private readonly List<(Light Light, float Rank)> lights = [];
 
@@ -17,7 +19,7 @@ internal sealed unsafe class ViewLighting
     /// <summary>What every lit surface of this view needs.</summary>
     public SurfaceFeatures Features { get; private set; }
 
-    public bool HasSun => Uniforms.SunLight.AsVector3().LengthSquared() > 1e-4f;
+    public LightMap Lamplight { get; private set; } = Darkness;
 
     /// <summary>The painted colour of something white that hangs in the air, such as smoke.</summary>
     public Color Airborne
@@ -43,14 +45,12 @@ internal sealed unsafe class ViewLighting
         float vignette = view.Background is { A: 0 } ? 0 : 1;
         Uniforms.Weather = new Vector4(air.Sky.TownLights, weather?.Wetness ?? 0, weather?.Snow ?? 0, vignette);
 
-        Features = SurfaceFeatures.Lit;
+        var lamps = air.Sky.TownLights > 0 ? air.BakedLight : null;
+        Lamplight = lamps ?? Darkness;
+        Uniforms.LamplightArea = ViewUniforms.AreaBetween(Lamplight.Min, Lamplight.Max);
+        Features = SurfaceFeatures.Lit | (lamps is null ? 0 : SurfaceFeatures.Lamplit);
         if (weather is { Wetness: > 0 } or { Snow: > 0 })
-            Features |= SurfaceFeatures.Weathered;
-        if (air is { BakedLight: { } map, Sky.TownLights: > 0 })
-        {
-            Features |= SurfaceFeatures.Lamplit;
-            Uniforms.LamplightArea = ViewUniforms.AreaBetween(map.Min, map.Max);
-        }
+            Features |= SurfaceFeatures.Weathered | SurfaceFeatures.Lamplit;
     }
 
     /// <summary>Fills in the lights that reach into a box, those nearest the camera first. False when none does.</summary>

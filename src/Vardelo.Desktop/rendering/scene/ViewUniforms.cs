@@ -19,7 +19,7 @@ internal struct ViewUniforms
     public Vector4 ShadowSlant;
     public Vector4 NearArea;
     public Vector4 FarArea;
-    public Vector4 ShadowTexels;
+    public Vector4 ShadowDetail;
 
     /// <summary>The scale and offset that take the rectangle between two corners to 0..1.</summary>
     public static Vector4 AreaBetween(Vector2 min, Vector2 max)

@@ -17,7 +17,7 @@ layout(std140) uniform View {
     vec4 shadowSlant;  // xy: a shadow's reach per unit of height; zw: scale and offset from height to depth
     vec4 nearArea;     // scale and offset from the ground to each shadow map
     vec4 farArea;
-    vec4 shadowTexels; // the side of a near and of a far texel on the ground
+    vec4 shadowDetail; // the side of a near and of a far texel on the ground; z: the near map holds scenery
 };
 
 uniform sampler2D Picture;

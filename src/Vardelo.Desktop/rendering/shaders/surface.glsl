@@ -91,8 +91,8 @@ void main() {
     hazeDensity = (gl_Position.w * fog.xz + fog.yw) * FOGGED;
 #endif
 
-    farBeam = inShadowMap(farArea, shadowTexels.y);
-    nearBeam = inShadowMap(nearArea, shadowTexels.x);
+    farBeam = inShadowMap(farArea, shadowDetail.y);
+    nearBeam = inShadowMap(nearArea, shadowDetail.x);
     lampPlace = vec3((point.xz + normal.xz) * lamplightArea.xy + lamplightArea.zw, weather.x * (2.4 - point.y * 0.2));
     exposure = vec3(weather.yz * saturate(normal.y * 4.0 - 2.6), abs(eye.y - point.y));
     cornerAmbient = ambientLight(normal);
@@ -106,19 +106,15 @@ uniform sampler2DShadow FarShadows;
 out vec4 pixel;
 
 float sunVisibility() {
-    float far = 1.0;
-#ifdef FarShadowed
-    far = texture(FarShadows, farBeam);
-#endif
-#ifdef NearShadowed
-    float near = texture(NearShadows, nearBeam);
-#ifndef SceneryInNearShadows
-    near *= far;
-#endif
-    vec2 fromMiddle = abs(nearBeam.xy - 0.5);
-    return mix(far, near, saturate(5.9 - 12.0 * max(fromMiddle.x, fromMiddle.y)));
+#ifdef Backdrop
+    return 1.0;
 #else
-    return far;
+    float near = texture(NearShadows, nearBeam);
+    float far = texture(FarShadows, farBeam);
+    vec2 fromMiddle = abs(nearBeam.xy - 0.5);
+    float inside = saturate(5.9 - 12.0 * max(fromMiddle.x, fromMiddle.y));
+    // Where the near map holds the scenery too, the far one's blunter edges are left out.
+    return mix(far, near * max(far, shadowDetail.z), inside);
 #endif
 }
 
@@ -127,8 +123,6 @@ vec3 lampLight(vec3 n) {
 #ifdef Lamplit
     sum = texture(Lamplight, lampPlace.xy).rgb;
     sum *= sum * max(lampPlace.z, 0.0);
-#endif
-#ifdef MovingLights
     for (int i = 0; i < LIGHT_COUNT; i++) {
         vec3 toLight = LIGHT_PLACE(i).xyz - point;
         float squared = dot(toLight, toLight) + 1e-4;
@@ -136,7 +130,7 @@ vec3 lampLight(vec3 n) {
         float reach = saturate(1.0 - squared * LIGHT_PLACE(i).w);
         float cone = saturate(dot(toLight, LIGHT_AIM(i).xyz) + LIGHT_COLOR(i).w);
         // Light wraps a little, or a headlamp would only graze the road.
-        sum += LIGHT_COLOR(i).rgb * (reach * reach * cone * cone * saturate(dot(n, toLight) * 0.7 + 0.3));
+        sum += LIGHT_COLOR(i).rgb * (reach * reach * cone * cone * saturate(dot(n, toLight) * 0.6 + 0.4));
     }
 #endif
     return sum;
@@ -203,7 +197,7 @@ void main() {
 #ifdef Lit
     color.rgb = shade(color.rgb, texel.g);
 #endif
-#ifdef Emissive
+#ifndef Coarse
     color.rgb += EMISSION;
 #endif
 
