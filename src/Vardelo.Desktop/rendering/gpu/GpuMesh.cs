@@ -28,6 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int IndexCount { get; private set; }
+    public MeshPatch[] Patches { get; private set; } = [];
     public bool HasGloss { get; private set; }
 
     /// <summary>An empty mesh for the engine's <see cref="Vertex"/>.</summary>
@@ -37,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh Upload(Mesh mesh)
     {
         var uploaded = ForSurfaces();
-        uploaded.Fill(mesh.Vertices, mesh.Indices, Gl.StaticDraw);
+        (uploaded.Patches, int[] indices) = MeshPatch.Cut(mesh);
+        uploaded.Fill(mesh.Vertices, indices, Gl.StaticDraw);
         foreach (var vertex in mesh.Vertices)
             uploaded.HasGloss |= (byte)vertex.Finish > 0;
         return uploaded;

@@ -8,13 +8,11 @@ internal sealed unsafe class SceneRenderer
     private const float BackdropNear = 20;
     private const float BackdropFar = 20_000;
 
-    /// <summary>Anything smaller than this share of its distance would cover a pixel or two, and is left out.</summary>
-    private const float SmallestSeen = 0.004f;
-
     private readonly GpuAssets assets;
     private readonly SunShadows shadows;
     private readonly EffectBatch effects;
     private readonly ViewLighting lighting = new();
+    private readonly Sightings sightings = new();
     private readonly SurfacePainter painter = new();
     private readonly Lazy<FullViewPainter> fullView = new();
     private readonly SurfaceQueue rehearsals = new();
@@ -40,7 +38,10 @@ internal sealed unsafe class SceneRenderer
         lighting.Begin(view);
         shadows.Begin(view, lighting.Uniforms.ToSun.AsVector3());
         var worldToClip = view.WorldToClip(view.Viewpoint.Near, view.Viewpoint.Far);
-        Gather(view, Frustum.Of(worldToClip), target.Samples);
+        sightings.Begin(view.Viewpoint, worldToClip);
+        Gather(view, target.Samples);
+        foreach (var sighting in sightings.Visible())
+            Queue(sighting, view.Viewpoint);
         if (view.IsLive)
             effects.Build(view, lighting);
 
@@ -87,7 +88,7 @@ internal sealed unsafe class SceneRenderer
         Gl.DepthRange(nearDepth, farDepth);
     }
 
-    private void Gather(in SceneView view, in Frustum frustum, int samples)
+    private void Gather(in SceneView view, int samples)
     {
         if (view.IsLive)
             Rehearse(effects.Sample(), samples);
@@ -113,10 +114,8 @@ internal sealed unsafe class SceneRenderer
                 Rehearse(draw, samples);
             if (item.CastsShadow && !item.Material.IsDecal && !draw.Features.HasFlag(SurfaceFeatures.Blended))
                 shadows.Offer(item, box, isShown);
-
-            float smallest = view.Viewpoint.HalfHeightAt(distance) * SmallestSeen;
-            if (isShown && box.Size.Length() > smallest && frustum.Touches(box))
-                Queue(ref draw, item, box, view.Viewpoint);
+            if (isShown)
+                sightings.Offer(item, draw.Mesh, box);
         }
     }
 
@@ -139,8 +138,10 @@ internal sealed unsafe class SceneRenderer
         return draw;
     }
 
-    private void Queue(ref SurfaceDraw draw, MeshView item, in Bounds box, in Viewpoint eye)
+    private void Queue(in Sighting sighting, in Viewpoint eye)
     {
+        var (item, box, firstIndex, indexCount) = sighting;
+        var draw = DrawOf(item) with { FirstIndex = firstIndex, IndexCount = indexCount };
         if (item.Material.Lit && lighting.FindLights(box, item.Object.Layer, draw.Uniforms.Lights))
             draw.Features |= SurfaceFeatures.Lamplit;
 

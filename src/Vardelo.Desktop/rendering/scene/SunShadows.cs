@@ -144,7 +144,11 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         var mesh = assets.Meshes[caster.Mesh];
         shader.Use();
         shader.Set(new CasterUniforms(Placement.Of(caster.Object), map.Area));
-        mesh.Draw(0, mesh.IndexCount);
+        foreach (var patch in mesh.Patches)
+        {
+            if (map.Touches(ShadowOf(patch.Bounds.Transformed(caster.Object.LocalToWorld))))
+                mesh.Draw(patch.FirstIndex, patch.IndexCount);
+        }
     }
 
     private readonly record struct CasterUniforms(Placement Placement, Vector4 Area);
