@@ -25,5 +25,8 @@ public static class PersianShaper
     public static string Shape(string text) =>
         HasPersian(text) ? string.Join('\n', text.ReplaceLineEndings("\n").Split('\n').Select(ShapeLine)) : text;
 
+    /// <summary>Shapes a text that may have been through the shaper already.</summary>
+    public static string ShapeOnce(string text) => IsShaped(text) ? text : Shape(text);
+
     private static string ShapeLine(string line) => BidiOrder.ToDisplay(LetterJoiner.Join(line));
 }

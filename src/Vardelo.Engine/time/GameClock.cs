@@ -14,9 +14,12 @@ public sealed class GameClock(TimeProvider calendar)
     /// <summary>Game seconds per real second, from the next frame on. 0 pauses the game.</summary>
     public float Scale
     {
-        get;
+        get => IsHeld ? 0 : field;
         set => field = MathF.Max(0, value);
     } = 1;
+
+    /// <summary>Set while the host shows something over the game. The game stands still, whatever scale its rules ask for.</summary>
+    public bool IsHeld { get; set; }
 
     /// <summary>Seconds of game time since start.</summary>
     public float Time => (float)ExactTime;

@@ -28,6 +28,7 @@ public static class Shell
             popUpForNeededCurrency = Texts.Get("popUp.neededCurrency"),
             popUpForceOnline = Texts.Get("popUp.forceOnline"),
             popUpCheckNetwork = Texts.Get("popUp.checkNetwork"),
+            popUpNoVideo = Texts.Get("ads.noVideo"),
             popUpForExistInNextUpdate = Texts.Get("popUp.nextUpdate"),
             popUpNeedPreviousLevelDone = Texts.Get("popUp.previousLevel"),
             popUpNeedXPLevel = Texts.Get("popUp.needLevel"),

@@ -113,8 +113,7 @@ public sealed class TextField : Control
 
     private void Show()
     {
-        string shown = PersianShaper.IsShaped(Text) ? Text : PersianShaper.Shape(Text);
-        Label?.Text = Masked ? new string('•', Text.Length) : shown;
+        Label?.Text = Masked ? new string('•', Text.Length) : PersianShaper.ShapeOnce(Text);
         Hint?.On = Text.Length == 0;
     }
 

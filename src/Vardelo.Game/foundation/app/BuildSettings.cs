@@ -36,6 +36,21 @@ public sealed record BuildSettings
     /// <inheritdoc cref="CafebazaarPage"/>
     public string MyketPage { get; init; } = "https://myket.ir/app/";
 
+    /// <summary>The scheme and host of the web service; empty for the one inside the game.</summary>
+    public string ServiceAddress { get; init; } = "";
+
+    /// <summary>What every request carries to show that it comes from the game. It is never logged.</summary>
+    public string PassPhrase { get; init; } = "";
+
+    /// <summary>The sites that are asked whether the device is online; none for the web service.</summary>
+    public IReadOnlyList<string> ProbeSites { get; init; } = [];
+
+    /// <summary>The ad network's app key for each store. It is never logged.</summary>
+    public string AdKeyCafebazaar { get; init; } = "";
+
+    /// <inheritdoc cref="AdKeyCafebazaar"/>
+    public string AdKeyMyket { get; init; } = "";
+
     /// <summary>Whether a developers' key went down in this frame, and such keys are on.</summary>
     public static bool DeveloperKeyWentDown(Key key) => Current.DeveloperKeys && Input.WentDown(key);
 }

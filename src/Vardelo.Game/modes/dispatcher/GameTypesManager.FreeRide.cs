@@ -14,7 +14,7 @@ public sealed partial class GameTypesManager
     {
         if (!Store.FreeRide.CheckAllowPlay)
         {
-            UIPopUpController.Show(Ride.messageNotEnoughOffTimePopup, OpenMainMenu);
+            UIPopUpController.Show(Ride.messageNotEnoughOffTimePopup, AskForFreeRideVideo, OpenMainMenu);
             return;
         }
 

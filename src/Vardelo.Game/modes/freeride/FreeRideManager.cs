@@ -3,7 +3,7 @@ using static Vardelo.InPlay;
 namespace Vardelo.Core.Managers.GamePlay.GameType;
 
 /// <summary>The free ride: the city with no mission, for as long as the day's riding time lasts.</summary>
-public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
+public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
 {
     private const int FramesBetweenSaves = 600;
 
@@ -24,9 +24,21 @@ public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
     /// <summary>Seconds ridden since the last report.</summary>
     private float recordNow;
 
-    public SceneObject GetSpawnPoint => Dice.Pick(SpawnPoints);
+    /// <summary>The minute of game time in which the survey was last asked.</summary>
+    private int surveyMinute;
+
+    /// <summary>A place to start from. Taking one begins the time until the next video anew.</summary>
+    public SceneObject GetSpawnPoint
+    {
+        get
+        {
+            RestartAdInterval();
+            return Dice.Pick(SpawnPoints);
+        }
+    }
 
     private static DataBaseManager.FreeRideClass Budget => Store.FreeRide;
+    private static int Minute => (int)(Clock.Time / TimeHelper.SecondsForAMinute);
 
     public void ChangeState(bool value, bool changeBase)
     {
@@ -36,6 +48,7 @@ public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
             SetBase(value);
 
         StopRoutines();
+        internetChecking = false;
         if (value)
             StartRide();
         else if (wasRiding)
@@ -55,6 +68,10 @@ public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
         countdown.Show(freeTime, warningLimitTime, criticalLimitTime);
         if (freeTime <= 0 && !UIPopUpController.isOpen)
             AnnounceEnd();
+        if (freeTime > 0)
+            OfferSurveyEachMinute();
+        if (IsAdDue)
+            Run(CheckForAd());
         if (Clock.Frame % FramesBetweenSaves == 0)
             SaveTimeLeft();
     }
@@ -79,7 +96,7 @@ public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
     private void StartRide()
     {
         freeTime = Budget.NewUserIsPlaying ? Budget.freeTimeForNewUSer : Budget.freeRideTime;
-        recordNow = 0;
+        (recordNow, surveyMinute) = (0, Minute);
         if (Budget.NewUserIsPlaying)
             Run(MissionController.BisimReceiveStruct.PlayInTurn(BisimTutorialReceiveIntro));
     }
@@ -90,6 +107,15 @@ public sealed class FreeRideManager : GameTypeBase<FreeRideManager>
             (Budget.NewUserIsPlaying, Budget.NewUserFirstPlayed) = (false, true);
         else
             ReportPlayedTime();
+    }
+
+    private void OfferSurveyEachMinute()
+    {
+        if (surveyMinute == Minute)
+            return;
+
+        surveyMinute = Minute;
+        PopUpSurvey.Instance?.CheckToShow(menu: false, force: false);
     }
 
     private void AnnounceEnd()

@@ -39,9 +39,13 @@ public abstract class MissionModeBase<T> : GameTypeBase<T>
         InGameState = true;
         levelRef = FindTemplate()?.Build().Get<LevelController>();
         if (levelRef is null)
+        {
             Modes.ExitTypeNow(Mode);
-        else
-            Launch(levelRef);
+            return;
+        }
+
+        Launch(levelRef);
+        TapsellForcePlayer.Instance?.Request();
     }
 
     public void ResetGame()

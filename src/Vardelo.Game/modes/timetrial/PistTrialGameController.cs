@@ -123,6 +123,8 @@ public sealed class PistTrialGameController : BehaviourSinglton<PistTrialGameCon
 
     private IEnumerable<Wait> CountDown()
     {
+        TapsellForcePlayer.Instance?.Request();
+        ScrLeaderboardManager.Instance?.SetState(Track.LeaderboardName);
         CameraPresets.ChangeCustomCam(GridView);
         if (startPointPlayer is not null)
             Officer.visualVehicle.SetPoint(startPointPlayer);

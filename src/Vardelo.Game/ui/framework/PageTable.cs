@@ -11,6 +11,7 @@ internal static class PageTable
         Row<UIHUDController>(PagesEnum.HUD),
         Row<UIMissionStateController>(PagesEnum.MissionState),
         Row<UIMiniGameStateController>(PagesEnum.MiniGameState),
+        Row<UILeaderboardController>(PagesEnum.Leaderboard),
     ];
 
     public static UIPage? Find(PagesEnum id) => Array.Find(Rows, row => row.Id == id).Find?.Invoke();

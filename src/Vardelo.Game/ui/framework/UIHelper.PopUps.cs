@@ -7,6 +7,7 @@ public sealed partial class UIHelper
     public string popUpForNeededCurrency = "";
     public string popUpForceOnline = "";
     public string popUpCheckNetwork = "";
+    public string popUpNoVideo = "";
     public string popUpForExistInNextUpdate = "";
     public string popUpNeedPreviousLevelDone = "";
     public string popUpNeedXPLevel = "";
@@ -31,6 +32,8 @@ public sealed partial class UIHelper
         UIPopUpController.Show(popUpForceOnline, actionYes + TimeManager.ResumeGame);
 
     public void ShowPopUpCheckNetwork() => UIPopUpController.Show(popUpCheckNetwork);
+
+    public void ShowPopUpNoVideo() => UIPopUpController.Show(popUpNoVideo);
 
     public void ShowPopUpExistInNextUpdate() => UIPopUpController.Show(popUpForExistInNextUpdate);
 
@@ -67,6 +70,6 @@ public sealed partial class UIHelper
         UIPopUpController.Show(message, TimeManager.ResumeGame);
     }
 
-    private static void OfferCoinShop(string question) =>
+    public static void OfferCoinShop(string question) =>
         UIPopUpController.Show(question, () => UIBaseController.Instance?.GoToShop(0), null);
 }

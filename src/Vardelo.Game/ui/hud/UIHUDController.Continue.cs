@@ -29,12 +29,14 @@ public sealed partial class UIHUDController
         private float showTimeConuter = 30;
         private float countDownVideo = LongestVideoWait;
         private int priceValue;
+        private int offersMade;
         private bool VideoResponseDelay;
 
         public bool Active => root.On;
 
         public void Show(int price, float showTime, Action? onContinue, Action? onTimeUp)
         {
+            offersMade++;
             root.On = VideoRoot.On = true;
             VideoGetReady.On = VideoResponseDelay = false;
             priceValue = price;
@@ -95,7 +97,29 @@ public sealed partial class UIHUDController
 
         private void WithdrawVideo() => VideoRoot.On = VideoGetReady.On = VideoResponseDelay = false;
 
-        private void RequestVideo() => VideoResponseDelay = true;
+        private void RequestVideo()
+        {
+            VideoResponseDelay = true;
+            TapsellManager.Instance.RequestVideo(
+                TapsellAsset.FirstZoneID,
+                cached: false,
+                notExistVideoEvent: WithdrawVideo,
+                noNetworkEvent: WithdrawVideo,
+                readyVideoEvent: WhileOffered(() => TapsellManager.Instance.PlayVideo(WhileOffered(RideOn))),
+                errorEvent: WithdrawVideo
+            );
+        }
+
+        /// <summary>A video may come, or be replayed, after the offer has lapsed or been paid for in coins.</summary>
+        private Action WhileOffered(Action answer)
+        {
+            int offer = offersMade;
+            return () =>
+            {
+                if (Active && offer == offersMade)
+                    answer();
+            };
+        }
 
         private void PayCoins()
         {

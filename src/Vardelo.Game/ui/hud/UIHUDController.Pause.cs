@@ -48,6 +48,7 @@ public sealed partial class UIHUDController
         PauseMenu_ToMainMenuAction?.Invoke();
         PauseMenu_ToMainMenuAction = null;
         UIHelper.Click();
+        TapsellForcePlayer.Instance?.Play();
     }
 
     public void ApplyResetGame()
@@ -55,6 +56,7 @@ public sealed partial class UIHUDController
         pauseMenuRoot.On = false;
         PauseMenu_ToResetAction?.Invoke();
         UIHelper.Click();
+        TapsellForcePlayer.Instance?.Play();
     }
 
     public void ApplyGoToSetting()

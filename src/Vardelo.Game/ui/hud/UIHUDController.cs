@@ -28,7 +28,11 @@ public sealed partial class UIHUDController : UIPageBehaviour<UIHUDController>
     }
 
     /// <summary>Shows or hides the HUD within a run, as around a cutscene.</summary>
-    public void ChangeState(bool value) => Root.On = value;
+    public void ChangeState(bool value)
+    {
+        Root.On = value;
+        UINativeAdController.insatance?.Active(!value);
+    }
 
     public void BonusState(bool value) => bonusRoot.On = value;
 

@@ -26,6 +26,7 @@ public sealed class UIBaseController : UIPageBehaviour<UIBaseController>
     {
         base.Show();
         UpdateData();
+        InternetStatus.Instance.AllowCheckInternetConnection = true;
         if (firstTime)
         {
             CarObjectManager.Instance?.DespawnDynamics();
@@ -35,6 +36,12 @@ public sealed class UIBaseController : UIPageBehaviour<UIBaseController>
 
         AudioMainManager.Instance?.StopAzan();
         ActivateLoadingIcon(false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        InternetStatus.Instance.AllowCheckInternetConnection = false;
     }
 
     /// <summary>Redraws the coins and the profile.</summary>
@@ -75,6 +82,8 @@ public sealed class UIBaseController : UIPageBehaviour<UIBaseController>
         if (headerState)
             BackEventManager.Instance.ApplyBack();
 
+        if (page == PagesEnum.Leaderboard)
+            ScrLeaderboardManager.Instance?.SetState(ScrLeaderboardManager.LeaderBoardState.Main);
         UIManager.VisitPage(page, onReturn: () => headerState = false);
         headerState = true;
         UIHelper.Click();

@@ -21,6 +21,7 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
     public override void Show()
     {
         base.Show();
+        TapsellManager.Instance.Load();
         UIGarageController.Instance?.InitItems();
         Store.uiLoaded = true;
         if (Store.newUser && !quickStartUsed && Store.ABteststartGameLevel == 0)
@@ -35,12 +36,14 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
         CarObjectManager.Instance?.DespawnAll();
         TimeManager.ResumeGame();
         AskForRatingWhenDue();
+        PopUpSurvey.Instance?.CheckToShow(menu: true, force: false);
     }
 
     public override void Hide()
     {
         base.Hide();
         UIHelper.Instance?.GarageData.Hide();
+        TapsellManager.Instance.Load();
     }
 
     public void GoToGarage() => GoTo(PagesEnum.Garage);
@@ -99,6 +102,7 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
     protected override void OnCreate()
     {
         base.OnCreate();
+        _ = InternetStatus.Instance;
         ForgroundBanner?.On = true;
         MoreGames?.Clicked.Add(GoToSettings);
     }

@@ -33,6 +33,8 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
         GameTypesManager.Instance?.ExitTypeNow(GameTypesManager.GameTypeEnum.None);
     }
 
+    protected void PlayForcedVideoAfter(Wait wait) => RunAfter(wait, () => TapsellForcePlayer.Instance?.Play());
+
     protected void ShowOutcome(bool win, int degree, int rewardCoin, int rewardTimeOff)
     {
         MissionStateTxt.Text = win ? missionStateWinText : missionStateLoseText;

@@ -3,6 +3,8 @@ namespace Vardelo.UI;
 /// <summary>The result of a time trial.</summary>
 public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateController>
 {
+    private const float SecondsBeforeVideo = 2;
+
     public required SceneObject newHighScoreEffectRoot;
     public required Label highScoreTxt;
 
@@ -23,6 +25,7 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
         newHighScoreEffectRoot.On = newHighScore;
         scoreTxt.Color = newHighScore ? missionStateWinColor : Color.White;
         ShowOutcome(win, degree, rewardCoin, rewardTimeOff);
+        PlayForcedVideoAfter(Wait.RealSeconds(SecondsBeforeVideo));
 
         string Written(int value) =>
             timeBase ? TimeHelper.GetTimeStyleWithoutZeroMinutesF(value, false) : value.ToText();
@@ -32,6 +35,7 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
     public void OpenLeaderboard()
     {
         UIManager.VisitPage(PagesEnum.Leaderboard);
+        UILeaderboardController.Instance?.ApplyHidePlayerState();
         UIHelper.Click();
     }
 }

@@ -50,5 +50,9 @@ public sealed partial class UIMissionStateController
             ShowAdviceButtons();
     }
 
-    private void ShowAdviceButtons() => btnsRootAdviceMessage.On = true;
+    private void ShowAdviceButtons()
+    {
+        btnsRootAdviceMessage.On = true;
+        UINativeAdController.insatance?.ShowNativeAd();
+    }
 }

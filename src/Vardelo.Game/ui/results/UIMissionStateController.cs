@@ -99,5 +99,7 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
         AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
         (win ? winSound : loseSound).Play();
         AudioMainManager.Instance?.MusicVolume(min: false);
+        if (Currency.lvlNow >= TapsellManager.forceAdLevel)
+            PlayForcedVideoAfter(Wait.EndOfFrame);
     }
 }

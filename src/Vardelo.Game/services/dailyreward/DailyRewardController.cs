@@ -1,0 +1,64 @@
+using static Vardelo.GameAnalyticsHelper;
+
+namespace Vardelo;
+
+/// <summary>Pays coins once a day by the service's clock, and more for each day in a row.</summary>
+public sealed class DailyRewardController : Component
+{
+    public const string DateKey = "KEY_LASTDAILYREWARDDATE";
+    public const string CountKey = "KEY_DAILYREWARDCOUNT";
+
+    private const int DaysThatBreakAStreak = 2;
+
+    public int baseReward = 200;
+
+    /// <summary>Extra coins for each earlier day of the streak.</summary>
+    public int dailyAddReward = 20;
+    public string cannotGetRewardErrorMsg = "Cannot Check Reward - Connection Problem";
+
+    /// <summary>Its placeholders take the coins and the day of the streak.</summary>
+    public string dailyRewardMsg = "You Receievd {0} Coin for Your {1} day of Playing";
+
+    private DateTime lastDailyRewardDate;
+    private int dailyRewardCount;
+
+    protected override void OnStart()
+    {
+        lastDailyRewardDate = ServerTimeGetter.Read(Prefs.GetString(DateKey)) ?? default;
+        dailyRewardCount = Prefs.GetInt(CountKey);
+        ServerTimeGetter.Instance.GetServerDateTime(OnServerTime);
+    }
+
+    private void OnServerTime(GetServerTimeCallback time)
+    {
+        if (!time.isSuccessful)
+        {
+            UIPopUpController.Show(cannotGetRewardErrorMsg);
+            return;
+        }
+
+        double days = (time.serverDateTime - lastDailyRewardDate).TotalDays;
+        if (dailyRewardCount <= 0 || days > DaysThatBreakAStreak)
+            Reward(day: 1, time.serverDateTime);
+        else if (days > 1)
+            Reward(dailyRewardCount + 1, time.serverDateTime);
+    }
+
+    private void Reward(int day, DateTime now)
+    {
+        int coins = baseReward + dailyAddReward * (day - 1);
+        UIPopUpController.Show(dailyRewardMsg.Fill(coins, day));
+        DataBaseManager.Instance.CurrencyData.Add(
+            coins,
+            CurrencyTypes.Coin,
+            ResourceItems.DailyReward,
+            ResourceID.DailyReward
+        );
+        UIBaseController.Instance?.UpdateData();
+
+        (dailyRewardCount, lastDailyRewardDate) = (day, now);
+        Prefs.SetInt(CountKey, day);
+        Prefs.SetString(DateKey, now.ToText("s"));
+        Prefs.Flush();
+    }
+}

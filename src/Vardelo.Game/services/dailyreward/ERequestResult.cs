@@ -1,0 +1,10 @@
+namespace Vardelo;
+
+public enum ERequestResult
+{
+    Successful,
+    RequestFailed,
+    UserNotExist,
+    WebServiceError,
+    NoNetwork,
+}

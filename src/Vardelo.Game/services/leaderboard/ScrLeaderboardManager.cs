@@ -1,0 +1,239 @@
+namespace Vardelo;
+
+/// <summary>
+/// The client of the leaderboard service. Opening the page starts a chain of requests: log in, post the score, fetch
+/// the table, post the play count. Whatever breaks the chain is told on the page.
+/// </summary>
+public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderboardManager>
+{
+    private const int LoginNeighbours = 4;
+    private const int TableNeighbours = 5;
+
+    public string errorNoConnection = "No connection";
+    public string errorExistUsername = "Exist username";
+    public string errorNotFoundUser = "Not Found User";
+    public string errorServer = "Server error";
+    public string errorPassword = "Password error";
+    public string errorUserBanned = "User Banned";
+    public string errorFieldDoesNotCompleteRegister = "Please Complete All Fields";
+    public string errorFieldDoesNotCompleteLogin = "Please Complete All Fields";
+
+    private static DataBaseManager Store => DataBaseManager.Instance;
+    private static UILeaderboardController Page => UILeaderboardController.Required;
+
+    public void ShowLeaderboard()
+    {
+        if (IsRegister)
+            AutoLogin();
+        else
+            Page.ShowRegister();
+    }
+
+    public void AutoLogin()
+    {
+        if (UserName.Length == 0 || Password.Length == 0)
+            Page.ShowRegister();
+        else
+            LogIn(UserName, Password, Page.showCount + 1);
+    }
+
+    public void Login(string username, string password)
+    {
+        if (username.Length == 0 || password.Length == 0)
+            Page.RegisterLogError(errorFieldDoesNotCompleteLogin);
+        else
+            LogIn(username, password, Page.showCount);
+    }
+
+    public void Register(string username, string password, string email)
+    {
+        if (IsRegister || username.Length == 0 || password.Length == 0 || email.Length == 0)
+        {
+            Page.RegisterLogError(errorFieldDoesNotCompleteRegister);
+            return;
+        }
+
+        var user = new UserIn
+        {
+            UserName = username,
+            PasswordUser = password,
+            Score = Store.CurrencyData.XP,
+            Score2 = RangeScore(0),
+            Rank = -1,
+            Email = email,
+            DeviceId = App.Device.UniqueId,
+        };
+        Page.ShowLoading();
+        Await(Send(RegisterUrl, user), reply => OnRegistration(user, CodeIn(reply)));
+    }
+
+    public void SendScore()
+    {
+        if (!IsRegister || BoardOrFirst() is not { } board)
+            return;
+
+        if (PrefsHelper.GetBool(BannedPrefs, false))
+        {
+            Page.RegisterLogError(errorUserBanned);
+            return;
+        }
+
+        var post = new SendScoreDataClass
+        {
+            UserName = UserName,
+            Score = board.GetScore,
+            Type = (int)board.state,
+        };
+        Await(Send(SetScoreUrl, post), reply => OnScorePosted(CodeIn(reply)));
+    }
+
+    public void Leaderboard()
+    {
+        if (!IsRegister || BoardOrFirst() is not { } board)
+            return;
+
+        var request = new GetLeaderboardDataClass
+        {
+            UserName = UserName,
+            Password = PasswordKEY,
+            LentghTop = Page.showCount + 1,
+            LimitPlayerRanks = TableNeighbours,
+            Type = (int)board.state,
+        };
+        Page.ShowLoading();
+        Await(Send(LBUrl, request), reply => OnTable(board, RecordIn<LeaderBordOut>(reply)));
+    }
+
+    /// <summary>Posts how often the current board's track was played. The service counts tracks from 0.</summary>
+    public void SendPlayCount()
+    {
+        if (LeaderboardDataNow is { GetPlayCount: not LeaderBoardDataClass.NoPlayCount } board)
+            PostPlayCount(board.GetPlayCount, board.TrackIndex);
+    }
+
+    public void SendPlayCount(int count, LeaderBoardState state) => PostPlayCount(count, (int)state);
+
+    /// <summary>Bans this device's own account.</summary>
+    internal void Ban()
+    {
+        PrefsHelper.SetBool(BannedPrefs, true);
+        Prefs.Flush();
+        Page.ShowLoading();
+        Await(SendRaw(BanUrl, UserName), _ => Page.RegisterLogError(errorUserBanned));
+    }
+
+    protected override void OnCreate()
+    {
+        LoadProfile();
+        SetState(LeaderBoardState.Main);
+    }
+
+    private void Await(WebRequest request, Action<WebRequest> onReply) =>
+        RunAfter(
+            request.Completion,
+            () =>
+            {
+                if (request.Failed)
+                    Page.RegisterLogError(errorNoConnection);
+                else
+                    onReply(request);
+            }
+        );
+
+    private void LogIn(string username, string password, int rows)
+    {
+        var user = new UserIn
+        {
+            UserName = username,
+            PasswordUser = password,
+            LentghTop = rows,
+            LimitPlayerRanks = LoginNeighbours,
+        };
+        Page.ShowLoading();
+        Await(Send(LogInUrl, user), reply => OnLogin(user, RecordIn<GetLoginDataClass>(reply)));
+    }
+
+    private void OnLogin(UserIn user, GetLoginDataClass? reply)
+    {
+        if (reply is not { Score: >= 0 })
+        {
+            ShowRefusal((ResultCode?)reply?.Score, errorNotFoundUser);
+            return;
+        }
+
+        if (!IsRegister)
+            KeepProfile(user);
+        SendScore();
+    }
+
+    private void OnRegistration(UserIn user, ResultCode code)
+    {
+        if (code != ResultCode.Success)
+        {
+            ShowRefusal(code, errorExistUsername);
+            return;
+        }
+
+        KeepProfile(user);
+        SendScore();
+    }
+
+    private void OnScorePosted(ResultCode code)
+    {
+        string outcome = code switch
+        {
+            ResultCode.Success => "Sended Score with successfully",
+            ResultCode.NameRefused => "not found player",
+            ResultCode.WrongPassword => "Error password",
+            _ => "Error WebService",
+        };
+        Log.LogDebug("{Outcome}", outcome);
+
+        if (code == ResultCode.Success)
+            Leaderboard();
+        else
+            Page.RegisterLogError(code == ResultCode.Banned ? errorUserBanned : errorServer);
+    }
+
+    private void OnTable(LeaderBoardDataClass board, LeaderBordOut? table)
+    {
+        // A slow reply for the board that was open before must not be shown as this one's.
+        if (board != LeaderboardDataNow)
+            return;
+
+        var status = (ResultCode?)table?.PlayerDetail?.FirstOrDefault()?.Rank;
+        if (table is null || status is null or ResultCode.WrongPassword or ResultCode.ServerError)
+        {
+            ShowRefusal(status, errorServer);
+            return;
+        }
+
+        Page.InitTable(table, UserName);
+        SendPlayCount();
+    }
+
+    private void ShowRefusal(ResultCode? code, string whenNameIsRefused) =>
+        Page.RegisterLogError(
+            code switch
+            {
+                ResultCode.NameRefused => whenNameIsRefused,
+                ResultCode.WrongPassword => errorPassword,
+                ResultCode.Banned => errorUserBanned,
+                _ => errorServer,
+            }
+        );
+
+    private void PostPlayCount(int count, int type)
+    {
+        if (IsRegister && UserName.Length > 0)
+            Send(
+                SetPlayCountUrl,
+                new SendCountDataClass
+                {
+                    UserName = UserName,
+                    Score = count,
+                    Type = type,
+                }
+            );
+    }
+}
