@@ -9,5 +9,6 @@ global using Vardelo.Core.Vehicle;
 global using Vardelo.UI;
 global using ZuEngine.ObjPool.Mini;
 global using ZuEngine.ObjPool.Simple;
+global using ZuEngine.UI;
 global using ZuEngine.UI.Utility;
 global using ZuEngine.Utility.Helper;

@@ -28,7 +28,7 @@ public sealed class EventList : IEnumerable<Action>
 }
 
 /// <summary>An <see cref="EventList"/> whose callbacks are given a value.</summary>
-public sealed class EventList<T> : IEnumerable<Action<T>>
+public class EventList<T> : IEnumerable<Action<T>>
 {
     private Action<T>[] actions = [];
 
