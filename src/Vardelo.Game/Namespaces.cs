@@ -12,3 +12,5 @@ global using ZuEngine.ObjPool.Simple;
 global using ZuEngine.UI;
 global using ZuEngine.UI.Utility;
 global using ZuEngine.Utility.Helper;
+// The range has a HUD and a page manager of its own, so its names are not let loose.
+global using Sibl = Vardelo.Core.MiniGames.Sibl;

@@ -128,6 +128,7 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
             ),
             GameTypeEnum.FreeRide => new("FreeRide", FreeRidePlay, FreeRideReset, FreeRideExit, FreeRideDead),
             GameTypeEnum.PistTimeTrial => new("Pist", PistTimeTrialPlay, PistTimeTrialReset, PistTimeTrialExit),
+            GameTypeEnum.Sibl => new("Sibl", SiblPlay, SiblReset, SiblExit),
             _ => null,
         };
 

@@ -64,7 +64,12 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
         BackEventManager.Instance.AddAction(() =>
         {
             ClosePage(page);
-            OpenPageJust(LastPage);
+
+            // What lies beneath a page that was opened from the range is the range, not the page that led to it.
+            if (SiblGameManager.IsOpen)
+                UIBaseController.Instance?.Hide();
+            else
+                OpenPageJust(LastPage);
             onReturn?.Invoke();
         });
         ChangePageJust(page);

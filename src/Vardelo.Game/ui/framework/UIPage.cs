@@ -16,9 +16,12 @@ public abstract class UIPage : Component
 
     protected SceneObject Root => animator.Object;
 
+    /// <summary>Whether <see cref="Show"/> would have nothing to do.</summary>
+    protected virtual bool IsShowing => show;
+
     public virtual void Show()
     {
-        if (show)
+        if (IsShowing)
             return;
 
         Root.On = true;
