@@ -10,7 +10,8 @@ public sealed class BackEventManager : Component
     public static BackEventManager Instance => m_instance.Value ??= FindOrCreate();
 
     /// <summary>Whether the back key belongs to the menus now, and not to a game or a pop-up.</summary>
-    public static bool MenusHaveBackKey => UIBaseController.Instance is { show: true } && !UIPopUpController.isOpen && !SiblGameManager.IsOpen;
+    public static bool MenusHaveBackKey =>
+        UIBaseController.Instance is { show: true } && !UIPopUpController.isOpen && !SiblGameManager.IsOpen;
 
     public bool IsEmpty => actions.Count == 0;
 

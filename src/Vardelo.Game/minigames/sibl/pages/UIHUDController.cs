@@ -44,7 +44,12 @@ public sealed class UIHUDController : SiblUIPageBehaviour<UIHUDController>
         SetBulletNumber(Shooter.magClipsize);
 
         controlRoot.On = false;
-        InvokeManager.Instance.Add(() => controlRoot.On = true, animationDuration, "ControlRoot", supportTimeScale: false);
+        InvokeManager.Instance.Add(
+            () => controlRoot.On = true,
+            animationDuration,
+            "ControlRoot",
+            supportTimeScale: false
+        );
     }
 
     public void SetEnemyKill(string txt) => killEnemyCountTxt.Text = txt;

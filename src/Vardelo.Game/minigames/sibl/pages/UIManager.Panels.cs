@@ -10,7 +10,16 @@ public sealed partial class UIManager
     /// <summary>Asks for the price of another try, on the start panel.</summary>
     public required SceneObject buyScreenRoot;
 
-    public void ApplyShowStartLevel(int degree1, int degree1Money, int degree2, int degree2Money, int degree3, int degree3Money, int humanLimit, int lvl)
+    public void ApplyShowStartLevel(
+        int degree1,
+        int degree1Money,
+        int degree2,
+        int degree2Money,
+        int degree3,
+        int degree3Money,
+        int humanLimit,
+        int lvl
+    )
     {
         var panel = StartPanel;
         panel.Open(lvl);
@@ -31,7 +40,15 @@ public sealed partial class UIManager
         AudioManager.Instance?.MusicVolume(min: false);
     }
 
-    public void ApplyShowStatistic(int enemyKilled, int FriendKilled, int bulletFailed, bool win, int lvl, int star, int moneyReward)
+    public void ApplyShowStatistic(
+        int enemyKilled,
+        int FriendKilled,
+        int bulletFailed,
+        bool win,
+        int lvl,
+        int star,
+        int moneyReward
+    )
     {
         Sound(win ? AudioManager.State.statisticWin : AudioManager.State.StatisticFailed);
         AudioManager.Instance?.MusicVolume(min: true);

@@ -18,7 +18,13 @@ public sealed class UIMenuController : SiblUIPageBehaviour<UIMenuController>
     public required DegreeRewardDataClass BoronzeRewardData;
     public required Label failedKillFriendCountTxt;
 
-    public void Init(int lvlCounter, GameManager.LevelDataStruct LVLNow, int goldPercent, int silverPercent, int boronzePercent)
+    public void Init(
+        int lvlCounter,
+        GameManager.LevelDataStruct LVLNow,
+        int goldPercent,
+        int silverPercent,
+        int boronzePercent
+    )
     {
         Show();
         coinCountTxt.Text = Currency.money.ToText();

@@ -25,7 +25,18 @@ public sealed class UIStatisticController : SiblUIPageBehaviour<UIStatisticContr
     public required SceneObject continueBtn;
     public required SceneObject resetBtn;
 
-    public void SetState(int degree, int score, int totalScore, int highscore, int rewardCoin, bool win, bool newHighScore, int killEnemy, int killFriend, int wrongFire)
+    public void SetState(
+        int degree,
+        int score,
+        int totalScore,
+        int highscore,
+        int rewardCoin,
+        bool win,
+        bool newHighScore,
+        int killEnemy,
+        int killFriend,
+        int wrongFire
+    )
     {
         Show();
         scoreTxt.Text = score.ToText();

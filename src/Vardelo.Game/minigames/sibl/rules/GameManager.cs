@@ -77,7 +77,11 @@ public sealed partial class GameManager : SiblBehaviourSingleton<GameManager>
     }
 
     public void ExitGame() =>
-        UIPopUpController.Show(exitGameMessage, () => InPlay.Modes.ExitTypeNow(GameTypesManager.GameTypeEnum.None), null);
+        UIPopUpController.Show(
+            exitGameMessage,
+            () => InPlay.Modes.ExitTypeNow(GameTypesManager.GameTypeEnum.None),
+            null
+        );
 
     public void AddKillEnemy()
     {
