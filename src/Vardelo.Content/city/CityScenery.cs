@@ -19,6 +19,9 @@ public static class CityScenery
     /// <summary>The pools of lamplight, for the looks that are dark.</summary>
     public static LightMap Lamplight { get; } = new("City lamps", new(-Reach), new(Reach), Terraces.LightPools);
 
+    public static IEnumerable<Picture> Pictures =>
+        Enum.GetValues<CityLayer>().Select(layer => MaterialOf(layer).Picture).OfType<Picture>().Append(Lamplight);
+
     /// <summary>Does the slow work ahead of <see cref="Build"/>, on any thread.</summary>
     public static void Prepare() => _ = Meshes.Value;
 

@@ -25,7 +25,7 @@ public static class Looks
     public static Atmosphere Night() =>
         new()
         {
-            AmbientColor = new Color(0.27f, 0.32f, 0.48f),
+            AmbientColor = new Color(0.31f, 0.37f, 0.55f),
             FogColor = Color.Hex(0x27304F),
             FogStart = 40,
             Sky = new Sky
@@ -63,13 +63,13 @@ public static class Looks
     public static Atmosphere Twilight() =>
         new()
         {
-            AmbientColor = new Color(0.54f, 0.5f, 0.68f),
+            AmbientColor = new Color(0.63f, 0.59f, 0.73f),
             FogColor = Color.Hex(0xE59C7E),
             FogStart = 50,
             Sky = new Sky
             {
                 Zenith = Color.Hex(0x394488),
-                ToSun = new Vector3(-0.88f, 0.2f, 0.36f),
+                ToSun = new Vector3(-0.88f, 0.27f, 0.36f),
                 SunColor = new Color(1.15f, 0.74f, 0.42f),
                 SunGlow = new Color(0.6f, 0.36f, 0.02f),
                 Clouds = 0.55f,

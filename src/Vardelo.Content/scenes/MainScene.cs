@@ -5,7 +5,8 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    public static SceneRecipe Recipe { get; } = new(Name, Build, Prepare);
+    public static SceneRecipe Recipe { get; } =
+        new(Name, Build, Prepare) { SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture] };
 
     private static void Prepare()
     {

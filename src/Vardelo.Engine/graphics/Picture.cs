@@ -5,6 +5,8 @@ namespace Vardelo.Engine;
 /// <summary>An image that never changes. It is painted only when something draws it, so a headless run pays nothing.</summary>
 public class Picture(string name, int width, int height, Action<SKCanvas> paint)
 {
+    private byte[]? paintedAhead;
+
     public string Name { get; } = name;
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -28,7 +30,12 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>Paints the pixels: RGBA with premultiplied alpha, top row first. Texture point (0, 0) is the top left.</summary>
-    public byte[] Paint()
+    public byte[] Paint() => Interlocked.Exchange(ref paintedAhead, null) ?? PaintNow();
+
+    /// <summary>Does the work of the next <see cref="Paint"/> now. For any thread, if the painting needs no world.</summary>
+    public void PaintAhead() => paintedAhead ??= PaintNow();
+
+    private byte[] PaintNow()
     {
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

@@ -85,11 +85,11 @@ public sealed class SceneDirector
         if (preparations.TryGetValue(index, out var started))
             return started;
 
-        var prepare = world.Assets.SceneList[index].Prepare;
-        if (prepare is not null && loadsInBackground)
-            return preparations[index] = Task.Run(prepare);
+        var recipe = world.Assets.SceneList[index];
+        if (recipe.Prepare is not null && loadsInBackground)
+            return preparations[index] = Task.Run(recipe.PrepareAndPaint);
 
-        prepare?.Invoke();
+        recipe.Prepare?.Invoke();
         return preparations[index] = Task.CompletedTask;
     }
 

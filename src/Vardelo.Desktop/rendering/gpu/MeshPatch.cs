@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vardelo.Desktop;
 
 /// <summary>The triangles of a mesh that lie close together, so that a wide mesh can be drawn only in part.</summary>
@@ -12,6 +14,7 @@ internal sealed record MeshPatch(Bounds Bounds, int FirstIndex, int IndexCount, 
     private const float SmallestWall = 6;
 
     /// <summary>Cuts a mesh along a grid on the ground, and gives its indices in the order of the patches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (MeshPatch[] Patches, int[] Indices) Cut(Mesh mesh)
     {
         var size = Vector2.Max(mesh.Bounds.Size.OnMap(), Vector2.One);
@@ -38,6 +41,7 @@ internal sealed record MeshPatch(Bounds Bounds, int FirstIndex, int IndexCount, 
         return ([.. runs.Select(run => Measure(mesh, indices, run.First, run.Second))], indices);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static MeshPatch Measure(Mesh mesh, int[] indices, int start, int end)
     {
         var bounds = Bounds.Empty;

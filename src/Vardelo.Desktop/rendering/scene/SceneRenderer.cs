@@ -102,7 +102,8 @@ internal sealed unsafe class SceneRenderer
             var draw = DrawOf(item);
             var box = item.WorldBounds;
             float distance = box.DistanceTo(view.Viewpoint.Position);
-            bool isShown = distance <= item.VisibleWithin && distance >= item.VisibleBeyond;
+            float sight = item.IsScenery || item.Material.IsBackdrop ? view.Quality.Sight : 1;
+            bool isShown = distance <= item.VisibleWithin * sight && distance >= item.VisibleBeyond * sight;
             if (item.Material.IsBackdrop)
             {
                 if (isShown)
@@ -115,7 +116,7 @@ internal sealed unsafe class SceneRenderer
             if (item.CastsShadow && !item.Material.IsDecal && !draw.Features.HasFlag(SurfaceFeatures.Blended))
                 shadows.Offer(item, box, isShown);
             if (isShown)
-                sightings.Offer(item, draw.Mesh, box);
+                sightings.Offer(item, draw.Mesh, box, item.VisibleWithin * sight);
         }
     }
 

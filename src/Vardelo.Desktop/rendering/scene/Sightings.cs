@@ -19,7 +19,7 @@ internal sealed class Sightings
         found.Clear();
     }
 
-    public void Offer(MeshView item, GpuMesh mesh, in Bounds whole)
+    public void Offer(MeshView item, GpuMesh mesh, in Bounds whole, float within)
     {
         if (
             !frustum.Touches(whole)
@@ -32,7 +32,7 @@ internal sealed class Sightings
         {
             var box = patch.Bounds.Transformed(item.Object.LocalToWorld);
             float distance = box.DistanceTo(eye.Position);
-            if (distance > item.VisibleWithin || !frustum.Touches(box))
+            if (distance > within || !frustum.Touches(box))
                 continue;
 
             found.Add(new Sighting(item, box, patch.FirstIndex, patch.IndexCount));
