@@ -16,7 +16,7 @@ public static class GameCatalog
         Campaign.Register(catalog);
         catalog.AddTemplate("UI/MissionState", MissionResultPage.Build);
         catalog.AddTemplate("UI/MiniGameState", TrialResultPage.Build);
-        AdSettings.Register(catalog);
+        OnlineServices.Register(catalog);
         return catalog;
     }
 }

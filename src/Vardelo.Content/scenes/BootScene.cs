@@ -33,6 +33,7 @@ public static class BootScene
             ChangeSceneDialog = Texts.Get("splash.leave"),
         };
         scene.Child("Time").Add(new TimeManager());
+        scene.Child("Analytics").Add(new GameAnalyticsHelper());
         scene.Attach(page.Root);
         scene.Attach(UpdatePrompt.Build());
         scene.Child("Loader").With(loader, new SplashAutoLoad { nextScene = loader }, new ScrForceRotation());

@@ -27,5 +27,6 @@ public static class MainScene
         scene.Attach(MissionModes.Build());
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
+        OnlineServices.AddTo(scene);
     }
 }

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
@@ -16,6 +17,8 @@ internal static class DesktopGame
             Settings = settings with { Language = options.Language ?? settings.Language },
             Save = folder.Save,
             DataFolder = folder.Path,
+            ServiceData = folder.ServiceData,
+            Credentials = new CredentialFiles(folder.Path, folder.Log),
             Scene = options.Scene,
             Log = folder.Log,
             DeviceId = folder.DeviceId,
@@ -32,6 +35,8 @@ internal static class DesktopGame
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
         App.ScreenSize = GameWindow.Size;
         App.UrlRequested += UrlOpener.Open;
+        if (settings.ProbeSites.Count > 0)
+            FollowNetwork(world);
         App.CollectionRequested += () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         Log.LogInformation(
             "Vardelo {Version} starts; sound is {Sound}.",
@@ -55,6 +60,14 @@ internal static class DesktopGame
             world.Step(seconds);
             window.Show();
         }
+    }
+
+    /// <summary>A game that probes only its own service always counts as reachable; this is for one that probes real sites.</summary>
+    private static void FollowNetwork(World world)
+    {
+        App.IsOnline = NetworkInterface.GetIsNetworkAvailable();
+        NetworkChange.NetworkAvailabilityChanged += (_, network) =>
+            world.Post(() => App.IsOnline = network.IsAvailable);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>

@@ -2,6 +2,7 @@ using System.Reflection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Vardelo.Content;
+using Vardelo.Service;
 
 namespace Vardelo.Desktop;
 
@@ -10,8 +11,16 @@ public sealed record GameSetup
 {
     private const string PackageId = "ir.vardelo.game";
 
+    /// <summary>Passwords that never reach a disk need no slow hash.</summary>
+    private const int HashRoundsInMemory = 1;
+
     public BuildSettings Settings { get; init; } = SettingsFile.Read();
     public ISaveFile Save { get; init; } = new MemorySaveFile();
+
+    /// <summary>The accounts and boards of the service inside the game.</summary>
+    public ServiceDatabase ServiceData { get; init; } = new();
+    public ICredentialStore Credentials { get; init; } = new MemoryCredentialStore();
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
     /// <summary>Where services keep their files. Null for a game that leaves nothing on the disk.</summary>
     public string? DataFolder { get; init; }
@@ -43,6 +52,7 @@ public sealed record GameSetup
             Prefs = new KeyValueStore(Save),
             Log = Log,
             Seed = Seed,
+            Calendar = Calendar,
             Device = new DeviceInfo
             {
                 Version = Version,
@@ -66,7 +76,23 @@ public sealed record GameSetup
     private IEnumerable<object> OwnServices()
     {
         yield return Settings;
+        yield return Credentials;
+        yield return new HouseAdClient();
+        yield return new ServiceTransport(OwnWebService(), inBackground: ServiceData.Folder is not null);
+        yield return DataFolder is null ? new RemoteConfigs() : RemoteConfigFile.Read(DataFolder, Log);
         if (DataFolder is not null)
-            yield return new AnalyticsFile(DataFolder, TimeProvider.System, Log);
+            yield return new AnalyticsFile(DataFolder, Calendar, Log);
+    }
+
+    private GameService OwnWebService()
+    {
+        var welcome = Texts.All["news.welcome"];
+        var settings = new ServiceSettings
+        {
+            PassPhrase = Settings.PassPhrase,
+            Message = Settings.Language == LanguageManager.LanguageEnum.Persian ? welcome.Fa : welcome.En,
+            HashRounds = ServiceData.Folder is null ? HashRoundsInMemory : ServiceSettings.RecommendedHashRounds,
+        };
+        return new GameService(ServiceData, settings, Calendar, Log);
     }
 }

@@ -1,3 +1,5 @@
+using Vardelo.Service;
+
 namespace Vardelo.Desktop;
 
 /// <summary>The folder that holds one player's save, log and settings, claimed for as long as the game runs.</summary>
@@ -9,11 +11,13 @@ public sealed class DataFolder : IDisposable
         Log = new LogFile(FileNamed("game.log"), TimeProvider.System);
         DeviceId = ReadDeviceId(FileNamed("device-id"));
         Save = new SqliteSaveFile(Path, Log);
+        ServiceData = new ServiceDatabase(Path);
     }
 
     public string Path { get; }
     public LogFile Log { get; }
     public SqliteSaveFile Save { get; }
+    public ServiceDatabase ServiceData { get; }
 
     /// <summary>Made up at the first start, so that it tells nothing about the machine.</summary>
     public string DeviceId { get; }
@@ -32,6 +36,7 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        ServiceData.Dispose();
         Save.Dispose();
         Log.Dispose();
     }

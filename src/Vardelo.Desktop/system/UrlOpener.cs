@@ -25,11 +25,26 @@ public static class UrlOpener
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
     }
 
+    /// <summary>A desktop has no store app and no Instagram app, so a link into one of them leads to its web page.</summary>
+    public static string WebPageFor(string address)
+    {
+        var settings = BuildSettings.Current;
+        (string App, string Web)[] pages =
+        [
+            (StoreLinks.BazaarDetails, settings.CafebazaarPage),
+            (StoreLinks.MyketDetails, settings.MyketPage),
+            (StoreLinks.MyketComment, settings.MyketPage),
+            (StoreLinks.InstagramUser, "https://www.instagram.com/"),
+        ];
+        var (app, web) = Array.Find(pages, page => address.StartsWith(page.App, StringComparison.Ordinal));
+        return app is null ? address : web + address[app.Length..];
+    }
+
     public static void Open(string address)
     {
         try
         {
-            if (CommandFor(address) is { } command)
+            if (CommandFor(WebPageFor(address)) is { } command)
                 Process.Start(command)?.Dispose();
             else
                 Log.LogWarning("Not opening {Address}: it is not a web or mail link.", address);

@@ -18,6 +18,9 @@ public sealed class SoundMixer
     private readonly List<Voice> voices = [];
     private float headroom = 1;
 
+    /// <summary>Silences everything, while it plays on.</summary>
+    public bool IsMuted { get; set; }
+
     /// <summary>Fills a buffer of interleaved left and right samples at <see cref="SoundClip.SampleRate"/>.</summary>
     public void Mix(Span<float> interleaved)
     {
@@ -31,7 +34,7 @@ public sealed class SoundMixer
             var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(block, audible: i < MostVoices))
+                if (!voices[i].MixInto(block, audible: !IsMuted && i < MostVoices))
                     voices.RemoveAt(i);
             }
 

@@ -10,8 +10,9 @@ public sealed class GameDriver : IDisposable
 {
     private readonly PixelSize size;
 
-    public GameDriver(GameSetup? setup = null, DateTime? date = null, PixelSize? size = null)
+    public GameDriver(GameSetup? setup = null, DateTime? date = null, PixelSize? size = null, bool dailyReward = false)
     {
+        MeetsDailyReward = dailyReward;
         Setup = setup ?? new GameSetup();
         this.size = size ?? PixelSize.Default;
         Host = Start(date ?? HeadlessHost.DefaultDate);
@@ -19,6 +20,9 @@ public sealed class GameDriver : IDisposable
 
     public GameSetup Setup { get; }
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>Off, each start finds the day's reward already taken, which keeps its pop-up and coins out of the script.</summary>
+    public bool MeetsDailyReward { get; set; }
 
     /// <summary>The addresses that the game asked the system to open.</summary>
     public List<string> OpenedUrls { get; } = [];
@@ -110,7 +114,9 @@ public sealed class GameDriver : IDisposable
 
     private HeadlessHost Start(DateTime date)
     {
-        var host = new HeadlessHost(Setup.ToWorldSetup() with { Calendar = new ManualCalendar(date) });
+        var host = new HeadlessHost((Setup with { Calendar = new ManualCalendar(date) }).ToWorldSetup());
+        if (!MeetsDailyReward)
+            DailyRewardController.StoreStreak(1, date);
         App.ScreenSize = size.ToVector();
         App.UrlRequested += OpenedUrls.Add;
         Setup.Launch();

@@ -14,6 +14,8 @@ public static class HeaderBar
         bar.Fade(Theme.Ink.WithAlpha(0.45f), Color.Clear).AlongBottom(22, -22);
         bar.Fade(Theme.Green, Theme.Steel, sideways: true).AlongBottom(4);
 
+        BannerPanel.AddTo(bar);
+
         var tools = bar.Row(22, 1).AlongEnd(900, Theme.Margin);
         var spinner = tools.Icon("loading", 64).Tinted(Theme.Green).Spins().Off();
         var chip = tools.CoinChip(out var coins).Wide(390);

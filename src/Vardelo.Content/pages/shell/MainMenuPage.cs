@@ -41,6 +41,7 @@ public static class MainMenuPage
         shop.Does(menu.GoToShop);
         quit.Does(menu.ExitGame);
         AddLinks(body, menu);
+        NewsCard.AddTo(body);
         return page.Root;
     }
 

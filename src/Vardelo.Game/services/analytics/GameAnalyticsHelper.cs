@@ -113,6 +113,7 @@ public sealed partial class GameAnalyticsHelper : Component
         LastPlayedTime = Prefs.GetFloat(LastPlayedTimeKey);
         if (LastPlayedTime > ShortestReportedLostRun)
             ReportPlayedTime(LastPlayedTime);
+        Run(RemoteCinfigs());
     }
 
     private void ReportPlayedTime(float seconds)

@@ -22,6 +22,14 @@ public sealed class DailyRewardController : Component
     private DateTime lastDailyRewardDate;
     private int dailyRewardCount;
 
+    /// <summary>Saves how many days in a row were rewarded, and when the last was.</summary>
+    public static void StoreStreak(int days, DateTime lastReward)
+    {
+        Prefs.SetInt(CountKey, days);
+        Prefs.SetString(DateKey, lastReward.ToText("s"));
+        Prefs.Flush();
+    }
+
     protected override void OnStart()
     {
         lastDailyRewardDate = ServerTimeGetter.Read(Prefs.GetString(DateKey)) ?? default;
@@ -57,8 +65,6 @@ public sealed class DailyRewardController : Component
         UIBaseController.Instance?.UpdateData();
 
         (dailyRewardCount, lastDailyRewardDate) = (day, now);
-        Prefs.SetInt(CountKey, day);
-        Prefs.SetString(DateKey, now.ToText("s"));
-        Prefs.Flush();
+        StoreStreak(day, now);
     }
 }
