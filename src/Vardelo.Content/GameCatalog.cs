@@ -14,6 +14,8 @@ public static class GameCatalog
         StoreTemplate.Register(catalog);
         City.Register(catalog);
         Campaign.Register(catalog);
+        catalog.AddTemplate("UI/Garage", GaragePage.Build);
+        catalog.AddTemplate("UI/GunShop", GunShopPage.Build);
         catalog.AddTemplate("UI/MissionState", MissionResultPage.Build);
         catalog.AddTemplate("UI/MiniGameState", TrialResultPage.Build);
         OnlineServices.Register(catalog);

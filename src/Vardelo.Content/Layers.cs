@@ -29,6 +29,9 @@ public static class Layers
 
     public const int RangeTargets = 14;
 
+    /// <summary>The garage room, which is all that its camera draws.</summary>
+    public const int Garage = 20;
+
     /// <summary>For the bike's collision relay: the ground is no crash, and triggers already hear of the bike's mover.</summary>
     public static readonly LayerMask CrashedInto = LayerMask.Of(Default, Enemy, Traffic);
 }

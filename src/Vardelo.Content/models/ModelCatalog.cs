@@ -19,13 +19,13 @@ public static class ModelCatalog
     public static void Register(Catalog catalog)
     {
         foreach (string model in Bikes.ModelNames)
+        {
             catalog.AddTemplate($"Vehicles/{model}", () => Bikes.Build(model));
+            catalog.Add<Picture>($"Vehicles/Photos/{model}", () => PhotoOf(model));
+        }
+
         foreach (string bike in Bikes.GarageNames)
-            catalog.Add<Picture>(
-                $"Vehicles/Logos/{bike}",
-                () =>
-                    new Snapshot(bike, 512, 320) { Subject = new(() => Bikes.Build($"{bike}_0")), Viewpoint = Showroom }
-            );
+            catalog.Add<Picture>($"Vehicles/Logos/{bike}", () => PhotoOf($"{bike}_0"));
 
         foreach (string name in Figures.Names)
         {
@@ -54,4 +54,7 @@ public static class ModelCatalog
         foreach (var kind in Enum.GetValues<CarKind>())
             catalog.AddTemplate($"Cars/{kind}", () => Cars.Build(kind).Object);
     }
+
+    private static Snapshot PhotoOf(string bike) =>
+        new(bike, 512, 320) { Subject = new(() => Bikes.Build(bike)), Viewpoint = Showroom };
 }

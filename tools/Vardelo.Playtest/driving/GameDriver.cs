@@ -68,6 +68,21 @@ public sealed class GameDriver : IDisposable
         Tap(Key.MouseLeft);
     }
 
+    /// <summary>Presses the mouse at a point, moves it evenly by some pixels, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 by, int frames)
+    {
+        Input.MovePointer(from);
+        Input.Press(Key.MouseLeft);
+        for (int frame = 0; frame <= frames; frame++)
+        {
+            Input.MovePointer(from + by * frame / frames);
+            Step();
+        }
+
+        Input.Release(Key.MouseLeft);
+        Step();
+    }
+
     /// <summary>Runs until the pointer can reach a control.</summary>
     public void WaitFor(string name, double withinSeconds = 30)
     {

@@ -6,7 +6,9 @@ public static class Shell
     public static SceneObject Build()
     {
         var shell = new SceneObject("Pages");
-        shell.Child("UIHelper").Add(Helper());
+        var room = GarageRoom.Build();
+        shell.Attach(room.Object);
+        shell.Child("UIHelper").Add(Helper()).GarageData = room.Data;
         shell.Attach(PopUp.Build());
         shell.Attach(HeaderBar.Build());
         shell.Attach(MainMenuPage.Build());

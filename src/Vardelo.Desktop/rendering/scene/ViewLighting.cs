@@ -34,7 +34,11 @@ internal sealed unsafe class ViewLighting
     public void Begin(in SceneView view)
     {
         var air = view.Air;
-        var weather = view.IsLive && World.Current.Running<Overcast>() is [.., var last] ? last : null;
+        // A view with air of its own is indoors, or elsewhere.
+        var weather =
+            view.IsLive && ReferenceEquals(air, Air) && World.Current.Running<Overcast>() is [.., var last]
+                ? last
+                : null;
         Uniforms = default;
         Uniforms.Eye = new Vector4(view.Viewpoint.Position, Clock.Time);
         SetSky(air, weather?.Cover ?? 0);

@@ -6,11 +6,23 @@ public sealed class Button : Control
     /// <summary>A key that clicks the button, as long as nothing covers it.</summary>
     public Key? Shortcut;
 
+    /// <summary>Real seconds after a click in which it ignores others: for a button that a double click must not run twice.</summary>
+    public float RestSeconds;
+
+    private float restsUntil;
+
     public EventList Clicked { get; } = [];
 
     internal override PointerCursor Cursor => PointerCursor.Hand;
 
-    protected override void OnClick() => Clicked.Invoke();
+    protected override void OnClick()
+    {
+        if (Clock.RealTime < restsUntil)
+            return;
+
+        restsUntil = Clock.RealTime + RestSeconds;
+        Clicked.Invoke();
+    }
 
     /// <summary>Clicks the button, and uses the press up, if its key went down and it is within reach.</summary>
     internal bool TryShortcut()

@@ -15,6 +15,9 @@ public abstract class Equipment : ShopItem
     /// <summary>Videos still to watch.</summary>
     public int tapsellCount;
 
+    /// <summary>What the shop's list shows of it.</summary>
+    public abstract Picture? Picture { get; }
+
     /// <summary>Counts one video. After the last the item is owned, and the shop completes the purchase.</summary>
     public void PurchaseTapsell()
     {

@@ -32,6 +32,7 @@ public sealed partial class DataBaseManager
             public UpgradesClass PowerUpgrade = new();
             public UpgradesClass RateofFireUpgrade = new();
 
+            public override Picture? Picture => Sprite;
             public Template? GetTemplate => Assets.Find<Template>(TemplateFolder + templateName);
             public Template? GetTemplateShop => Assets.Find<Template>(TemplateFolder + templateGarageName);
 

@@ -61,6 +61,7 @@ public sealed partial class DataBaseManager
             public override int Price =>
                 Store.DiscountPercentData.GetPercentValue((int)(price * Store.ABtestMotorPriceFactor));
 
+            public override Picture? Picture => logoIcon;
             public Template? GetActiveTypeTemplate => motorCustomType[ActiveTypeIndex].GetTemplate;
 
             public float MaxSpeedBase => maxSpeed;

@@ -15,6 +15,9 @@ public abstract class ShopItem
 
     public virtual int Price => Store.DiscountPercentData.GetPercentValue(price);
 
+    /// <summary>The player has the level that it takes to buy it.</summary>
+    public bool IsUnlocked => Store.CurrencyData.CheckExist(lvlNeeded, CurrencyTypes.lvl);
+
     private protected static DataBaseManager Store => DataBaseManager.Instance;
 
     /// <summary>Hands the item over. It takes no coins: a shop books the price first.</summary>

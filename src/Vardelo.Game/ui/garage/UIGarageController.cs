@@ -40,10 +40,10 @@ public sealed partial class UIGarageController : EquipmentShop<UIGarageControlle
     }
 
     protected override bool BrowsingSelects => true;
-    protected override (Picture?, string, Template?) Looks =>
-        (Shown.logoIcon, Shown.PersianName, Shown.GetActiveTypeTemplate);
+    protected override (string, Template?) Looks => (Shown.PersianName, Shown.GetActiveTypeTemplate);
     protected override (ResourceItems, ResourceID) BookedAs => (ResourceItems.Motor, GetAnalyticsRsourceID(Shown.name));
     protected override string CommentText => Shown.commentText;
+    protected override bool MayAskForVideo => TapsellManager.Instance.OffersVideos;
 
     public static ResourceID GetAnalyticsRsourceID(string name) =>
         AnalyticsIds
@@ -88,6 +88,19 @@ public sealed partial class UIGarageController : EquipmentShop<UIGarageControlle
     {
         base.SelectItem();
         selectItemSound.Play();
+    }
+
+    public override void PlayTapsell()
+    {
+        var (panel, motor) = (TapsellController, Shown);
+        RequestVideo(
+            ready: () =>
+            {
+                panel.Say(panel.logReady);
+                PlayVideoFor(motor);
+            },
+            noVideo: () => PlayVideoFor(motor)
+        );
     }
 
     public void ClearVehicle() => ClearModel();

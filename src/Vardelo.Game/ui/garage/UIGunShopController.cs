@@ -7,6 +7,7 @@ namespace Vardelo.UI;
 public sealed class UIGunShopController : EquipmentShop<UIGunShopController>
 {
     private const float ReachBarPace = 0.3f;
+    private const float BannerChance = 0.6f;
     private const string GunNumbers = "12345678";
 
     public required StateDataClass DistanceState;
@@ -28,7 +29,7 @@ public sealed class UIGunShopController : EquipmentShop<UIGunShopController>
     }
 
     protected override bool BrowsingSelects => false;
-    protected override (Picture?, string, Template?) Looks => (Shown.Sprite, Shown.persianName, Shown.GetTemplateShop);
+    protected override (string, Template?) Looks => (Shown.persianName, Shown.GetTemplateShop);
     protected override (ResourceItems, ResourceID) BookedAs => (ResourceItems.Gun, GetAnalyticsRsourceID(Shown.name));
     protected override string UpgradePageName => "UpgradeGun";
     protected override StateDataClass[] Rows => [DistanceState, AngleState, PowerState, RateofFireState];
@@ -62,6 +63,23 @@ public sealed class UIGunShopController : EquipmentShop<UIGunShopController>
         gunSnd.Play(PlayOverride: true);
     }
 
+    /// <summary>The first press loads a video and the second plays it.</summary>
+    public override void PlayTapsell()
+    {
+        var (panel, ads) = (TapsellController, TapsellManager.Instance);
+        if (ads.available && ads.ZoneIDVideoCashed == Shown.TapsellZoneType.GetID)
+        {
+            panel.Say(panel.logDefault);
+            PlayVideoFor(Shown);
+            return;
+        }
+
+        RequestVideo(
+            ready: () => panel.Say(panel.logReady, canPress: true),
+            noVideo: () => panel.Say(panel.logNotExistVideo)
+        );
+    }
+
     public override void ApplyUpgrade(int index)
     {
         upgradeSound.Play();
@@ -76,6 +94,9 @@ public sealed class UIGunShopController : EquipmentShop<UIGunShopController>
             InitItemData();
         else if (!objTempShow.IsAlive())
             InitItems();
+
+        if (Dice.Chance(BannerChance))
+            UINativeAdController.insatance?.ShowNativeAd();
     }
 
     protected override void EaseBars(StateDataClass row)

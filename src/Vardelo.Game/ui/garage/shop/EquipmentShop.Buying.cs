@@ -56,7 +56,7 @@ public abstract partial class EquipmentShop<T>
         if (item.directBuy)
             return;
 
-        bool isUnlocked = Store.CurrencyData.CheckExist(item.lvlNeeded, CurrencyTypes.lvl);
+        bool isUnlocked = item.IsUnlocked;
         buyDialog.ChangeActivateComment(isUnlocked, item.Price.ToText());
         if (!isUnlocked)
             lockDialog.SetActive((item.lvlNeeded + 1).ToText());

@@ -8,6 +8,55 @@ public abstract partial class EquipmentShop<T>
     /// <summary>Whether the video button is offered at this moment.</summary>
     protected virtual bool MayAskForVideo => true;
 
+    /// <summary>The video button.</summary>
+    public abstract void PlayTapsell();
+
+    protected void RequestVideo(Action ready, Action noVideo)
+    {
+        var panel = TapsellController;
+        if (!TapsellManager.Instance.OffersVideos)
+        {
+            panel.Say(panel.logNotExistVideo);
+            return;
+        }
+
+        // The waiting text comes first, since the answer may come at once.
+        panel.Say(panel.logWait, canPress: false);
+        TapsellManager.Instance.RequestVideo(
+            ShownItem.TapsellZoneType.GetID,
+            cached: false,
+            noVideo,
+            () => panel.Say(panel.logNoNetwork),
+            ready,
+            () => panel.Say(panel.logError)
+        );
+    }
+
+    protected void PlayVideoFor(Equipment item) =>
+        TapsellManager.Instance.PlayVideo(() => CountVideo(item), canSkip: false, null);
+
+    /// <summary>A video counts for the item for which it was asked, even if the player has browsed on while it loaded.</summary>
+    private void CountVideo(Equipment item)
+    {
+        if (item.bought)
+            return;
+
+        item.PurchaseTapsell();
+        if (item != ShownItem)
+        {
+            if (item.bought)
+                item.Purchase();
+        }
+        else if (item.bought)
+        {
+            CompletePurchase();
+        }
+        else
+        {
+            TapsellController.Enable(item.tapsellCount, MayAskForVideo);
+        }
+    }
+
     /// <summary>The video button, with the videos still to watch and a line on how the last request went.</summary>
     public sealed class TapsellControllerClass
     {

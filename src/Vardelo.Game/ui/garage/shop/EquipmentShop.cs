@@ -97,8 +97,8 @@ public abstract partial class EquipmentShop<T> : UIPageBehaviour<T>
 
     protected abstract bool BrowsingSelects { get; }
 
-    /// <summary>The picture, name and model of the item on show.</summary>
-    protected abstract (Picture? Logo, string Name, Template? Model) Looks { get; }
+    /// <summary>The name and the model of the item on show.</summary>
+    protected abstract (string Name, Template? Model) Looks { get; }
 
     /// <summary>Sees to it that something is on show as the page opens.</summary>
     protected abstract void Stock(bool resumes);
@@ -137,9 +137,9 @@ public abstract partial class EquipmentShop<T> : UIPageBehaviour<T>
         rightArrow.On = ItemindexNow < itemListShow.Length - 1;
 
         // Switching the logo off and on replays its entrance.
-        var (logo, name, model) = Looks;
+        var (name, model) = Looks;
         brandLogo.On = false;
-        (brandLogoImage.Picture, brandName.Text) = (logo, name);
+        (brandLogoImage.Picture, brandName.Text) = (ShownItem.Picture, name);
         brandLogo.On = true;
 
         ClearModel();

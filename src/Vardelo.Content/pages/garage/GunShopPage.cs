@@ -1,0 +1,26 @@
+using static Vardelo.UI.EquipmentShop<Vardelo.UI.UIGunShopController>;
+
+namespace Vardelo.Content;
+
+/// <summary>The gun shop: the shop's layout with four stats, at the room's gun bench.</summary>
+public static class GunShopPage
+{
+    public static SceneObject Build()
+    {
+        var sheet = new ShopSheet<UIGunShopController>("GunShop", "guns", Exhibit.Gun);
+        var shop = new UIGunShopController
+        {
+            animator = sheet.Page.Animator,
+            spawnPointShow = GarageRoom.Required.GunSpot,
+            gunSnd = SoundBank.Effect(Sfx.Shot),
+            DistanceState = Stat("guns.range", "signal-distance-variant", 100),
+            AngleState = Stat("guns.aim", "angle-acute", 11),
+            PowerState = Stat("guns.power", "flash", 90),
+            RateofFireState = Stat("guns.rate", "ammunition", 2.2f),
+        };
+        return sheet.Finish(shop, shop.DistanceState, shop.AngleState, shop.PowerState, shop.RateofFireState);
+
+        StateDataClass Stat(string textId, string icon, float best) =>
+            sheet.AddStat<UIGunShopController, StateDataClass>(textId, icon, best);
+    }
+}
