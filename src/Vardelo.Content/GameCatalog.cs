@@ -14,6 +14,7 @@ public static class GameCatalog
         StoreTemplate.Register(catalog);
         City.Register(catalog);
         Campaign.Register(catalog);
+        FreeRide.Register(catalog);
         catalog.AddTemplate("UI/Garage", GaragePage.Build);
         catalog.AddTemplate("UI/GunShop", GunShopPage.Build);
         catalog.AddTemplate("UI/MissionState", MissionResultPage.Build);

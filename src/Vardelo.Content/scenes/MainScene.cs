@@ -25,6 +25,7 @@ public static class MainScene
         Riding.AddTo(scene);
         scene.Attach(CityTraffic.Build());
         scene.Attach(MissionModes.Build());
+        scene.Attach(FreeRide.Build());
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
         OnlineServices.AddTo(scene);

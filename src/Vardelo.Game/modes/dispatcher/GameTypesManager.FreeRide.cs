@@ -25,7 +25,7 @@ public sealed partial class GameTypesManager
         CarObjectManager.Instance?.SetDensityChance(FreeRideTraffic);
         InitPlay();
         Hud.TimerEnable();
-        Hud.ShowMissionName("FreeRide");
+        Hud.ShowMissionName(Ride.missionName);
         Hud.SetPauseMenuActions(FreeRideExit, FreeRideReset);
         Ride.ChangeState(true, true);
         PoolingChildrenByDistance.Active = true;

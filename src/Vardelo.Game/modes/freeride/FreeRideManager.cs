@@ -12,6 +12,9 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
 
     /// <summary>Seconds left in this ride.</summary>
     public float freeTime;
+
+    /// <summary>What the HUD calls the ride.</summary>
+    public string missionName = "FreeRide";
     public string messageNotEnoughOffTimePopup = "";
     public string messageNotEnoughOffTimeForContinuePopup = "";
     public string messageEndOffTimePopup = "";

@@ -1,0 +1,36 @@
+using Vardelo.Content;
+using Vardelo.Desktop;
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+public class FirstFreeRideTests
+{
+    [Fact]
+    public void A_new_player_rides_free_after_the_tutorial_on_a_budget_of_its_own_and_is_sent_on_to_the_first_case()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        game.Run(3);
+        game.Tap(Key.Enter);
+
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+        var budget = DataBaseManager.Instance.FreeRide;
+        float today = budget.freeRideTime;
+        game.Run(12);
+        Assert.InRange(FreeRideManager.Required.freeTime, 167, 169);
+        Assert.Contains(Texts.Get("freeRide.name"), Screen.Texts());
+        game.RunUntil(() => BisimManager.Instance!.textShowFarsi.Text == Texts.Get("freeRide.coins"));
+
+        FreeRideManager.Required.freeTime = 1;
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Run(1);
+        game.Tap(Key.Enter);
+        game.Run(1);
+
+        Assert.Equal("Level_1_1", LevelController.Instance?.Object.Name);
+        Assert.Equal(PagesEnum.HUD, UIManager.LastPage);
+        Assert.Equal(today, budget.freeRideTime);
+    }
+}
