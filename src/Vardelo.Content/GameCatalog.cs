@@ -17,6 +17,7 @@ public static class GameCatalog
         FreeRide.Register(catalog);
         catalog.AddTemplate("UI/Garage", GaragePage.Build);
         catalog.AddTemplate("UI/GunShop", GunShopPage.Build);
+        MenuPages.Register(catalog);
         catalog.AddTemplate("UI/MissionState", MissionResultPage.Build);
         catalog.AddTemplate("UI/MiniGameState", TrialResultPage.Build);
         OnlineServices.Register(catalog);

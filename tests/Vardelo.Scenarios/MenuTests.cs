@@ -33,7 +33,8 @@ public sealed class MenuTests : IDisposable
     {
         int coins = DataBaseManager.Instance.CurrencyData.money;
         var page = UICheatCodeController.Required;
-        page.Show();
+        game.Click("menu.shop");
+        game.Click("shop.gift.open");
         game.Type("VARDELOO");
         game.Click("giftCode.redeem");
         Assert.Equal(page.errorMessage, page.messageTxt.Text);

@@ -13,7 +13,7 @@ public sealed class Page : Component
     private const float FadeSeconds = 0.14f;
     private const float MoveSeconds = 0.38f;
 
-    private readonly FadeGroup fade = new();
+    private readonly FadeGroup fade = new() { Alpha = 0 };
     private readonly List<Entrance> entrances = [];
 
     private Page() { }
@@ -33,6 +33,8 @@ public sealed class Page : Component
     internal void AddEntrance(CanvasRect part, Vector2 from, float fromScale, float delay) =>
         entrances.Add(new Entrance(part, from, fromScale, MathF.Min(delay, ShowSeconds - MoveSeconds)));
 
+    protected override void OnDisable() => fade.Alpha = 0;
+
     private static Page Build(string name, Depth depth, bool startsHidden)
     {
         var root = new SceneObject(name).With(
@@ -47,9 +49,10 @@ public sealed class Page : Component
         return page;
     }
 
+    // Never darker than it was, so that showing a shown page again brings its parts in anew without a blink.
     private void PoseShow(float time)
     {
-        (fade.Alpha, fade.TakesClicks) = (Maths.Clamp01(time / FadeSeconds), true);
+        (fade.Alpha, fade.TakesClicks) = (Maths.Clamp(time / FadeSeconds, fade.Alpha, 1), true);
         foreach (var entrance in entrances)
             entrance.Pose(Maths.Clamp01((time - entrance.Delay) / MoveSeconds));
     }

@@ -63,9 +63,10 @@ public static class Texts
         return all;
     }
 
-    public sealed record Entry(string Fa, string En)
+    /// <summary>One text in both languages. A Persian one marked as shaped is in display order already.</summary>
+    public sealed record Entry(string Fa, string En, bool Shaped = false)
     {
         [JsonIgnore]
-        public string ShapedFa => field ??= PersianShaper.Shape(Fa);
+        public string ShapedFa => field ??= Shaped ? Fa : PersianShaper.Shape(Fa);
     }
 }

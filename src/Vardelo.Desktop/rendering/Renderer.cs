@@ -131,6 +131,8 @@ public sealed unsafe class Renderer
         var meshes = snapshot.Subject is { } subject
             ? MeshView.AllIn(subject.Build())
             : World.Current.Running<MeshView>();
+        if (snapshot.InScene)
+            meshes = [.. meshes, .. World.Current.Running<MeshView>()];
         var viewpoint =
             snapshot.Viewpoint ?? Viewpoint.Framing(meshes, snapshot.Direction, Lens, area.Width / (float)area.Height);
         using var target = new RenderTarget(area.Width, area.Height, RenderQuality.Best.Samples);

@@ -6,6 +6,9 @@ public sealed class Snapshot(string name, int width, int height) : Picture(name,
     /// <summary>What is photographed, left dormant. Null photographs the running scene.</summary>
     public Template? Subject { get; init; }
 
+    /// <summary>Photographs the subject where it stands in the running scene, and not alone.</summary>
+    public bool InScene { get; init; }
+
     /// <summary>Null frames the whole subject, looking along <see cref="Direction"/>.</summary>
     public Viewpoint? Viewpoint { get; init; }
 

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
 
     private readonly ConcurrentQueue<Action> mailbox = new();
     private readonly IReadOnlyList<object> services;
+    private readonly SeededRandom seeds;
     private object?[] slots = [];
     private bool disposed;
 
@@ -26,6 +27,7 @@ public sealed class World : IDisposable
         Prefs = setup.Prefs;
         Clock = new GameClock(setup.Calendar);
         Dice = new SeededRandom(setup.Seed);
+        seeds = new SeededRandom(~setup.Seed);
         App = new AppState(this, setup.Device);
         Scenes = new SceneDirector(this, setup.LoadsInBackground);
     }
@@ -49,6 +51,9 @@ public sealed class World : IDisposable
 
     /// <summary>Raised for each exception that a callback let out, after it was logged.</summary>
     public event Action<Exception>? Faulted;
+
+    /// <summary>A seed that owes nothing to <see cref="Dice"/>, however that was last reseeded.</summary>
+    public int FreshSeed() => seeds.Range(int.MinValue, int.MaxValue);
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
     public void Step(double realSeconds)

@@ -19,7 +19,7 @@ public partial class TextsTests
                     "A language is empty."
                 );
                 Assert.False(PersianShaper.HasPersian(text.En), "The English text holds Persian.");
-                Assert.False(PersianShaper.IsShaped(text.Fa), "The Persian text is already shaped.");
+                Assert.Equal(text.Shaped, PersianShaper.IsShaped(text.Fa));
                 Assert.Equal(Placeholders(text.En), Placeholders(text.ShapedFa));
                 Assert.DoesNotContain(
                     (text.ShapedFa + text.En).EnumerateRunes(),

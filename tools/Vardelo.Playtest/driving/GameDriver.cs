@@ -27,6 +27,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The addresses that the game asked the system to open.</summary>
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Unless this is set, each start finds the day's turn of the wheel taken, so that it covers no menu.</summary>
+    public bool MeetsTheWheel { get; set; }
+
     public void Step(int frames = 1) => Host.Step(frames);
 
     public void Run(double seconds) => Host.Run(seconds);
@@ -134,6 +137,8 @@ public sealed class GameDriver : IDisposable
             DailyRewardController.StoreStreak(1, date);
         App.ScreenSize = size.ToVector();
         App.UrlRequested += OpenedUrls.Add;
+        if (!MeetsTheWheel)
+            new DataBaseManager.WheelOfFortuneClass { lastTurnTime = date }.Save();
         Setup.Launch();
         host.Step();
         return host;

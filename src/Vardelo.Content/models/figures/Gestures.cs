@@ -83,14 +83,14 @@ internal static class Gestures
         posture.LeftHand.Z += 0.2f * swing;
     }
 
-    private static void FireAhead(ref Posture posture, float seconds, bool seated)
+    internal static void FireAhead(ref Posture posture, float seconds, bool seated)
     {
         posture.Trunk += new Vector3(0, -15, -10);
         posture.PointGun(new Vector3(0.08f, 0, 1), 1, Kick(seconds - DrawSeconds));
     }
 
     /// <summary>Twists round on the pillion to shoot at whoever follows.</summary>
-    private static void Cover(ref Posture posture, float seconds, bool seated)
+    internal static void Cover(ref Posture posture, float seconds, bool seated)
     {
         if (seated)
             (posture.Trunk, posture.Head) = (new Vector3(0, 78, 6), new Vector3(0, 160, 0));

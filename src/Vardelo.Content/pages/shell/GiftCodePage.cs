@@ -37,7 +37,7 @@ public static class GiftCodePage
             }
         );
         redeem.Does(rules.ApplyCheckCheatCode);
-        dialog.CloseButton().Does(rules.Hide).Shortcut = Key.Escape;
+        dialog.CloseButton().Does(rules.ApplyBack);
         return page.Root;
     }
 

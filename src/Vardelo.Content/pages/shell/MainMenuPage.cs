@@ -15,7 +15,7 @@ public static class MainMenuPage
         var column = body.Column(34, 0.5f).AlongStart(Width, 16);
         column.Logo(Width + 40).SlidesIn(Anchor.Start);
         var play = column.Button("menu.play", Tone.Primary, "motorbike", 76).Sized(Width - 16, 168).WithKey(Key.Enter);
-        play.SlidesIn(Anchor.Start, 0.05f);
+        play.Gleams().SlidesIn(Anchor.Start, 0.05f);
 
         var tiles = column.Row().Tall(230).SlidesIn(Anchor.Start, 0.1f);
         var garage = Tile(tiles, "menu.garage", "garage-variant", Theme.Blue);
@@ -43,6 +43,7 @@ public static class MainMenuPage
         quit.Does(menu.ExitGame);
         AddLinks(body, menu);
         NewsCard.AddTo(body);
+        body.WheelButton().At(Anchor.TopEnd, 44, 16).PopsIn(0.25f);
         return page.Root;
     }
 

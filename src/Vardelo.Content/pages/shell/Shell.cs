@@ -14,6 +14,7 @@ public static class Shell
         shell.Attach(MainMenuPage.Build());
         shell.Attach(HudPage.Build());
         shell.Attach(GiftCodePage.Build());
+        shell.Attach(WheelPage.Build());
         shell.Attach(SkipButton.Build());
         shell.Child("UIManager").Add(new UIManager { pageStarter = PagesEnum.MainMenu });
         return shell;

@@ -8,7 +8,12 @@ public sealed partial class GameTypesManager
 
     private static FreeRideManager Ride => FreeRideManager.Required;
 
-    private static void OpenMainMenu() => UIManager.ChangePage(PagesEnum.MainMenu);
+    /// <summary>Gives up on the ride, and on the way back through the pages that led to it.</summary>
+    private static void OpenMainMenu()
+    {
+        BackEventManager.Instance.RemoveAllActions();
+        UIManager.ChangePage(PagesEnum.MainMenu);
+    }
 
     private void FreeRidePlay()
     {

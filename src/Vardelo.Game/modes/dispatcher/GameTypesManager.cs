@@ -73,7 +73,8 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
 
     private static void InitPlay()
     {
-        UIBaseController.Instance?.Hide();
+        // The header goes, and the HUD becomes the page that the pause key, the settings and the results work from.
+        UIManager.OpenPage(PagesEnum.HUD);
         InitReset();
         AudioMainManager.Instance?.MusicVolume(true);
     }

@@ -13,7 +13,10 @@ public sealed partial class DataBaseManager
 
         public DateTime lastTurnTime;
 
-        public bool allowToFreeTurn => Clock.Now - lastTurnTime > BetweenFreeTurns;
+        /// <summary>Negative once the turn is due.</summary>
+        public TimeSpan UntilFreeTurn => BetweenFreeTurns - (Clock.Now - lastTurnTime);
+
+        public bool allowToFreeTurn => UntilFreeTurn < TimeSpan.Zero;
 
         /// <summary>The wheel needs no preparation beyond <see cref="Load"/>.</summary>
         public void Init() { }

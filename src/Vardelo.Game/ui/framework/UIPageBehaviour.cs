@@ -25,6 +25,9 @@ public abstract class UIPageBehaviour<T> : UIPage
     /// <summary>Whether the page is there already. Asking does not create it.</summary>
     public static bool Exists => m_instance.FindInScene() is not null;
 
+    /// <summary>Whether the page is there and shown. Asking does not create it.</summary>
+    public static bool IsShown => m_instance.Value is { show: true };
+
     public static PagesEnum GetType(Type type) => PageTable.IdOf(type);
 
     protected override void OnCreate() => m_instance.Value ??= (T)this;

@@ -60,7 +60,11 @@ public sealed class UIBaseController : UIPageBehaviour<UIBaseController>
 
     public void GoToSetting() => OpenShortcut(PagesEnum.Setting);
 
-    public void GoToShop(int section) => OpenShortcut(PagesEnum.Shop);
+    public void GoToShop(int section)
+    {
+        OpenShortcut(PagesEnum.Shop);
+        UIShopMenuController.Instance?.OffsetLayoutGroup(section);
+    }
 
     public void GoToLeaderboard() => OpenShortcut(PagesEnum.Leaderboard);
 
@@ -78,8 +82,8 @@ public sealed class UIBaseController : UIPageBehaviour<UIBaseController>
 
     private void OpenShortcut(PagesEnum page)
     {
-        // Only one shortcut is ever on the way back.
-        if (headerState)
+        // Only one of these pages is ever on the way back, even if the pause menu or a track's tile opened it.
+        if (headerState || UISettingMenuController.IsShown || UILeaderboardController.IsShown)
             BackEventManager.Instance.ApplyBack();
 
         if (page == PagesEnum.Leaderboard)

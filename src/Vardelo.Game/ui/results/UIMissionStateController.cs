@@ -64,6 +64,7 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
 
     private static void OpenLevelMap()
     {
+        UIGamesController.Instance?.Set(gameType);
         UIManager.ChangePage(PagesEnum.Games);
         UIManager.BackLeadsTo(PagesEnum.MainMenu);
         UIManager.BackLeadsTo(PagesEnum.GameType);

@@ -17,7 +17,8 @@ internal sealed class MenuTour : ITourChapter
         Picture("hint");
         game.Tap(Key.Enter);
 
-        UICheatCodeController.Required.Show();
+        game.Click("menu.shop");
+        game.Click("shop.gift.open");
         Redeem("VARDELOO");
         Picture("gift-code");
         game.Tap(Key.Backspace);
