@@ -13,7 +13,22 @@ public static class Treasure
         new("Treasure/Stack", 256, 256, canvas => PaintStacks(canvas, (92, 176, 6), (166, 216, 3)));
 
     public static Picture Heap { get; } =
-        new("Treasure/Heap", 560, 400, canvas => PaintStacks(canvas, (280, 280, 11), (168, 304, 7), (396, 304, 8), (84, 340, 3), (478, 342, 4), (218, 358, 4), (344, 360, 2)));
+        new(
+            "Treasure/Heap",
+            560,
+            400,
+            canvas =>
+                PaintStacks(
+                    canvas,
+                    (280, 280, 11),
+                    (168, 304, 7),
+                    (396, 304, 8),
+                    (84, 340, 3),
+                    (478, 342, 4),
+                    (218, 358, 4),
+                    (344, 360, 2)
+                )
+        );
 
     /// <summary>White, to be tinted and turned.</summary>
     public static Picture Rays { get; } = new("Treasure/Rays", 512, 512, PaintRays);
@@ -28,7 +43,13 @@ public static class Treasure
                 canvas.Save();
                 canvas.Translate(x + dice.Range(-5f, 5f), foot - (i + 1) * CoinThickness);
                 canvas.Scale(1, 0.42f);
-                var rim = Box(-CoinRadius, -CoinRadius, 2 * CoinRadius, 2 * CoinRadius + CoinThickness / 0.42f, CoinRadius);
+                var rim = Box(
+                    -CoinRadius,
+                    -CoinRadius,
+                    2 * CoinRadius,
+                    2 * CoinRadius + CoinThickness / 0.42f,
+                    CoinRadius
+                );
                 canvas.Fill(rim, gold.Mid, gold.Mid, gold.Dark);
                 canvas.Stroke(rim, 4, gold.Dark.Shaded(0.8f));
                 canvas.Fill(Disc(0, 0, CoinRadius - 2), gold.Light, gold.Mid.LerpTo(gold.Light, 0.4f));

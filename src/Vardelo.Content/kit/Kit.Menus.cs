@@ -2,11 +2,16 @@ namespace Vardelo.Content;
 
 public static partial class Kit
 {
-    private static readonly Picture Gleam = new("Gleam", 256, 64, canvas =>
-    {
-        canvas.Fill(Painting.Polygon((118, 0), (164, 0), (138, 64), (92, 64)), Color.White.WithAlpha(0.75f));
-        canvas.Fill(Painting.Polygon((172, 0), (183, 0), (157, 64), (146, 64)), Color.White.WithAlpha(0.55f));
-    });
+    private static readonly Picture Gleam = new(
+        "Gleam",
+        256,
+        64,
+        canvas =>
+        {
+            canvas.Fill(Painting.Polygon((118, 0), (164, 0), (138, 64), (92, 64)), Color.White.WithAlpha(0.75f));
+            canvas.Fill(Painting.Polygon((172, 0), (183, 0), (157, 64), (146, 64)), Color.White.WithAlpha(0.55f));
+        }
+    );
 
     /// <summary>The room in a page's body between its heading and its back button, kept in shape in a tall or wide window.</summary>
     public static CanvasRect Stage(this CanvasRect body)
@@ -20,8 +25,15 @@ public static partial class Kit
     /// <summary>Lets a gleam cross the button now and then.</summary>
     public static Button Gleams(this Button button, float strength = 0.4f)
     {
-        var gleam = new PictureView { Picture = Gleam, Radius = button.Face.Radius, Slant = button.Face.Slant };
-        button.Put("Gleam", gleam).Object.Add(new UISweepEffectController { color = Color.White.WithAlpha(strength), speed = 2.4f });
+        var gleam = new PictureView
+        {
+            Picture = Gleam,
+            Radius = button.Face.Radius,
+            Slant = button.Face.Slant,
+        };
+        button
+            .Put("Gleam", gleam)
+            .Object.Add(new UISweepEffectController { color = Color.White.WithAlpha(strength), speed = 2.4f });
         return button;
     }
 

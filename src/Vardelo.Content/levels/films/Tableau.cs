@@ -15,8 +15,15 @@ public sealed class Tableau(Place stage, Look look)
     }
 
     /// <summary>A bike model with a figure on it, leaning so many degrees to its right.</summary>
-    public Tableau Rider(string bike, string rider, float x, float z, float facing = 0, float lean = 0, string? pillion = null) =>
-        With(() => Leaning(Bikes.Ridden(bike, rider, pillion), lean), x, z, facing);
+    public Tableau Rider(
+        string bike,
+        string rider,
+        float x,
+        float z,
+        float facing = 0,
+        float lean = 0,
+        string? pillion = null
+    ) => With(() => Leaning(Bikes.Ridden(bike, rider, pillion), lean), x, z, facing);
 
     public Tableau Car(CarKind kind, float x, float z, float facing = 0) =>
         With(() => Cars.Build(kind, 0).Object, x, z, facing);

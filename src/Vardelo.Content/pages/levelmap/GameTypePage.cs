@@ -8,7 +8,9 @@ internal static class GameTypePage
     public static SceneObject Build()
     {
         var page = Page.Create("GameType");
-        var rules = page.Root.Add(new UIGameTypeController { animator = page.Animator, animationDuration = Page.HideSeconds });
+        var rules = page.Root.Add(
+            new UIGameTypeController { animator = page.Animator, animationDuration = Page.HideSeconds }
+        );
         page.Backdrop();
         var body = page.Body();
         body.Heading("mode.title", "map-marker-path");
@@ -37,7 +39,12 @@ internal static class GameTypePage
         AddLock(photo, mode);
         photo.Fade(Theme.Ink.WithAlpha(0), Theme.Ink).Rounded(22).AlongBottom(190 * scale);
 
-        photo.Plate(look.Color, 12 * scale).Slanted().At(Anchor.BottomStart, 22 * scale, 22 * scale).Sized(80 * scale, 76 * scale).Icon(look.Icon, (int)(52 * scale));
+        photo
+            .Plate(look.Color, 12 * scale)
+            .Slanted()
+            .At(Anchor.BottomStart, 22 * scale, 22 * scale)
+            .Sized(80 * scale, 76 * scale)
+            .Icon(look.Icon, (int)(52 * scale));
         var words = photo.Group("Words").AlongBottom(100 * scale, 10 * scale).Group().Inset(120 * scale, 0, 16, 0);
         words.Title(look.TextId, (int)(44 * scale)).AlignStart().Outlined().AlongTop(58 * scale);
         words.Label(look.TextId + ".about", scale > 1 ? 34 : 28).AlignStart().Outlined().AlongBottom(42 * scale);
@@ -46,7 +53,10 @@ internal static class GameTypePage
 
     private static void AddLock(PictureView photo, GameTypeEnum mode)
     {
-        var shade = photo.Plate(Theme.Navy.WithAlpha(0.66f), photo.Radius).Named("Lock").While(() => UIGameTypeController.IsLocked(mode));
+        var shade = photo
+            .Plate(Theme.Navy.WithAlpha(0.66f), photo.Radius)
+            .Named("Lock")
+            .While(() => UIGameTypeController.IsLocked(mode));
         var sign = shade.Glass(float.MaxValue).At(Anchor.Center, 0, 44).Sized(280, 88).Row(14, 0.5f);
         sign.Icon("lock", 52).Tinted(Theme.Amber);
         sign.Title(null, 40).Saying(Texts.Get("common.level", UIGameTypeController.NeededLevel(mode))).Snug();

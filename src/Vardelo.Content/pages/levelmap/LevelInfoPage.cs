@@ -21,7 +21,11 @@ internal static class LevelInfoPage
         reward.Label("briefing.reward", 40).Tinted(Theme.Muted).AlignStart().Inset(36, 0, 330, 0);
         reward.Coins(out var coins, 60).AlongEnd(290, 36).Align = 1;
 
-        var play = body.Button("common.play", Tone.Primary, "motorbike", 56).At(Anchor.BottomEnd).Wide(520).Gleams().WithKey(Key.Enter);
+        var play = body.Button("common.play", Tone.Primary, "motorbike", 56)
+            .At(Anchor.BottomEnd)
+            .Wide(520)
+            .Gleams()
+            .WithKey(Key.Enter);
         var rules = page.Root.Add(
             new UILevelInfoController
             {

@@ -35,7 +35,14 @@ internal static class ModePosters
 
     private static Snapshot DayOff()
     {
-        var scene = new Tableau(At(Fountain, ParkGate, 52), Look.Day).Rider("Vespa_1", "Officer", 0.6f, 0, facing: -50, lean: -5);
+        var scene = new Tableau(At(Fountain, ParkGate, 52), Look.Day).Rider(
+            "Vespa_1",
+            "Officer",
+            0.6f,
+            0,
+            facing: -50,
+            lean: -5
+        );
         for (int i = 0; i < 3; i++)
             scene.With(RoadProps.Coin, -2.2f - 1.5f * i, -3 - 3.5f * i, facing: 25 * i, y: 1.5f);
         return scene.From(new(0.4f, 0.9f, 5), new(0, 1, 0), Width, Height);
@@ -43,9 +50,18 @@ internal static class ModePosters
 
     private static Snapshot Slalom()
     {
-        var scene = new Tableau(At(TowerSquare, TowerGate, 150), Look.Dust).Rider("Honda_CBR_1", "Officer", -0.2f, 0, facing: 38, lean: 30);
+        var scene = new Tableau(At(TowerSquare, TowerGate, 150), Look.Dust).Rider(
+            "Honda_CBR_1",
+            "Officer",
+            -0.2f,
+            0,
+            facing: 38,
+            lean: 30
+        );
         for (int i = 0; i < 6; i++)
-            scene.With(RoadProps.Cone, 2.4f + 0.2f * i, -0.6f - 3.4f * i).With(RoadProps.Cone, -2.6f - 0.1f * i, -1.6f - 3.4f * i);
+            scene
+                .With(RoadProps.Cone, 2.4f + 0.2f * i, -0.6f - 3.4f * i)
+                .With(RoadProps.Cone, -2.6f - 0.1f * i, -1.6f - 3.4f * i);
         return scene.From(new(0, 0.6f, 4.6f), new(0, 0.75f, 0), Width, Height, tilt: 5);
     }
 
@@ -79,7 +95,12 @@ internal static class ModePosters
             mesh.Paint(Color.Hex(0x8A5A34)).Box(new Vector3(0, 0.6f, -0.06f), new Vector3(0.1f, 1.2f, 0.06f));
             for (int ring = 0; ring < 5; ring++)
                 mesh.Paint(ring % 2 == 0 ? Theme.Red : Color.White)
-                    .Cylinder(new Vector3(0, 1.55f, -0.03f), new Vector3(0, 1.55f, 0.01f * ring), 0.62f - 0.125f * ring, 28);
+                    .Cylinder(
+                        new Vector3(0, 1.55f, -0.03f),
+                        new Vector3(0, 1.55f, 0.01f * ring),
+                        0.62f - 0.125f * ring,
+                        28
+                    );
         });
         return new SceneObject("Target").With(new MeshView(board, new Material()));
     }

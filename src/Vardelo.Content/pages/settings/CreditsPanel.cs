@@ -52,7 +52,10 @@ internal static class CreditsPanel
     {
         int index = tabs.Object.Children.Count;
         var cell = tabs.Group().Flex();
-        var button = cell.Button(textId, size: 38).Inset(0).Does(() => Rules.ShowSectionCredits(index)).Does(UIHelper.Click);
+        var button = cell.Button(textId, size: 38)
+            .Inset(0)
+            .Does(() => Rules.ShowSectionCredits(index))
+            .Does(UIHelper.Click);
 
         // The open tab's button is out of use, which would look dimmed; this covers it.
         cell.Banner(textId).Inset(0).While(() => section.Object.On).Caption.FontSize = 38;

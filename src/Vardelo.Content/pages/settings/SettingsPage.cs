@@ -14,7 +14,10 @@ internal static class SettingsPage
         var body = page.Body();
         body.Heading("menu.settings", "cog");
         var halves = body.Stage().Row(30);
-        var (first, second) = (halves.Column(30).Flex().SlidesIn(Anchor.Start), halves.Column(30).Flex().SlidesIn(Anchor.End));
+        var (first, second) = (
+            halves.Column(30).Flex().SlidesIn(Anchor.Start),
+            halves.Column(30).Flex().SlidesIn(Anchor.End)
+        );
 
         var controls = Section(first, "settings.controls", "steering").Row(20);
         var quality = Section(first, "settings.quality", "monitor-shimmer").Row(20);
@@ -28,8 +31,20 @@ internal static class SettingsPage
             animationDuration = Page.HideSeconds,
             musicSlider = Volume(sound, "settings.music", "music"),
             sfxSlider = Volume(sound, "settings.effects", "bullhorn"),
-            ControlData = Choices(controls, index => Rules.SetControlIndex(index), ("settings.keys", "keyboard"), ("settings.tilt", "screen-rotation"), ("settings.stick", "gamepad-circle")),
-            QualityData = Choices(quality, index => Rules.SetQualityIndex(index), ("settings.low", "signal-cellular-1"), ("settings.normal", "signal-cellular-2"), ("settings.high", "signal-cellular-3")),
+            ControlData = Choices(
+                controls,
+                index => Rules.SetControlIndex(index),
+                ("settings.keys", "keyboard"),
+                ("settings.tilt", "screen-rotation"),
+                ("settings.stick", "gamepad-circle")
+            ),
+            QualityData = Choices(
+                quality,
+                index => Rules.SetQualityIndex(index),
+                ("settings.low", "signal-cellular-1"),
+                ("settings.normal", "signal-cellular-2"),
+                ("settings.high", "signal-cellular-3")
+            ),
             CreditsData = creditsData,
         };
         rules.musicSlider.Changed.Add(rules.SetMusic);
@@ -66,19 +81,32 @@ internal static class SettingsPage
         void Write(float value) => percent.Text = Texts.Get("settings.percent", (int)MathF.Round(value * 100));
     }
 
-    private static SelectItemDataClass Choices(FlowLayout row, Action<int> choose, params (string TextId, string Icon)[] options)
+    private static SelectItemDataClass Choices(
+        FlowLayout row,
+        Action<int> choose,
+        params (string TextId, string Icon)[] options
+    )
     {
         // White, because the rules colour it.
         var plain = new Tone(Color.White, Color.White.Shaded(0.66f), Theme.Ink, Color.White);
-        var faces = options.Select((option, index) => Key(row, option.TextId, option.Icon, plain).Does(() => choose(index)).Face);
-        return new SelectItemDataClass { images = [.. faces], selectedColor = Theme.Green, defaultColor = Theme.Steel };
+        var faces = options.Select(
+            (option, index) => Key(row, option.TextId, option.Icon, plain).Does(() => choose(index)).Face
+        );
+        return new SelectItemDataClass
+        {
+            images = [.. faces],
+            selectedColor = Theme.Green,
+            defaultColor = Theme.Steel,
+        };
     }
 
     private static void AddLinks(FlowLayout row)
     {
         Key(row, "credits.title", "script-text").Does(() => Rules.ShowCredits());
         Key(row, "settings.rate", "star").Does(() => UIBaseController.Required.OpenRateStore()).Does(UIHelper.Click);
-        Key(row, "settings.survey", "comment-quote").Does(() => UIBaseController.Required.OpenSurvey()).Does(UIHelper.Click);
+        Key(row, "settings.survey", "comment-quote")
+            .Does(() => UIBaseController.Required.OpenSurvey())
+            .Does(UIHelper.Click);
     }
 
     private static Button Key(FlowLayout row, string textId, string icon, Tone? tone = null)

@@ -25,8 +25,16 @@ internal static class CoinShopPage
             rewardCoinMessage = Texts.Get("shop.followed", SocialReward),
         };
         AddVideoOffer(row).Does(rules.ShowFreeCoin);
-        AddSocialOffer(row, "shop.telegram", "send", Color.Hex(0x2AA3E8), UIShopMenuController.telegramFreeCoinPaidKEY).Does(rules.OpenTelegram);
-        AddSocialOffer(row, "shop.instagram", "instagram", Color.Hex(0xE1489B), UIShopMenuController.instagramFreeCoinPaidKEY).Does(rules.OpenInstagram);
+        AddSocialOffer(row, "shop.telegram", "send", Color.Hex(0x2AA3E8), UIShopMenuController.telegramFreeCoinPaidKEY)
+            .Does(rules.OpenTelegram);
+        AddSocialOffer(
+                row,
+                "shop.instagram",
+                "instagram",
+                Color.Hex(0xE1489B),
+                UIShopMenuController.instagramFreeCoinPaidKEY
+            )
+            .Does(rules.OpenInstagram);
         AddGiftOffer(row).Does(rules.ShowCheatCodePage);
         body.BackButton().Does(rules.ApplyBack);
         close.Does(rules.ApplyBack);

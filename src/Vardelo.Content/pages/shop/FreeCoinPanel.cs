@@ -15,7 +15,11 @@ internal static class FreeCoinPanel
         dialog.Coins(out var amount, 76).AlongTop(100, 390);
         amount.Text = Reward.ToText();
 
-        var button = dialog.Button("freeCoins.watch", Tone.Primary, "play-circle").At(Anchor.Bottom, 0, 64).Wide(560).WithKey(Key.Enter);
+        var button = dialog
+            .Button("freeCoins.watch", Tone.Primary, "play-circle")
+            .At(Anchor.Bottom, 0, 64)
+            .Wide(560)
+            .WithKey(Key.Enter);
         var status = dialog.Label().Tinted(Theme.Muted).AlongTop(60, 504, 40).While(() => button.Object.On);
         dialog.Paragraph("freeCoins.tomorrow", 42).Centered().AlongBottom(190, 70, 70).While(() => !button.Object.On);
         dialog.Object.Add(

@@ -36,16 +36,24 @@ internal static class WheelArt
     public static Picture Pointer { get; } = new("Wheel/Pointer", 128, 176, PaintPointer);
 
     private static Picture Layer(string name, Action<SKCanvas> paint) =>
-        new($"Wheel/{name}", Size, Size, canvas =>
-        {
-            canvas.Translate(Size / 2, Size / 2);
-            paint(canvas);
-        });
+        new(
+            $"Wheel/{name}",
+            Size,
+            Size,
+            canvas =>
+            {
+                canvas.Translate(Size / 2, Size / 2);
+                paint(canvas);
+            }
+        );
 
     private static SKPath Wedge() =>
         Polygon([
             (0, 0),
-            .. Enumerable.Range(-4, 9).Select(step => step * SectorAngle / 8).Select(angle => (Maths.Sin(angle) * Radius, -Maths.Cos(angle) * Radius)),
+            .. Enumerable
+                .Range(-4, 9)
+                .Select(step => step * SectorAngle / 8)
+                .Select(angle => (Maths.Sin(angle) * Radius, -Maths.Cos(angle) * Radius)),
         ]);
 
     private static void AllRound(SKCanvas canvas, Action<int> paint)
@@ -58,21 +66,34 @@ internal static class WheelArt
     }
 
     private static void PaintSectors(SKCanvas canvas, float alpha) =>
-        AllRound(canvas, sector =>
-        {
-            var color = Color.Hex(Colors[sector], alpha);
-            canvas.Fill(Wedge(), color.Shaded(0.8f), color.LerpTo(Color.White.WithAlpha(alpha), 0.1f), color, color.Shaded(0.7f), color.Shaded(0.35f));
-        });
+        AllRound(
+            canvas,
+            sector =>
+            {
+                var color = Color.Hex(Colors[sector], alpha);
+                canvas.Fill(
+                    Wedge(),
+                    color.Shaded(0.8f),
+                    color.LerpTo(Color.White.WithAlpha(alpha), 0.1f),
+                    color,
+                    color.Shaded(0.7f),
+                    color.Shaded(0.35f)
+                );
+            }
+        );
 
     private static void PaintFace(SKCanvas canvas)
     {
         PaintSectors(canvas, 1);
         canvas.RotateDegrees(SectorAngle / 2);
-        AllRound(canvas, _ =>
-        {
-            canvas.Stroke(Svg("M0 0V-452"), 5, Metal.Gold.Light, Metal.Gold.Dark);
-            canvas.Fill(Disc(0, -432, 11), Metal.Gold.Light, Metal.Gold.Dark);
-        });
+        AllRound(
+            canvas,
+            _ =>
+            {
+                canvas.Stroke(Svg("M0 0V-452"), 5, Metal.Gold.Light, Metal.Gold.Dark);
+                canvas.Fill(Disc(0, -432, 11), Metal.Gold.Light, Metal.Gold.Dark);
+            }
+        );
     }
 
     private static void PaintBlur(SKCanvas canvas)
@@ -113,11 +134,14 @@ internal static class WheelArt
     }
 
     private static void PaintLights(SKCanvas canvas) =>
-        AllRound(canvas, _ =>
-        {
-            canvas.Glow(0, -RimMiddle, 34, 34, Theme.Amber);
-            canvas.Fill(Disc(0, -RimMiddle, 11), Color.White, Metal.Gold.Light);
-        });
+        AllRound(
+            canvas,
+            _ =>
+            {
+                canvas.Glow(0, -RimMiddle, 34, 34, Theme.Amber);
+                canvas.Fill(Disc(0, -RimMiddle, 11), Color.White, Metal.Gold.Light);
+            }
+        );
 
     private static void PaintPointer(SKCanvas canvas)
     {

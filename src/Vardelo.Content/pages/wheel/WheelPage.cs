@@ -49,7 +49,17 @@ internal static class WheelPage
     /// <summary>Adds the main menu's way to the wheel: a small one that turns, marked while a turn is due.</summary>
     public static Button WheelButton(this Component parent)
     {
-        var button = parent.Pressable("menu.wheel", new Panel { Top = Color.Clear, Bottom = Color.Clear, Radius = float.MaxValue }).Sized(170);
+        var button = parent
+            .Pressable(
+                "menu.wheel",
+                new Panel
+                {
+                    Top = Color.Clear,
+                    Bottom = Color.Clear,
+                    Radius = float.MaxValue,
+                }
+            )
+            .Sized(170);
         button.Picture(WheelArt.Face).Spins(24);
         button.Picture(WheelArt.Rim);
         button.Picture(WheelArt.Pointer).At(Anchor.Top, 0, -12).Sized(36, 50);
@@ -59,7 +69,12 @@ internal static class WheelPage
     }
 
     private static ItemDataClass Prize(TableEntry entry) =>
-        new() { type = entry["prize"].Choice<ItemType>(), value = entry["value"].Int, weight = entry["weight"].Int };
+        new()
+        {
+            type = entry["prize"].Choice<ItemType>(),
+            value = entry["value"].Int,
+            weight = entry["weight"].Int,
+        };
 
     private static void AddSector(PictureView face, ItemDataClass item, int index)
     {
@@ -68,7 +83,12 @@ internal static class WheelPage
         if (item.type == ItemType.Coin)
         {
             item.text = sector.Title(null, 56).Outlined().At(Anchor.Center, 0, 355).Sized(164, 80);
-            var coins = item.value switch { >= SmallestHeap => Treasure.Heap, >= SmallestStack => Treasure.Stack, _ => Emblems.Coin };
+            var coins = item.value switch
+            {
+                >= SmallestHeap => Treasure.Heap,
+                >= SmallestStack => Treasure.Stack,
+                _ => Emblems.Coin,
+            };
             sector.Picture(coins).At(Anchor.Center, 0, 262).Sized(coins == Emblems.Coin ? 76 : 118);
             return;
         }
@@ -79,7 +99,9 @@ internal static class WheelPage
         {
             case ItemType.Motor:
                 // The rules would label it with the bike's name in the tables, which players never see.
-                sector.Object.Add(new Motion(_ => (caption.Text, picture.Picture) = (Bike().PersianName, Bike().logoIcon)));
+                sector.Object.Add(
+                    new Motion(_ => (caption.Text, picture.Picture) = (Bike().PersianName, Bike().logoIcon))
+                );
                 break;
             case ItemType.Gun:
                 item.text = caption;
@@ -99,7 +121,11 @@ internal static class WheelPage
         const float Half = WheelArt.SectorAngle / 2;
         wheel.Picture(WheelArt.Rim);
         var lights = wheel.Picture(WheelArt.Lights).Object;
-        lights.Add(new Motion(time => lights.LocalAngles = new Vector3(0, 0, Half * ((int)(time * (Rules.rotating ? 7 : 2)) % 2))));
+        lights.Add(
+            new Motion(time =>
+                lights.LocalAngles = new Vector3(0, 0, Half * ((int)(time * (Rules.rotating ? 7 : 2)) % 2))
+            )
+        );
         wheel.Picture(Emblems.Badge).Sized(124);
 
         var pointer = wheel.Picture(WheelArt.Pointer).Sized(92, 126).At(Anchor.Top, 0, -4);
@@ -125,9 +151,18 @@ internal static class WheelPage
     {
         var dialog = page.Dialog("wheel.title", 720, 620, Tone.Gold).At(Anchor.Center, 540, -16);
         dialog.Paragraph("wheel.about", 42).Centered().Inset(56, 90, 56, 250);
-        var spin = dialog.Button("wheel.spin", Tone.Primary, "autorenew", 60).AlongBottom(140, 72, 70).Gleams().WithKey(Key.Enter);
+        var spin = dialog
+            .Button("wheel.spin", Tone.Primary, "autorenew", 60)
+            .AlongBottom(140, 72, 70)
+            .Gleams()
+            .WithKey(Key.Enter);
 
-        dialog.Title("wheel.luck", 60).Tinted(Theme.Amber).AlongBottom(140, 72, 40).Pulses().While(() => Rules.rotating);
+        dialog
+            .Title("wheel.luck", 60)
+            .Tinted(Theme.Amber)
+            .AlongBottom(140, 72, 40)
+            .Pulses()
+            .While(() => Rules.rotating);
         var wait = dialog.Well().AlongBottom(170, 56, 56).While(() => !Rules.rotating && !spin.Object.On);
         wait.Note("wheel.next").AlongTop(50, 14, 20);
         timer = Countdown(wait.Title(null, 64).Tinted(Theme.Amber).AlongBottom(90, 14, 20));
@@ -156,7 +191,8 @@ internal static class WheelPage
                 if (Rules.HaveFreeTurn)
                     Rules.Open();
                 else if (seconds != shown)
-                    label.Text = $"{(seconds / 3600).ToText("00")}:{(seconds / 60 % 60).ToText("00")}:{(seconds % 60).ToText("00")}";
+                    label.Text =
+                        $"{(seconds / 3600).ToText("00")}:{(seconds / 60 % 60).ToText("00")}:{(seconds % 60).ToText("00")}";
                 shown = seconds;
             })
         );

@@ -61,6 +61,7 @@ public sealed partial class UIGamesController
     private void SelectRangeGame(int index)
     {
         var game = Store.GamesDB.Sibl.Games[index];
+        SiblGameManager.Instance?.SelectIndex(game.resourceName, index);
         FillLevelInfo(GameTypeEnum.Sibl, game.descriptionLevelInfo, reward: 0);
         NextPageToLevelInfo();
     }
@@ -92,7 +93,11 @@ public sealed partial class UIGamesController
         }
 
         int seconds = track.Statistic.highScore / HundredthsPerSecond;
-        tile.ShowBought(TimeHelper.GetTimeStyleWithoutZeroMinutesF(seconds, true), "", () => OpenPistTimeLeaderboard(index));
+        tile.ShowBought(
+            TimeHelper.GetTimeStyleWithoutZeroMinutesF(seconds, true),
+            "",
+            () => OpenPistTimeLeaderboard(index)
+        );
     }
 
     private void SelectTrack(int index)

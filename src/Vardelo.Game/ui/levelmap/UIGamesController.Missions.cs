@@ -119,7 +119,9 @@ public sealed partial class UIGamesController
         else
             MissionsGunManager.Instance?.SelectIndex(level.name);
 
-        string folder = isMain ? MissionsMainManager.AddressFolderInResource : MissionsGunManager.AddressFolderInResource;
+        string folder = isMain
+            ? MissionsMainManager.AddressFolderInResource
+            : MissionsGunManager.AddressFolderInResource;
         int reward = level.GetCoinReward != 0 ? level.GetCoinReward : GoldRewardOf(folder, level.name);
         ChooseBike(Chapter.vehiclesAllowUsing, level.descriptionLevelInfo, RewardLeft(reward, level.degree));
     }

@@ -85,7 +85,12 @@ public sealed class UIShopMenuController : UIPageBehaviour<UIShopMenuController>
             return;
 
         UIPopUpController.Show(rewardCoinMessage);
-        DataBaseManager.Instance.CurrencyData.Add(rewardCoin, CurrencyTypes.Coin, ResourceItems.DailyReward, ResourceID.SocialNetwork);
+        DataBaseManager.Instance.CurrencyData.Add(
+            rewardCoin,
+            CurrencyTypes.Coin,
+            ResourceItems.DailyReward,
+            ResourceID.SocialNetwork
+        );
         Prefs.SetInt(paidKey, 0);
         Prefs.Flush();
         UIBaseController.Instance?.UpdateData();

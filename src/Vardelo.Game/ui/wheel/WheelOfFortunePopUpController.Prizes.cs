@@ -19,7 +19,12 @@ public sealed partial class WheelOfFortunePopUpController
         switch (prize.type)
         {
             case ItemType.Coin:
-                Store.CurrencyData.Add(prize.value, CurrencyTypes.Coin, ResourceItems.WheelOfFortune, ResourceID.WheelOfFortune);
+                Store.CurrencyData.Add(
+                    prize.value,
+                    CurrencyTypes.Coin,
+                    ResourceItems.WheelOfFortune,
+                    ResourceID.WheelOfFortune
+                );
                 popUps?.ShowopUpForWheelOfFurtuneRewardCoin(prize.value, Hide);
                 UIBaseController.Instance?.UpdateData();
                 break;

@@ -86,5 +86,10 @@ public sealed class MissionControlBase : Component
     public sealed record CategoryButtons(string name, ButtonLevelPair[] levels);
 
     /// <summary>A level's button, known by its picture, with the medal and label beside it.</summary>
-    public sealed record ButtonLevelPair(PictureView LevelButton, PictureView LevelMedal, Label LevelTxt, string LevelName);
+    public sealed record ButtonLevelPair(
+        PictureView LevelButton,
+        PictureView LevelMedal,
+        Label LevelTxt,
+        string LevelName
+    );
 }
