@@ -38,7 +38,8 @@ internal sealed class GarageRoom : BehaviourSinglton<GarageRoom>
         table.LocalRotation = Quaternion.FromYaw(180 + 58 * Theme.Forward);
         BikeSpot = table.Child("Bike", Vector3.Up * Turntable.DeckHeight);
         BikeShadow = BikeSpot.Attach(BlobShadow.Build(0.9f, 2.4f));
-        GunSpot = room.Child("Gun", GunBench.WithY(1.26f));
+        GunSpot = room.Child("Gun", GunBench.WithY(1.33f));
+        GunSpot.LocalScale = new Vector3(0.92f);
         GunSpot.Add(
             new Motion(seconds =>
                 GunSpot.LocalAngles = new(-4, 180 + (72 + 14 * Maths.Sin(seconds * 40)) * Theme.Forward, 0)
@@ -48,15 +49,15 @@ internal sealed class GarageRoom : BehaviourSinglton<GarageRoom>
 
         bikeViews =
         [
-            View(site, "Selection", new(0, 0.78f, 0), distance: 3.9f, pitch: 8),
-            View(site, "Upgrades", new(0, 0.66f, 0), distance: 3.1f, pitch: 5),
-            View(site, "Close-up", new(0, 0.85f, 0), distance: 3.7f, pitch: 7),
+            View(site, "Selection", new(0, 0.88f, 0), distance: 3.9f, pitch: 5),
+            View(site, "Upgrades", new(0, 0.72f, 0), distance: 3.2f, pitch: 2),
+            View(site, "Close-up", new(0, 0.92f, 0), distance: 3.9f, pitch: 6),
         ];
         gunViews =
         [
-            View(site, "Selection", GunBench.WithY(1.2f), distance: 1.8f, pitch: 7),
-            View(site, "Upgrades", GunBench.WithY(1.22f), distance: 1.5f, pitch: 10),
-            View(site, "Close-up", GunBench.WithY(1.24f), distance: 1.3f, pitch: 4),
+            View(site, "Selection", GunBench.WithY(1.3f), distance: 1.9f, pitch: 0),
+            View(site, "Upgrades", GunBench.WithY(1.3f), distance: 1.6f, pitch: 2),
+            View(site, "Close-up", GunBench.WithY(1.33f), distance: 1.4f, pitch: 1),
         ];
         orbit = AddCamera(site);
         var points = room.Add(new PointsManager { PointsData = [WayBackOf(table)] });
@@ -150,8 +151,8 @@ internal sealed class GarageRoom : BehaviourSinglton<GarageRoom>
     private static IEnumerable<LightPool> LightPools()
     {
         var lamplight = new Color(0.4f, 0.35f, 0.27f);
-        yield return Pool(new(0, 0, -0.6f), 3.6f, new Color(0.42f, 0.42f, 0.42f));
-        yield return Pool(GunBench, 2.6f, new Color(0.5f, 0.48f, 0.44f));
+        yield return Pool(new(0, 0, -0.6f), 3.6f, new Color(0.52f, 0.52f, 0.5f));
+        yield return Pool(GunBench - Vector3.Forward, 2.4f, new Color(0.72f, 0.7f, 0.66f));
         yield return Pool(Wall.North.At(-6, -4), 6.5f, new Color(0.8f, 0.76f, 0.66f));
         foreach (var wall in Wall.All)
         {

@@ -3,7 +3,8 @@ namespace Vardelo.Content;
 /// <summary>Where everything stands. Whatever is tall keeps to the walls, clear of the camera's orbits.</summary>
 internal static class RoomContents
 {
-    private const float RackMiddle = 8.7f;
+    private const float GunRacksApart = 4.04f;
+    private const float IndoorConeScale = 0.6f;
 
     private static readonly Mesh[] Furniture =
     [
@@ -17,21 +18,21 @@ internal static class RoomContents
         foreach (var mesh in Furniture)
             room.Part("Furniture", mesh, new Material());
 
-        Put(room, Figures.Build("Sergeant"), Wall.North.At(4.25f, 1), yaw: 215);
+        Put(room, Figures.Build("Sergeant"), Wall.North.At(4.1f, 1.1f), yaw: 215);
         Put(room, Cars.Build(CarKind.Police).Object, Wall.North.At(-6.4f, -4.2f), yaw: 115);
         Put(room, Bikes.Build("Honda750_1"), Wall.West.At(-1.2f, 1.1f), yaw: 55);
         Put(room, Bikes.Build("Taktaz_0"), Wall.West.At(-2.7f, 1.1f), yaw: 55);
-        Put(room, RoadProps.Cone(), Wall.North.At(-1.6f, 0.9f));
-        Put(room, RoadProps.Cone(), Wall.South.At(2.2f, 0.5f));
+        Put(room, RoadProps.Cone(), Wall.North.At(-1.6f, 0.7f)).LocalScale *= IndoorConeScale;
+        Put(room, RoadProps.Cone(), Wall.South.At(2.2f, 0.5f)).LocalScale *= IndoorConeScale;
         foreach (var (i, gun) in Guns.Names.Skip(2).Index())
         {
             var shown = Put(
                 room,
                 Guns.Build(gun),
-                Wall.North.At(RackMiddle + (i % 2 - 0.5f) * 1.3f - 0.15f, 0.06f),
+                Wall.North.At(GarageRoom.GunBench.X + (i % 2 - 0.5f) * GunRacksApart - 0.14f, 0.06f),
                 yaw: 90
             );
-            shown.LocalPosition += Vector3.Up * (1.98f - i / 2 * 0.38f);
+            shown.LocalPosition += Vector3.Up * (2.14f - i / 2 * 0.46f);
         }
     }
 
@@ -56,9 +57,9 @@ internal static class RoomContents
         wall.Stand(mesh, 0.1f, Workshop.Bench);
         wall.Stand(mesh, 2.03f, Workshop.ToolChest);
         wall.Stand(mesh, 3.2f, Comforts.TeaTable);
-        wall.Stand(mesh, 4.25f, Comforts.Plant);
-        wall.Stand(mesh, 5.5f, Comforts.Lockers);
-        wall.Stand(mesh, RackMiddle, Armoury.Cabinet);
+        wall.Stand(mesh, 6.6f, Comforts.Plant);
+        wall.Stand(mesh, 5.05f, Comforts.Lockers);
+        wall.Stand(mesh, GarageRoom.GunBench.X, Armoury.Cabinet);
         wall.Stand(mesh, 11.2f, Armoury.Crates);
     }
 

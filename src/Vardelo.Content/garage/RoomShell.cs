@@ -17,6 +17,10 @@ internal static class RoomShell
         (Whole(Wall.South), WallPaint.Of(Wall.South, 1.2f, Hangings.South)),
         (Whole(Wall.West), WallPaint.Of(Wall.West, 1.2f, Hangings.West)),
     ];
+    private static readonly Picture LightBoxFace = new("Garage light box", 560, 300, Hangings.LightBox);
+    private static readonly Mesh LightBox = MeshBuilder.Make(mesh =>
+        mesh.Panel(Wall.North.At(GarageRoom.GunBench.X, 0.04f).WithY(1.38f), -Vector3.Forward, 2.7f, 1.5f)
+    );
     private static readonly Mesh Floor = MeshBuilder.Make(DrawFloor);
     private static readonly Mesh Outside = MeshBuilder.Make(DrawYard);
     private static readonly Mesh Fittings = MeshBuilder.Make(DrawFittings, smooth: true);
@@ -28,6 +32,7 @@ internal static class RoomShell
             Add(picture.Name, mesh, new Material { Picture = picture, Lit = false });
         Add("Floor", Floor, new Material { Picture = FloorPaint.Floor });
         Add("Yard", Outside, new Material { Picture = Yard, Lit = false });
+        Add("Light box", LightBox, new Material { Picture = LightBoxFace, Lit = false });
         Add("Fittings", Fittings, new Material());
         room.Glow("Glare", Glare).Require<MeshView>().Material.TwoSided = true;
 

@@ -8,7 +8,7 @@ internal sealed class Turntable(CameraGarageController camera, PointsManager poi
     private const float Radius = 1.3f;
     private const float Lift = 0.1f;
     private const float LiftPerSecond = 3;
-    private const float DegreesPerSecond = 14;
+    private const float DegreesPerSecond = 10;
     private const int Sides = 48;
 
     private static readonly Mesh Deck = MeshBuilder.Make(DrawDeck);

@@ -18,7 +18,8 @@ internal sealed record Wall(string Name, Vector3 Origin, float Yaw, float From, 
     public static Rect Doorway => new(-5.2f, 0, 3.3f, 2.85f);
 
     /// <summary>The wall that every view starts out facing.</summary>
-    public static Wall North { get; } = new("North", new(0, 0, Max.Y), 0, Min.X, Max.X, [0.1f, 3.2f, 5.6f, 7.7f, 9.7f]);
+    public static Wall North { get; } =
+        new("North", new(0, 0, Max.Y), 0, Min.X, Max.X, [0.1f, 3.2f, 6.6f, 8.7f, 10.8f]);
     public static Wall East { get; } = new("East", new(Max.X, 0, 0), 90, -Max.Y, -Min.Y, [-2.4f, 2.4f]);
     public static Wall South { get; } = new("South", new(0, 0, Min.Y), 180, -Max.X, -Min.X, [-8.6f, -4, 0, 4]);
     public static Wall West { get; } = new("West", new(Min.X, 0, 0), 270, Min.Y, Max.Y, [-2.6f, 2.4f]);

@@ -53,10 +53,10 @@ internal static class Armoury
         foreach (float x in new[] { -0.9f, 0, 0.9f })
         {
             using (mesh.At(new(x, 0.04f, 0)))
-                Workshop.Drawers(mesh, new(0.9f, 0.8f, 0.5f), Olive, 4);
+                Workshop.Drawers(mesh, new(0.9f, 0.5f, 0.5f), Olive, 2);
         }
 
-        mesh.Paint(Workshop.Timber).Box(new(0, 0.865f, -0.28f), new(2.8f, 0.05f, 0.56f));
+        mesh.Paint(Workshop.Timber).Box(new(0, 0.565f, -0.28f), new(2.8f, 0.05f, 0.56f));
     }
 
     private static void Crate(MeshBuilder mesh)

@@ -20,10 +20,21 @@ internal static class Hangings
         Rug(canvas, 320, -205);
         Clock(canvas, 205, -235);
         Poster(canvas, 205, -170, "racing-helmet", "اول ایمنی");
-        Sign(canvas, 870, -262, 200, "اسلحه‌خانه", Color.Hex(0x9E2B2B));
-        Pegboard(canvas, 870, -160, 270, 130, Color.Hex(0x66707E));
-        Target(canvas, 690, -180);
-        Target(canvas, 1050, -180);
+        Sign(canvas, 870, -246, 200, "اسلحه‌خانه", Color.Hex(0x9E2B2B));
+        Pegboard(canvas, 668, -170, 116, 150, Color.Hex(0xC9B088));
+        Pegboard(canvas, 1072, -170, 116, 150, Color.Hex(0xC9B088));
+        Target(canvas, 1185, -190);
+    }
+
+    /// <summary>The light box against which the dark guns stand out. It shines by itself.</summary>
+    public static void LightBox(SKCanvas canvas)
+    {
+        canvas.Fill(Box(0, 0, 560, 300), Color.Hex(0x9FC3D2), Color.Hex(0x7FA6BC));
+        canvas.Glow(280, 150, 380, 260, Color.Hex(0xFFF6E0));
+        for (int ring = 1; ring <= 5; ring++)
+            canvas.Stroke(Disc(280, 150, ring * 52), 2, Color.White.WithAlpha(0.4f));
+        canvas.Stroke(Svg("M0 150H560M280 0V300"), 1.5f, Color.White.WithAlpha(0.4f));
+        canvas.Stroke(Box(0, 0, 560, 300), 14, Ink);
     }
 
     public static void East(SKCanvas canvas)

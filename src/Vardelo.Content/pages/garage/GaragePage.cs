@@ -11,12 +11,15 @@ public static class GaragePage
     {
         var room = GarageRoom.Required;
         var sheet = new ShopSheet<UIGarageController>("Garage", "garage", Exhibit.Bike);
-        var paint = sheet.Actions.Button("garage.paint", icon: "spray", size: 40).Tall(100).Flex();
+        var paint = sheet
+            .Actions.Button("garage.paint", icon: "spray", size: 40)
+            .Tall(ShopSheet<UIGarageController>.ActionHeight)
+            .Flex();
         var skins = sheet.Content.Grid(2, 20).Named("Skins").Off();
 
-        var general = sheet.Stats.Well().Named("General").AlongBottom(108, -4);
+        var general = sheet.Stats.Well().Named("General").AlongBottom(120);
         var offer = general.Group("Offer");
-        offer.Label("garage.upgradeAll", 34).AlignStart().At(Anchor.TopStart, 22, 10).Sized(290, 48);
+        offer.Label("garage.upgradeAll", 34).AlignStart().At(Anchor.TopStart, 22, 14).Sized(290, 48);
         var buyAll = offer
             .PriceButton(null, out var price, 40)
             .Named("Buy all")
@@ -38,7 +41,7 @@ public static class GaragePage
             upgradePannel = sheet.Stats.Object,
             GeneralUgradeBuy = buyAll,
             GeneralUgradPrice = price,
-            GeneralUgradLevel = offer.Note("common.level").AlignStart().At(Anchor.BottomStart, 22, 10).Sized(290, 42),
+            GeneralUgradLevel = offer.Note("common.level").AlignStart().At(Anchor.BottomStart, 22, 14).Sized(290, 42),
             GeneralUpgradeRoot = offer.Object,
             GeneralUpgradeFull = general
                 .Title("garage.allFull", Theme.BodyText)
@@ -70,7 +73,7 @@ public static class GaragePage
 
     private static CustomizeColor SkinTile(FlowLayout grid, UIGarageController garage, int slot)
     {
-        var cell = grid.Group($"Skin {slot}").Tall(268);
+        var cell = grid.Group($"Skin {slot}").Tall(276);
         var tile = cell.Tile("Try").Inset(0, 0, 0, 8);
         var swatch = tile.Put("Swatch", new Panel { Bottom = Color.White.Shaded(0.7f), Radius = 20 })
             .Inset(10, 10, 10, 76);

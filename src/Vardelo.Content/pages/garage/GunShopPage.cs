@@ -18,6 +18,9 @@ public static class GunShopPage
             PowerState = Stat("guns.power", "flash", 90),
             RateofFireState = Stat("guns.rate", "ammunition", 2.2f),
         };
+        var hint = sheet.Stats.Well().AlongBottom(ShopSheet<UIGunShopController>.ActionHeight);
+        hint.Note("guns.upgradeHint").Inset(20, 0);
+        hint.Object.Parent!.Add(new Motion(_ => hint.Object.On = !shop.btnsRoot.On));
         return sheet.Finish(shop, shop.DistanceState, shop.AngleState, shop.PowerState, shop.RateofFireState);
 
         StateDataClass Stat(string textId, string icon, float best) =>

@@ -4,7 +4,7 @@ namespace Vardelo.Content;
 internal sealed class ItemTile<T> : Component
     where T : EquipmentShop<T>
 {
-    private static readonly Tone Showcase = new(Color.Hex(0x7F97C4), Color.Hex(0x2C4577), Theme.Ink, Theme.Text);
+    private static readonly Tone Showcase = new(Color.Hex(0xB4C5E4), Color.Hex(0x4F6BA3), Theme.Ink, Theme.Text);
 
     private readonly T shop;
     private readonly int position;

@@ -4,10 +4,14 @@ namespace Vardelo.Content;
 internal sealed class ShopSheet<T>
     where T : EquipmentShop<T>
 {
+    /// <summary>The height of the buttons at the foot of the card.</summary>
+    public const float ActionHeight = 100;
+
     private const float CardWidth = 640;
     private const float FootHeight = 150;
     private const float Padding = 32;
-    private const float ActionHeight = 100;
+    private const float CardHeight = 780;
+    private const float LogHeight = 48;
 
     private readonly string texts;
     private readonly CanvasRect body;
@@ -27,11 +31,10 @@ internal sealed class ShopSheet<T>
         buttons = root.Group("Buttons");
         stage = buttons.Group("Stage").Inset(CardWidth + Theme.Gap, 0, 0, FootHeight);
 
-        Card = root.Group("Side").AlongStart(CardWidth).SlidesIn(Anchor.Start).Card().Inset(0, 0, 0, FootHeight);
-        (Card.Top, Card.Bottom) = (Card.Top.WithAlpha(0.94f), Card.Bottom.WithAlpha(0.94f));
+        Card = root.Card().At(Anchor.Start, 0, FootHeight / 2).Sized(CardWidth, CardHeight).SlidesIn(Anchor.Start);
         Content = Card.Group("Content").Inset(Padding, 176, Padding, Padding);
         Stats = Content.Group("Stats");
-        Rows = Stats.Column(6).Inset(0, 0, 0, ActionHeight + Theme.Gap);
+        Rows = Stats.Column(6).Inset(0, 0, 0, ActionHeight + LogHeight);
         Actions = Content.Row(20).AlongBottom(ActionHeight);
     }
 
@@ -43,7 +46,7 @@ internal sealed class ShopSheet<T>
     public CanvasRect Stats { get; }
     public FlowLayout Rows { get; }
 
-    /// <summary>The foot of the card, for what can be done with an owned item.</summary>
+    /// <summary>The foot of the card, for what can be done with the item.</summary>
     public FlowLayout Actions { get; }
 
     /// <summary>Gives the rules what both shops have, binds its buttons, and returns the finished page.</summary>
@@ -74,16 +77,37 @@ internal sealed class ShopSheet<T>
     {
         var brand = Card.Group("Brand").AlongTop(110, 14, Padding);
         shop.brandLogo = brand.Object;
-        shop.brandLogoImage = brand.Picture().At(Anchor.End).Sized(170, 106);
-        shop.brandName = brand.Title(null, 64).AlignStart().Inset(0, 0, 180, 0);
+        brand.Glow(Theme.Muted).At(Anchor.End, -30).Sized(240, 130);
+        shop.brandLogoImage = brand.Picture().At(Anchor.End).Sized(180, 106);
+        shop.brandName = brand.Title(null, 64).AlignStart().Inset(0, 0, 196, 0);
         var note = Card.Note().AlignStart().AlongTop(44, 112, Padding);
         shop.commentDialog = new(note.Object, note);
         Card.Fade(Theme.Green, Theme.Green.WithAlpha(0), sideways: true).AlongTop(3, 164, Padding);
+
+        // Where there is no note, its line tells whose the item is.
+        var status = Card.Note().AlignStart().AlongTop(44, 112, Padding);
+        var (inUse, owned, notOwned) = (
+            Texts.Get($"{texts}.inUse"),
+            Texts.Get("garage.owned"),
+            Texts.Get("garage.notOwned")
+        );
+        status.Object.Add(
+            new Motion(_ =>
+            {
+                bool isOwned = shop.selectbtn.Object.On;
+                status.Enabled = !note.Object.On;
+                status.Text =
+                    !isOwned ? notOwned
+                    : shop.selectbtn.Interactable ? owned
+                    : inUse;
+                status.Color = isOwned ? Theme.Green : Theme.Muted;
+            })
+        );
     }
 
     private void AddOffers(T shop)
     {
-        var buy = Content.PriceButton("common.buy", out var price, 48).AlongBottom(ActionHeight).Does(shop.BuyItem);
+        var buy = Actions.PriceButton("common.buy", out var price, 38).Tall(ActionHeight).Flex(1.4f).Does(shop.BuyItem);
         shop.buyDialog = new(buy.Object, price);
         var direct = Content.Button("garage.inCoinShop", Tone.Gold, "cart").AlongBottom(ActionHeight);
         shop.directBuyDialog = new(direct.Does(shop.ShowPopUpDirectBuy).Object, direct.Caption);
@@ -97,32 +121,30 @@ internal sealed class ShopSheet<T>
         var select = stage.Button("garage.select", Tone.Primary, "check-bold").At(Anchor.Bottom, 0, 8).Sized(380, 92);
         shop.selectbtn = select.Does(shop.SelectItem);
 
-        // A button that cannot be pressed gives way to a plain statement of why.
-        var inUse = select.Object.Attach(stage.Glass(float.MaxValue).Sized(330, 72).Object).Require<Panel>();
-        var words = inUse.Row(12, 0.5f);
-        words.Icon("check-circle", 44).Tinted(Theme.Green);
-        words.Label($"{texts}.inUse", 34).Snug();
+        // The heading says when the item is the one in use, so the idle button need not stand in the picture.
+        var fade = select.Object.Add(new FadeGroup());
         select.Object.Add(
-            new Motion(_ => (select.Face.Object.On, inUse.Object.On) = (select.Interactable, !select.Interactable))
+            new Motion(_ => (fade.Alpha, fade.TakesClicks) = (select.Interactable ? 1 : 0, select.Interactable))
         );
     }
 
     private void AddVideoPanel(T shop)
     {
-        var panel = stage.Glass().Named("Videos").At(Anchor.Bottom, 0, 8).Sized(860, 124);
-        panel.BlocksPointer = true;
-        var watch = panel
-            .Button("garage.watch", Tone.Primary, "movie-open-play", 38)
-            .At(Anchor.End, 24, 4)
-            .Sized(290, 84);
-        var count = panel.Row(14).At(Anchor.TopStart, 28, 8).Sized(500, 60);
-        count.Label("garage.videosLeft", 34).Snug();
+        var panel = Actions.Group("Videos").Tall(ActionHeight).Flex();
+        var watch = panel.Button("garage.watch", Tone.Primary, "movie-open-play", 34).Inset(0);
+        watch.Object.GetBelow<FlowLayout>()!.Inset(10, 0);
+        var count = panel.Plate(Theme.Red, float.MaxValue).At(Anchor.BottomEnd, -14, -20).Sized(54);
         shop.TapsellController = new()
         {
             root = panel.Object,
             btn = watch.Does(shop.PlayTapsell),
-            countDownTxt = count.Title(null, 48).Tinted(Theme.Amber).Snug(),
-            logTxt = panel.Note().AlignStart().At(Anchor.BottomStart, 28, 12).Sized(500, 44),
+            countDownTxt = count.Title(null, Theme.BodyText),
+            logTxt = panel
+                .Note()
+                .Tinted(Theme.Amber)
+                .AlignEnd()
+                .At(Anchor.TopEnd, 0, -LogHeight)
+                .Sized(CardWidth - 2 * Padding, LogHeight - 4),
             logDefault = Texts.Get("garage.video.offer"),
             logWait = Texts.Get("garage.video.wait"),
             logNotExistVideo = Texts.Get("garage.video.none"),

@@ -9,6 +9,7 @@ internal sealed class GarageTour : ITourChapter
         var currency = DataBaseManager.Instance.CurrencyData;
         currency.Add(9000, CurrencyTypes.Coin);
         currency.Add(currency.lvl[3], CurrencyTypes.XP);
+        UIBaseController.Required.UpdateData();
         Picture("menu");
 
         Visit("owned", "menu.garage");

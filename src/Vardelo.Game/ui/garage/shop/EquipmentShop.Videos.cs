@@ -33,16 +33,20 @@ public abstract partial class EquipmentShop<T>
     }
 
     protected void PlayVideoFor(Equipment item) =>
-        TapsellManager.Instance.PlayVideo(() => CountVideo(item), canSkip: false, null);
+        TapsellManager.Instance.PlayVideo(
+            () => CountVideo(item),
+            canSkip: false,
+            () => TapsellController.TapsellCheckAllow(MayAskForVideo)
+        );
 
-    /// <summary>A video counts for the item for which it was asked, even if the player has browsed on while it loaded.</summary>
+    /// <summary>A video counts for the item for which it was asked, even if the player has moved on while it loaded.</summary>
     private void CountVideo(Equipment item)
     {
         if (item.bought)
             return;
 
         item.PurchaseTapsell();
-        if (item != ShownItem)
+        if (item != ShownItem || !show)
         {
             if (item.bought)
                 item.Purchase();
