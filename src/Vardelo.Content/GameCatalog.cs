@@ -18,6 +18,7 @@ public static class GameCatalog
         catalog.AddTemplate("UI/Garage", GaragePage.Build);
         catalog.AddTemplate("UI/GunShop", GunShopPage.Build);
         MenuPages.Register(catalog);
+        ShootingRanges.Register(catalog);
         catalog.AddTemplate("UI/MissionState", MissionResultPage.Build);
         catalog.AddTemplate("UI/MiniGameState", TrialResultPage.Build);
         OnlineServices.Register(catalog);

@@ -49,7 +49,7 @@ public static class CityScenery
         }
 
         var skyline = new Material { Name = "Skyline", IsBackdrop = true };
-        scenery.Child("Mountains").Add(new MeshView(MountainMesh.Value, skyline) { CastsShadow = false });
+        scenery.Attach(BuildMountains());
         var tower = scenery.Child("Tower", CityPlan.PositionOf(Junction.TowerSquare));
         tower.Add(
             new MeshView(TowerMesh.Value, new Material()) { IsScenery = true, VisibleWithin = TowerJoinsSkyline }
@@ -57,6 +57,11 @@ public static class CityScenery
         tower.Add(new MeshView(TowerMesh.Value, skyline) { CastsShadow = false, VisibleBeyond = TowerJoinsSkyline });
         return scenery;
     }
+
+    internal static SceneObject BuildMountains() =>
+        new SceneObject("Mountains").With(
+            new MeshView(MountainMesh.Value, new Material { Name = "Mountains", IsBackdrop = true }) { CastsShadow = false }
+        );
 
     internal static IEnumerable<(Vector2 Min, Vector2 Max)> Squares()
     {
@@ -67,7 +72,7 @@ public static class CityScenery
         }
     }
 
-    private static Material MaterialOf(CityLayer layer) =>
+    internal static Material MaterialOf(CityLayer layer) =>
         new()
         {
             Name = layer.ToString(),

@@ -6,6 +6,7 @@ public enum Depth
     FloatingTexts = 5,
     Hud = 10,
     Cutscene = 15,
+    RangePage = 18,
     Page = 20,
     PageOverPage = 25,
     Header = 30,

@@ -19,13 +19,14 @@ public static class MainScene
         scene.Child("Time").Add(new TimeManager());
         scene.Child("Store").Add(new ScrInitPersistantController());
         scene.Attach(SoundBank.BuildManager()).Get<AudioMainManager>()!.azanManager = PrayerCalls.AddTo(scene);
-        scene.Attach(City.Build());
-        scene.Attach(CityCoins.Build());
+        var city = scene.Attach(City.Build());
+        var coins = scene.Attach(CityCoins.Build());
         scene.Attach(CityNavigation.Build());
         Riding.AddTo(scene);
         scene.Attach(CityTraffic.Build());
         scene.Attach(MissionModes.Build());
         scene.Attach(FreeRide.Build());
+        scene.Attach(ShootingRanges.BuildMode(hidden: [city, coins]));
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
         OnlineServices.AddTo(scene);

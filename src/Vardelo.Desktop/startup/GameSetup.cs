@@ -68,6 +68,7 @@ public sealed record GameSetup
     public void Launch()
     {
         RideKeys.Install();
+        AimKeys.Install();
         if (Save is SqliteSaveFile file)
             SaveNotices.Install(file);
         Scenes.Open(Scene is null ? 0 : Scenes.IndexOf(Scene));

@@ -37,7 +37,7 @@ public static class MissionResultPage
             DegreeImg = sheet.Medal,
             MoneyTxt = sheet.Balance,
             rewardCointTxt = sheet.Coins,
-            rewardTimeOffTxt = sheet.TimeOff,
+            rewardTimeOffTxt = sheet.Gain,
             endLevelTimeTxt = ResultSheet.Figure(upper.Well().Flex(), "result.timeUsed", "timer-outline"),
             maxSpeedTxt = ResultSheet.Figure(upper.Well().Flex(), "result.topSpeed", "speedometer"),
             distanceMovedTxt = ResultSheet.Figure(lower.Well().Flex(), "result.distance", "road-variant"),

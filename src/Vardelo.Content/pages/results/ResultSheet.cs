@@ -1,11 +1,11 @@
 namespace Vardelo.Content;
 
-/// <summary>What both result pages are built on: a verdict over a card, with the medal on one side and the rewards below.</summary>
+/// <summary>What the result pages are built on: a verdict over a card, with the medal on one side and the rewards below.</summary>
 internal sealed class ResultSheet
 {
-    public ResultSheet(string name)
+    public ResultSheet(string name, string gainId = "result.timeOff", string gainIcon = "beach", Depth depth = Depth.Page)
     {
-        Page = Page.Create(name);
+        Page = Page.Create(name, depth);
         Page.Scrim(0.7f);
         var body = Page.Body();
         var card = body.Card().Rounded(40).At(Anchor.Center, 0, 20).Sized(1560, 620).PopsIn();
@@ -24,7 +24,7 @@ internal sealed class ResultSheet
         var rewards = card.Row(16).At(Anchor.BottomEnd, 44, 40).Sized(996, 116);
         Coins = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.3f), "result.coins", "hand-coin")
             .Tinted(Theme.Amber);
-        TimeOff = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.4f), "result.timeOff", "beach")
+        Gain = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.4f), gainId, gainIcon)
             .Tinted(Theme.Green);
 
         Buttons = body.Row(32, 0.5f).At(Anchor.Bottom).Sized(1800, Theme.ButtonHeight).SlidesIn(Anchor.Bottom, 0.2f);
@@ -37,7 +37,9 @@ internal sealed class ResultSheet
     public PictureView Medal { get; }
     public Label Balance { get; }
     public Label Coins { get; }
-    public Label TimeOff { get; }
+
+    /// <summary>What was won besides coins.</summary>
+    public Label Gain { get; }
 
     /// <summary>The column for what only one of the pages shows.</summary>
     public FlowLayout Details { get; }

@@ -23,7 +23,7 @@ public static class TrialResultPage
             DegreeImg = sheet.Medal,
             MoneyTxt = sheet.Balance,
             rewardCointTxt = sheet.Coins,
-            rewardTimeOffTxt = sheet.TimeOff,
+            rewardTimeOffTxt = sheet.Gain,
             scoreTxt = ResultSheet.Figure(time, "result.yourTime", "flag-checkered", 120),
             highScoreTxt = ResultSheet.Figure(sheet.Details.Well().Flex(2), "result.bestTime", "trophy", 72),
             newHighScoreEffectRoot = record.Object,

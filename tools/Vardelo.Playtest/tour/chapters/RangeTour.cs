@@ -1,0 +1,71 @@
+using Vardelo.Core.MiniGames.Sibl;
+
+namespace Vardelo.Playtest;
+
+/// <summary>Both shooting ranges and their pages: a win in the yard, then a loss and the late levels in the warehouse.</summary>
+internal sealed class RangeTour : ITourChapter
+{
+    private static GameManager Rules => GameManager.Required;
+    private static int TargetsUp => Rules.Object.GetAllBelow<SiblEventController>().Count;
+
+    public void Walk(Tour tour)
+    {
+        using var game = tour.Start(LevelPlay.Returning());
+        var marksman = new Marksman(game);
+        Yard(tour, game, marksman);
+        game.Click("RangeResult/range.leave");
+        game.Click("common.yes");
+        Warehouse(tour, game, marksman);
+    }
+
+    private static void Yard(Tour tour, GameDriver game, Marksman marksman)
+    {
+        game.EnterRange("Sibl_1");
+        game.Run(1);
+        tour.Picture("ticket");
+        game.Click("range.pay");
+        game.Run(1);
+        tour.Picture("briefing");
+        SkipLevels(2);
+        game.StartRangeLevel();
+        game.RunUntil(() => TargetsUp >= 3);
+        game.Run(0.35);
+        tour.Picture("yard");
+        marksman.ShootUntil(() => Rules.enemyKillCounter == 3);
+        game.Step(2);
+        tour.Picture("hit");
+        marksman.ShootUntil(() => PlayerController.Required.playerAnimator is { State: "Reload", Time: > 0.25f });
+        tour.Picture("reload");
+        marksman.FinishLevel();
+        game.Run(1.2);
+        tour.Picture("win");
+    }
+
+    private static void Warehouse(Tour tour, GameDriver game, Marksman marksman)
+    {
+        game.EnterRange("Sibl_2");
+        game.Click("range.pay");
+        SkipLevels(9);
+        game.StartRangeLevel();
+        game.RunUntil(() => TargetsUp >= 3);
+        game.Run(0.3);
+        tour.Picture("warehouse");
+        marksman.Wants = body => body.Get<PrizeMotorObjectController>() is not null;
+        marksman.ShootUntil(() => Rules.Object.Find("Offer")!.GetBelow<ObstacleController>() is null);
+        game.Run(0.3);
+        tour.Picture("bike-prize");
+        marksman.Wants = Marksman.IsFriend;
+        marksman.FinishLevel();
+        game.Run(1.2);
+        tour.Picture("loss");
+    }
+
+    /// <summary>The obstacles and the motorbike only show in later levels.</summary>
+    private static void SkipLevels(int count)
+    {
+        Rules.tapsellPlayPercent = 0;
+        for (int i = 0; i < count; i++)
+            Rules.ApplyNextLevel();
+        Rules.ShowLevelInfo();
+    }
+}
