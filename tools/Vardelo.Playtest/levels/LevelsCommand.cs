@@ -35,6 +35,10 @@ internal static class LevelsCommand
                     given.GetValue(clumsy) ? new() { ReactionSeconds = Clumsiness, UsesNitro = false } : new()
                 )
             );
+            failures += ShootingRanges.Names.Count(range =>
+                prefixes.Any(prefix => range.StartsWith(prefix, StringComparison.Ordinal))
+                && !RangePlay.TryWin(range, given.GetValue(seed), given.GetValue(clumsy) ? Clumsiness : 0)
+            );
             return failures == 0 ? 0 : 1;
         });
         return command;

@@ -8,13 +8,15 @@ namespace Vardelo.Playtest;
 /// </summary>
 public sealed class Marksman(GameDriver game)
 {
+    public const float UsualReaction = 0.35f;
+
     /// <summary>How near the crosshair must be, as a share of the screen's height, for the keys to be let go.</summary>
     private const float CloseEnough = 0.018f;
 
     private readonly HeldKeys keys = new();
     private readonly Dictionary<SceneObject, float> seenAt = [];
 
-    public float ReactionSeconds { get; init; } = 0.35f;
+    public float ReactionSeconds { get; init; } = UsualReaction;
 
     /// <summary>What he shoots at, of all that can be hit: by default, enemies and prizes.</summary>
     public Func<SceneObject, bool> Wants { get; set; } =

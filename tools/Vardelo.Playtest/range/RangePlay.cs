@@ -22,11 +22,11 @@ public static class RangePlay
     public static void StartRangeLevel(this GameDriver game) => game.Click("RangeBriefing/common.play");
 
     /// <summary>Plays a range's first levels, printing a line for each. False when one earns no medal.</summary>
-    public static bool TryWin(string range, int seed, float reactionSeconds)
+    public static bool TryWin(string range, int seed, float lateness)
     {
         // The range draws its delays from the second on the clock.
         using var game = new GameDriver(LevelPlay.Returning(seed), HeadlessHost.DefaultDate.AddSeconds(seed));
-        var marksman = new Marksman(game) { ReactionSeconds = reactionSeconds };
+        var marksman = new Marksman(game) { ReactionSeconds = Marksman.UsualReaction + lateness };
         game.EnterRange(range);
         game.Click("range.pay");
         for (int level = 1; level <= LevelsPlayed; level++)

@@ -13,7 +13,7 @@ internal static class RangeBriefingPage
         var card = page.Dialog(null, 1560, 800).At(Anchor.Center, 0, 50);
         var title = card.Banner(null).At(Anchor.Top, 0, -48).Sized(520, 104).Row(20, 0.5f);
         title.Title("range.level", 58).Snug();
-        card.CoinChip(out var balance).At(Anchor.TopEnd, 48, -36);
+        card.Card().Rounded().At(Anchor.TopEnd, 48, -40).Sized(316, 92).CoinChip(out var balance);
 
         var people = card.Row().AlongTop(360, 88, 48);
         Lineup(people, "range.shoot", Theme.Red, CutOuts.Criminals[..4], 250);

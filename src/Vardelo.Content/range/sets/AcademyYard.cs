@@ -48,7 +48,6 @@ internal sealed class AcademyYard : RangeDesign
 
         chunk.Props.Tyres(new(-8.1f, 0, 13.4f), 4);
         chunk.Props.Tyres(new(-9, 0, 14.6f), 3);
-        chunk.Props.Drum(new(7.9f, 0, 12.8f), Lapis);
         chunk.Solid.Crate(new(-9.6f, 0, 18), new(1.5f, 1.2f, 1.2f), RangeProps.Pine, yaw: 12);
         chunk.Solid.Crate(new(-9.5f, 1.2f, 18), new(1, 0.8f, 0.9f), RangeProps.Pine, yaw: -9);
     }
@@ -84,7 +83,9 @@ internal sealed class AcademyYard : RangeDesign
         chunk.Tile(Motifs.Frieze, 0, Sill - 0.85f, 2 * HalfWidth, 0.6f, new(2.4f, 0.6f));
         chunk.Solid.Paint(Stone).Stand(new(0, Sill - 0.2f, -0.1f), new(2 * HalfWidth + 0.4f, 0.2f, 0.5f), BoxFaces.All);
         chunk.Solid.Paint(Stone.Shaded(0.85f)).Stand(new(0, 0, -0.04f), new(2 * HalfWidth + 0.1f, 0.7f, 0.12f));
-        chunk.Wall(new Face(new(-HalfWidth, 2.8f), new(HalfWidth, 2.8f)), Sill - 0.2f, Eaves, Masonry.Plaster, Clays[3].Shaded(0.8f));
+        Vector2[] loggia = [new(-HalfWidth, 0), new(-HalfWidth, 2.8f), new(HalfWidth, 2.8f), new(HalfWidth, 0)];
+        foreach (var (left, right) in loggia.Zip(loggia.Skip(1)))
+            chunk.Wall(new Face(left, right), Sill - 0.2f, Eaves, Masonry.Brick, Clays[1]);
         chunk.Solid.Paint(Stone).Stand(new(0, Eaves, 1.3f), new(2 * HalfWidth + 0.6f, 0.24f, 3.4f), BoxFaces.All);
 
         foreach (float x in Gallery.Select(station => station.X))
@@ -115,23 +116,22 @@ internal sealed class AcademyYard : RangeDesign
             chunk.Solid.Paint(Stone).Stand(new((near + far) / 2, 2.8f, 23.1f), new(MathF.Abs(far - near), 0.18f, 0.6f), BoxFaces.All);
             chunk.Tree(new(side * 16.2f, -1.6f, 28), TreeKind.Cypress);
             chunk.Tree(new(side * 19.6f, -1.8f, 31), side < 0 ? TreeKind.Plane : TreeKind.Cypress);
-            chunk.Tree(new(side * 15.5f, 0, 25.5f), side < 0 ? TreeKind.Orange : TreeKind.Blossom);
+            chunk.Tree(new(side * 15.5f, 0, 25.5f), TreeKind.Orange);
             chunk.Tree(new(side * 23, 0, 27), TreeKind.Plane);
         }
 
         // Out of sight, but its shadow dapples the yard.
         chunk.Tree(new(-12.5f, 0, 3), TreeKind.Plane);
-        using (chunk.At(new Vector3(-12.4f, 0, 20.4f), scale: 0.5f))
+        using (chunk.At(new Vector3(-13.3f, 0, 21.2f), scale: 0.5f))
             chunk.Flagpole(default, 14);
     }
 
-    /// <summary>A low brick wall with a bull's-eye painted on it.</summary>
+    /// <summary>A low brick wall with a band of tiles.</summary>
     private static void DrawButt(Chunk chunk, Vector3 station)
     {
         using var space = chunk.At(new Vector3(station.X, 0, station.Z - 0.45f));
         chunk.Shell(Face.Rectangle(0, 0, 2.9f, 0.5f), 0, station.Y, Masonry.Brick, Bricks[4]);
         chunk.Solid.Paint(Stone).BevelledBox(Vector3.Up * station.Y, new(3.1f, 0.16f, 0.66f), 0.03f);
-        for (int ring = 0; ring < 4; ring++)
-            chunk.Solid.Paint(ring % 2 == 0 ? Ivory : Lapis).Disc(new(0, 0.68f, -0.26f - ring * 0.006f), -Vector3.Forward, 0.42f - ring * 0.1f, 18);
+        chunk.Tile(Motifs.PaleTiles, 0, 0.72f, 2.5f, 0.42f, new(0.42f), outBy: 0.21f);
     }
 }

@@ -60,7 +60,7 @@ internal sealed class OldWarehouse : RangeDesign
             (RangeObstacles.Hoarding(Near[2]), 3, PrizeLevel - 1),
             (RangeObstacles.HangingLoad(depth: 18.2f, height: 4.2f, secondsPerRun: 12), 4, EveryLaterLevel),
             (RangeObstacles.Hoarding(Middle[2]), 6, EveryLaterLevel),
-            (RangePrizes.CratedBike("CG125", new(0, 0, 13.4f)), PrizeLevel, EveryLaterLevel),
+            (RangePrizes.CratedBike("CG125", new(0, 0, 10.9f)), PrizeLevel, EveryLaterLevel),
         ];
 
     protected override void Draw(Chunk chunk)
@@ -73,7 +73,8 @@ internal sealed class OldWarehouse : RangeDesign
         {
             chunk.Props.Paint(Soot).Rod(lamp, lamp.WithY(Roof), 0.02f);
             chunk.Props.Paint(Emerald).Lathe(lamp, Vector3.Up, [new(0.5f, 0), new(0.36f, 0.2f), new(0.1f, 0.32f), new(0.08f, 0.46f)], caps: false);
-            chunk.Props.Paint(Lamplight, new Finish(Glow: 1)).Ellipsoid(lamp, new(0.46f, 0.03f, 0.46f), 12, 2).Sphere(lamp, 0.15f);
+            chunk.Props.Paint(Lamplight, new Finish(Glow: 1)).Sphere(lamp, 0.15f);
+            chunk.Props.Paint(Lamplight.Shaded(0.8f), new Finish(Glow: 0.6f)).Disc(lamp, -Vector3.Up, 0.5f);
         }
     }
 
@@ -93,8 +94,8 @@ internal sealed class OldWarehouse : RangeDesign
         using var space = chunk.At(new Vector3(0, 0, BackWall));
         foreach (float x in Gallery.Select(station => station.X * BackWall / GalleryDepth))
             DrawWindow(chunk, x);
-        chunk.Show(Motifs.Shutter, -2.9f, 0, 4.4f, 3.6f, tint: Color.Hex(0x8FB4C0));
-        chunk.Show(Motifs.Gate, 2.9f, 0, 4.4f, 3.6f);
+        foreach (float x in (float[])[-4.9f, 0, 4.9f])
+            chunk.Show(Motifs.Shutter, x, 0, 4, 3.6f, new Finish(Glow: 0.08f), tint: Color.Hex(x == 0 ? 0xD8C8A8u : 0xA8C8D0));
     }
 
     /// <summary>A factory window full of moonlight, some of its panes boarded or gone.</summary>
@@ -119,7 +120,6 @@ internal sealed class OldWarehouse : RangeDesign
         for (float x = -2.5f * GalleryBay; x < HalfWidth; x += GalleryBay)
         {
             steel.Paint(Girder).Stand(new(x, 0, GalleryEdge), new(0.32f, Roof, 0.3f));
-            steel.HazardBand(new(x, 0.9f, GalleryEdge - 0.16f), 0.32f, 0.1f);
             foreach (int side in (int[])[-1, 1])
             {
                 steel.Paint(Girder).Rod(new(x, Floor - 1.2f, GalleryEdge), new(x + side, Floor - 0.1f, GalleryEdge), 0.08f);

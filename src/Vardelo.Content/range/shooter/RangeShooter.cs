@@ -14,7 +14,7 @@ internal static class RangeShooter
 
     /// <summary>The arm's target lies this far ahead and swings this far, so the arm stays clear of the controls.</summary>
     private const float ArmTargetDepth = 10,
-        ArmSwing = 1.3f;
+        ArmSwing = 0.7f;
 
     public static PlayerController AddTo(SceneObject range, RangeDesign design, RangeTuning tuning, RangeHud hud)
     {

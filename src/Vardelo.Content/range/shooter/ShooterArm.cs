@@ -26,7 +26,7 @@ internal sealed class ShooterArm
         gun.Require<MeshView>().CastsShadow = false;
         Muzzle = gun.Find("Muzzle")!;
 
-        Flash = Muzzle.Child("Flash", Vector3.Forward * 0.05f).Add(RangeEffects.Flash(Color.Hex(0xFFC060), size: 0.26f, seconds: 0.09f));
+        Flash = Muzzle.Child("Flash", Vector3.Forward * 0.05f).Add(RangeEffects.Flash(Color.Hex(0xFFC060), size: 0.17f, seconds: 0.09f));
         Flash.PlaysOnEnable = false;
         Light = Muzzle.Add(new Light { Color = Color.Hex(0xFFC070), Intensity = 0.9f, Range = 5, Enabled = false });
         Animator = shoulder.Add(new Animator { Skeleton = new Skeleton([hand, eye]) });
@@ -44,7 +44,7 @@ internal sealed class ShooterArm
 
     private static void DrawHand(MeshBuilder mesh)
     {
-        var (glove, skin) = (Stuff.Of(0x33343C, 0.2f), Stuff.Of(0xD9A074));
+        var (glove, skin) = (Stuff.Of(0x3A3B44), Stuff.Of(0xD9A074));
         mesh.Paint(glove).Ellipsoid(new(0.014f, -0.012f, -0.03f), new(0.034f, 0.048f, 0.047f));
         for (int finger = 0; finger < 3; finger++)
         {

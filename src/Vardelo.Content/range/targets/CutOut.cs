@@ -23,6 +23,14 @@ internal sealed class CutOut
     public static Picture Bystander(string name, Action<CutOut> draw) =>
         Board(name, 0xFFFFFF, 0x17C468, person => person.Do(draw).Heart());
 
+    /// <summary>An icon's shape where a raised hand holds it, turned clockwise by some degrees.</summary>
+    public static SKPath Held(string icon, float turn = 0)
+    {
+        var shape = Icons.Outline(icon, 245, 120, 100);
+        shape.Transform(SKMatrix.CreateRotationDegrees(turn, 245, 120));
+        return shape;
+    }
+
     /// <summary>A part with an inked edge. Together the parts make the board's outline.</summary>
     public CutOut Part(SKPath shape, uint rgb)
     {
@@ -58,12 +66,12 @@ internal sealed class CutOut
     public CutOut Torso(uint cloth) => Part("M78 330 L74 222 Q76 184 118 176 L182 176 Q224 184 226 222 L222 330Z", cloth);
 
     /// <summary>An arm bent upward on one side (1 is the right of the picture), perhaps with something in its hand.</summary>
-    public CutOut RaisedArm(int side, uint sleeve, uint skin, string? icon = null, uint iconColor = 0)
+    public CutOut RaisedArm(int side, uint sleeve, uint skin, SKPath? held = null, uint heldColor = 0)
     {
         Part(Mirrored(side, "M204 184 Q228 188 238 214 L234 172 L270 172 L276 252 Q272 278 246 270 L210 250Z"), sleeve);
-        if (icon is not null)
-            Part(Mirrored(side, Icons.Outline(icon, 240, 124, 98)), iconColor);
-        return icon is null
+        if (held is not null)
+            Part(Mirrored(side, held), heldColor);
+        return held is null
             ? Part(Mirrored(side, OpenHand), skin)
             : Part(Mirrored(side, Box(232, 146, 40, 36, 15)), skin);
     }

@@ -32,7 +32,7 @@ internal static class CutOuts
     private static void Burglar(CutOut person) =>
         person
             .HangingArm(-1, Black)
-            .RaisedArm(1, Black, Tan, "pistol", Steel)
+            .RaisedArm(1, Black, Tan, Held("pistol", -80), Steel)
             .Torso(Black)
             .Line("M92 206 H208 M82 238 H218 M83 270 H217 M84 302 H216", 13, 0x8E93A2)
             .Head(Tan)
@@ -45,8 +45,8 @@ internal static class CutOuts
 
     private static void Robber(CutOut person) =>
         person
-            .RaisedArm(-1, 0x343A2E, Black, "sack", 0xB8935A)
-            .RaisedArm(1, 0x343A2E, Black, "pistol", Steel)
+            .RaisedArm(-1, 0x343A2E, Black, Held("sack"), 0xB8935A)
+            .RaisedArm(1, 0x343A2E, Black, Held("pistol", -80), Steel)
             .Torso(0x3C4434)
             .Line("M150 190 V328")
             .Part(Box(124, 150, 52, 44, 14), Black)
@@ -58,7 +58,7 @@ internal static class CutOuts
     private static void Boss(CutOut person) =>
         person
             .HangingArm(1, 0x3A2C4A)
-            .RaisedArm(-1, 0x3A2C4A, Tan, "pistol", 0xE6B840)
+            .RaisedArm(-1, 0x3A2C4A, Tan, Held("pistol", -80), 0xE6B840)
             .Torso(0x44345A)
             .Part("M120 177 L150 240 L180 177Z", Black)
             .Head(Tan)
@@ -74,7 +74,7 @@ internal static class CutOuts
     private static void Bandit(CutOut person) =>
         person
             .HangingArm(-1, 0x4A2E24)
-            .RaisedArm(1, 0x4A2E24, Tan, "bomb", 0x565C70)
+            .RaisedArm(1, 0x4A2E24, Tan, Held("bomb"), 0x7C849C)
             .Torso(0x56362A)
             .Line("M104 186 L212 322", 16, Black)
             .Head(Tan)
@@ -86,7 +86,7 @@ internal static class CutOuts
     private static void Bruiser(CutOut person) =>
         person
             .HangingArm(1, Tan)
-            .RaisedArm(-1, Tan, Tan, "axe", Steel)
+            .RaisedArm(-1, Tan, Tan, Held("axe"), Steel)
             .Torso(Black)
             .Head(Tan)
             .Part("M99 118 Q116 142 150 134 Q184 142 201 118 Q206 192 150 200 Q94 192 99 118Z", 0x3A2620)
@@ -99,7 +99,7 @@ internal static class CutOuts
     private static void Prowler(CutOut person) =>
         person
             .HangingArm(-1, 0x263248)
-            .RaisedArm(1, 0x263248, Fair, "knife-military", Steel)
+            .RaisedArm(1, 0x263248, Fair, Held("knife-military", -25), Steel)
             .Torso(0x2C3A54)
             .Part("M150 20 Q222 44 218 140 Q206 196 150 202 Q94 196 82 140 Q78 44 150 20Z", 0x2C3A54)
             .Face(Fair)
@@ -112,7 +112,7 @@ internal static class CutOuts
     {
         person
             .HangingArm(-1, 0xCDB8F0)
-            .RaisedArm(1, 0xCDB8F0, Fair, "flower-tulip", 0xFF8FB8)
+            .RaisedArm(1, 0xCDB8F0, Fair, Held("flower-tulip"), 0xFF8FB8)
             .Torso(0xDAC8F6)
             .Part("M150 176 L118 216 L140 214 L150 196 L160 214 L182 216Z", 0xFFF3D8)
             .Part("M150 26 Q216 30 214 120 Q208 180 150 190 Q92 180 86 120 Q84 30 150 26Z", 0xFFF3D8)
@@ -126,7 +126,7 @@ internal static class CutOuts
     private static void Baker(CutOut person) =>
         person
             .RaisedArm(1, 0xFFFFFF, Tan)
-            .RaisedArm(-1, 0xFFFFFF, Tan, "baguette", 0xE8A94E)
+            .RaisedArm(-1, 0xFFFFFF, Tan, Held("baguette", -30), 0xE8A94E)
             .Torso(0xFFFFFF)
             .Part("M108 206 H192 L204 330 H96Z", 0xBFE4FA)
             .Head(Tan)

@@ -8,7 +8,7 @@ internal static class RangePrizes
     private const float CoinHeight = 3.25f;
     private const float CoinScale = 0.5f;
 
-    private static readonly Vector3 CrateSize = new(2.1f, 1.3f, 0.9f);
+    private static readonly Vector3 CrateSize = new(2, 1.25f, 0.9f);
     private static readonly Lazy<Mesh> BalloonMesh = new(() => MeshBuilder.Make(DrawBalloon, smooth: true));
     private static readonly Lazy<Mesh> CrateMesh = new(() =>
         MeshBuilder.Make(mesh => mesh.Crate(Vector3.Up * -CrateSize.Y / 2, CrateSize, Theme.Amber))
@@ -64,6 +64,7 @@ internal static class RangePrizes
         var prize = offer.Child("Bike");
         var model = prize.Attach(Bikes.Build($"{bike}_1"));
         (model.LocalAngles, model.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.88f));
+        prize.Child("Spotlight", new(0, 1.6f, -1.4f)).Add(new Light { Color = CityColors.Lamplight, Range = 3.6f, Intensity = 1.6f });
         var rules = new PrizeMotorObjectController
         {
             MotorcycleName = bike,
