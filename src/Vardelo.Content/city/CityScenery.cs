@@ -60,7 +60,10 @@ public static class CityScenery
 
     internal static SceneObject BuildMountains() =>
         new SceneObject("Mountains").With(
-            new MeshView(MountainMesh.Value, new Material { Name = "Mountains", IsBackdrop = true }) { CastsShadow = false }
+            new MeshView(MountainMesh.Value, new Material { Name = "Mountains", IsBackdrop = true })
+            {
+                CastsShadow = false,
+            }
         );
 
     internal static IEnumerable<(Vector2 Min, Vector2 Max)> Squares()

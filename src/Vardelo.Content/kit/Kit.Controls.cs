@@ -45,8 +45,14 @@ public static partial class Kit
         }
 
         /// <summary>The way back from a page, at the bottom start of its parent. The back key needs no binding.</summary>
-        public Button BackButton() =>
-            parent.Button("common.back", icon: Theme.BackIcon).Wide(300).At(Anchor.BottomStart).WithBadge("Esc");
+        public Button BackButton()
+        {
+            var back = parent.Button("common.back", icon: Theme.BackIcon).Wide(300).At(Anchor.BottomStart);
+
+            // Over a shooting range the back key does nothing.
+            back.WithBadge("Esc").Object.Find("Key")!.Require<Panel>().While(() => !SiblGameManager.IsOpen);
+            return back;
+        }
 
         /// <summary>The cross on a dialog's corner.</summary>
         public Button CloseButton() => parent.RoundButton("close-thick", Tone.Danger, 84).At(Anchor.TopEnd, -24, -24);

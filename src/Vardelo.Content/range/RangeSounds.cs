@@ -33,7 +33,11 @@ internal static class RangeSounds
             {
                 tape.Noise(t => 0.8f + 0.4f * Sine(t / 4.5f)).LowPass(420);
                 foreach (float start in (float[])[0.7f, 0.88f, 3.1f, 3.24f, 3.41f, 6.2f, 7.5f, 7.66f])
-                    tape.Add(start, 0.09f, t => 0.2f * Sine((3300 + start * 70 + 5000 * t) * t) * Held(t, 0.09f, 0.02f, 0.05f));
+                    tape.Add(
+                        start,
+                        0.09f,
+                        t => 0.2f * Sine((3300 + start * 70 + 5000 * t) * t) * Held(t, 0.09f, 0.02f, 0.05f)
+                    );
             }
         );
 

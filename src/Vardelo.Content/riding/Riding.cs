@@ -3,7 +3,8 @@ namespace Vardelo.Content;
 /// <summary>Puts the ride into a scene: the controls, the bike, its camera, the weather and the quality presets.</summary>
 public static class Riding
 {
-    public static void AddTo(SceneObject scene)
+    /// <summary>Returns the bike.</summary>
+    public static SceneObject AddTo(SceneObject scene)
     {
         scene.Child("Input").Add(new InputManager());
         var player = PlayerBike.Build(scene);
@@ -15,5 +16,6 @@ public static class Riding
         var glow = overlay.Attach(SunGlow.Build());
         scene.Attach(Snowfall.Build(overlay));
         scene.Child("Quality").Add(QualityPresets.Build(glow, scene.Find("Scenery")));
+        return player.vehicle.Object;
     }
 }

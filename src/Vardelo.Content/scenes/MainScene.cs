@@ -22,11 +22,11 @@ public static class MainScene
         var city = scene.Attach(City.Build());
         var coins = scene.Attach(CityCoins.Build());
         scene.Attach(CityNavigation.Build());
-        Riding.AddTo(scene);
+        var bike = Riding.AddTo(scene);
         scene.Attach(CityTraffic.Build());
         scene.Attach(MissionModes.Build());
         scene.Attach(FreeRide.Build());
-        scene.Attach(ShootingRanges.BuildMode(hidden: [city, coins]));
+        scene.Attach(ShootingRanges.BuildMode(hidden: [city, coins, .. PlayerBike.LooksOf(bike)]));
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());
         OnlineServices.AddTo(scene);

@@ -28,5 +28,7 @@ public sealed class AimKeys : Component
     }
 
     private static float Leaned(float now, float key) =>
-        now * key <= 0 ? key * FirstLean : Maths.MoveToward(now, key, (1 - FirstLean) / SecondsToFullLean * Clock.Delta);
+        now * key <= 0
+            ? key * FirstLean
+            : Maths.MoveToward(now, key, (1 - FirstLean) / SecondsToFullLean * Clock.Delta);
 }

@@ -61,7 +61,13 @@ public sealed class StoreTablesTests : IDisposable
             .. player.Guns.Select(gun => Entry(gun.name, gun.GetTemplate, gun.GetTemplateShop, gun.Sprite, gun.Sound)),
             .. player.Characters.Select(officer => Entry(officer.name, officer.modelTemplate, officer.img)),
             .. Store.Enemy.Characters.Select(rider => Entry(rider.name, rider.modelTemplate)),
-            .. Store.GamesDB.Sibl.Games.Select(range => Entry(range.resourceName, range.GetImgGame, Assets.Find<Template>("GameTypes/Sibl/" + range.resourceName))),
+            .. Store.GamesDB.Sibl.Games.Select(range =>
+                Entry(
+                    range.resourceName,
+                    range.GetImgGame,
+                    Assets.Find<Template>("GameTypes/Sibl/" + range.resourceName)
+                )
+            ),
             Entry("ranks", Store.CurrencyData.rankImgs),
         ];
 

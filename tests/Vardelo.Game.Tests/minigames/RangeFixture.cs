@@ -13,11 +13,23 @@ public sealed class RangeFixture : IDisposable
         Saved.highScore = record;
         Root = Assets.Require<Template>("GameTypes/Sibl/" + range).Build();
         Rules = Root.Require<GameManager>();
-        Rules.LVLDefault = new(FriendShowNumber: 2.7f, enemyShowNumber: 10, animationSpeed: 8, 100, 50, 20, FriendLimitKill: 2);
+        Rules.LVLDefault = new(
+            FriendShowNumber: 2.7f,
+            enemyShowNumber: 10,
+            animationSpeed: 8,
+            100,
+            50,
+            20,
+            FriendLimitKill: 2
+        );
         Rules.LVLFactor = new(0.5f, 0.25f, 0.2f, 0.1f, 0.1f, 0.1f, rangeShowUnitTime: new(0.06f));
         Rules.LVLLimit = new(animationSpeed: 10, rangeShowUnitTime: new(0.02f));
         (Rules.GoldPercent, Rules.SilverPercent, Rules.BoronzePercent) = (85, 60, 30);
-        Rules.threadsSible = [new("Enemies", new(0.1f), GameManager.Type.Enemy), new("Friends", new(0.1f), GameManager.Type.Friend)];
+        Rules.threadsSible =
+        [
+            new("Enemies", new(0.1f), GameManager.Type.Enemy),
+            new("Friends", new(0.1f), GameManager.Type.Friend),
+        ];
         tune?.Invoke(Rules);
         Root.Wake();
         Host.Step();

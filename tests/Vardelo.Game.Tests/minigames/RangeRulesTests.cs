@@ -10,7 +10,14 @@ public class RangeRulesTests
     [InlineData(3, 2, 0, 21, 21, 20)]
     [InlineData(3, 12, 0, -9, 0, 20)]
     [InlineData(2, 0, 0, 0, 0, 0)]
-    public void A_level_is_scored_and_paid_by_its_medal(int hits, int misses, int friends, int score, int total, int coins)
+    public void A_level_is_scored_and_paid_by_its_medal(
+        int hits,
+        int misses,
+        int friends,
+        int score,
+        int total,
+        int coins
+    )
     {
         using var range = new RangeFixture();
         int before = Coins;

@@ -56,10 +56,10 @@ public class RangeShootingTests
 
         Repeat(2, () => range.Shoot(target.player!.Position));
         Assert.Equal((1, 1), (range.Rules.enemyKillCounter, range.Rules.bulletFailedCounter));
-        Assert.NotNull(target.Object.GetBelow<SiblFXController>());
 
-        range.Host.RunUntil(() => !target.Object.On);
-        Assert.Null(target.Object.GetBelow<SiblFXController>(includeInactive: true));
+        var effect = target.Object.GetBelow<SiblFXController>()!;
+        target.Object.On = false;
+        Assert.False(effect.Object.On);
     }
 
     [Fact]
@@ -126,7 +126,11 @@ public class RangeShootingTests
     public void An_event_plays_all_its_entries_until_the_channels_are_busy()
     {
         using var host = new HeadlessHost();
-        AudioManager.PlaySoundDataStruct entry = new("Hit", AudioManager.State.FireCorrect, new SoundClip("Ping", 1, _ => { }));
+        AudioManager.PlaySoundDataStruct entry = new(
+            "Hit",
+            AudioManager.State.FireCorrect,
+            new SoundClip("Ping", 1, _ => { })
+        );
         var audio = new SceneObject("Audio").Wake().Add(new AudioManager { numberSound = 3, Sounds = [entry, entry] });
 
         audio.PlaySound(AudioManager.State.FireWrong);

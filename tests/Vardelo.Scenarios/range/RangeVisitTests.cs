@@ -83,6 +83,9 @@ public class RangeVisitTests
     public void The_city_sleeps_while_a_range_is_open_and_leaving_leaves_nothing_behind()
     {
         using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterLevel("Level_1_1");
+        game.Run(8);
+        UIHUDController.Required.ApplyGoToMenu();
         Visit("Sibl_1");
         string[] before = Census();
 
@@ -94,13 +97,20 @@ public class RangeVisitTests
         Assert.True(GameTypesManager.Required.menuMusic.isPlaying && BackEventManager.MenusHaveBackKey);
         Assert.Equal((1, 0), (Clock.Scale, Input.Axis(InputManager.HorizontalAxis)));
 
+        game.EnterLevel("Level_1_1");
+        new MissionPilot(game).Finish();
+        Assert.True(LevelPlay.RecordOf("Level_1_1")!.done);
+
         void Visit(string name)
         {
             game.EnterRange(name);
             game.Click("range.pay");
             game.StartRangeLevel();
             var range = Rules.Object;
-            Assert.All(World.Current.Running<MeshView>(), view => Assert.True(view.Object.IsWithin(range), view.Object.Path));
+            Assert.All(
+                World.Current.Running<MeshView>(),
+                view => Assert.True(view.Object.IsWithin(range), view.Object.Path)
+            );
             Assert.Same(Sibl.PlayerController.Required.camHit, Assert.Single(World.Current.Running<Camera>()));
 
             new Marksman(game) { Wants = Marksman.IsFriend }.FinishLevel();
@@ -114,7 +124,10 @@ public class RangeVisitTests
             [
                 .. Scenes.Roots.Select(root => root.Name).Order(),
                 .. World.Current.Running<Camera>().Select(camera => camera.Object.Path),
-                .. World.Current.Running<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Object.Path),
+                .. World
+                    .Current.Running<SoundSource>()
+                    .Where(source => source.IsPlaying)
+                    .Select(source => source.Object.Path),
             ];
     }
 

@@ -43,7 +43,9 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
 
     /// <summary>The columns that the lines of every mode start with.</summary>
     public static string Verdict(string level, int medal, float seconds) =>
-        FormattableString.Invariant($"{level, -16} {(medal != 0 ? "won" : "LOST"), -7} {Medals[medal], -8} {seconds, 7:F1}");
+        FormattableString.Invariant(
+            $"{level, -16} {(medal != 0 ? "won" : "LOST"), -7} {Medals[medal], -8} {seconds, 7:F1}"
+        );
 
     public override string ToString() =>
         FormattableString.Invariant($"{Verdict(Level, Medal, Seconds)} {ShareOfTime * 100, 9:F0}% {Accidents, 10}");

@@ -11,7 +11,10 @@ public static class RangePlay
     public static void EnterRange(this GameDriver game, string range)
     {
         game.Run(0.5);
-        int index = Array.FindIndex(DataBaseManager.Instance.GamesDB.Sibl.Games, record => record.resourceName == range);
+        int index = Array.FindIndex(
+            DataBaseManager.Instance.GamesDB.Sibl.Games,
+            record => record.resourceName == range
+        );
         SiblGameManager.Required.SelectIndex(range, Math.Max(0, index));
         Vardelo.UI.UIManager.ClosePage(Vardelo.UI.UIManager.LastPage);
         GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.Sibl);

@@ -17,7 +17,9 @@ internal static class RangeBriefingPage
 
         var people = card.Row().AlongTop(360, 88, 48);
         Lineup(people, "range.shoot", Theme.Red, CutOuts.Criminals[..4], 250);
-        var limit = Lineup(people, "range.spare", Theme.Green, CutOuts.Bystanders, 200).Row(14, 0.5f).AlongBottom(72, 6);
+        var limit = Lineup(people, "range.spare", Theme.Green, CutOuts.Bystanders, 200)
+            .Row(14, 0.5f)
+            .AlongBottom(72, 6);
         var friendLimit = limit.Title(null, 52).Tinted(Theme.Red).Snug();
         limit.Label("range.friendLimit", 34).Snug();
 
@@ -37,7 +39,10 @@ internal static class RangeBriefingPage
             lvltext = "",
             coinTxt = "",
         };
-        var buttons = page.Row(32, 0.5f).At(Anchor.Center, 0, -450).Sized(1200, Theme.ButtonHeight).SlidesIn(Anchor.Bottom, 0.15f);
+        var buttons = page.Row(32, 0.5f)
+            .At(Anchor.Center, 0, -450)
+            .Sized(1200, Theme.ButtonHeight)
+            .SlidesIn(Anchor.Bottom, 0.15f);
         buttons.Button("range.leave", icon: "exit-run").WithKey(Key.Escape).Does(UIHelper.Click).Does(rules.Exit);
         buttons.Button("common.play", Tone.Primary, "play").Wide(460).WithKey(Key.Enter).Does(rules.Play);
         return page.Root.With(rules);

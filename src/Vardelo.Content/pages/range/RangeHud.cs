@@ -39,12 +39,22 @@ internal sealed class RangeHud
         var enemies = Counter(tally, CutOuts.Criminals[0]);
         var medal = Medal(tally);
         var friends = Counter(tally, CutOuts.Bystanders[0]);
-        var scores = page.Glass().At(Anchor.TopEnd, 32, 26).Sized(400, PanelHeight).SlidesIn(Anchor.Top).Row(0).Inset(10, 0);
+        var scores = page.Glass()
+            .At(Anchor.TopEnd, 32, 26)
+            .Sized(400, PanelHeight)
+            .SlidesIn(Anchor.Top)
+            .Row(0)
+            .Inset(10, 0);
         var level = page.Glass().At(Anchor.TopStart, 32, 26).Sized(190, PanelHeight).SlidesIn(Anchor.Top);
 
         var controls = page.Group("Controls");
         AddStick(controls);
-        controls.RoundButton("crosshairs-gps", Tone.Danger, 190).Named("Fire").At(Anchor.BottomRight, 56, 56).WithKey(Key.Space).Does(shooter.ApplyFire);
+        controls
+            .RoundButton("crosshairs-gps", Tone.Danger, 190)
+            .Named("Fire")
+            .At(Anchor.BottomRight, 56, 56)
+            .WithKey(Key.Space)
+            .Does(shooter.ApplyFire);
 
         return page.Root.With(
             new Sibl.UIHUDController
@@ -81,7 +91,11 @@ internal sealed class RangeHud
     private static PictureView Medal(FlowLayout row)
     {
         var medal = row.Group("Medal").Wide(70).Picture(Emblems.Medals[0]).Sized(140);
-        var swell = new Clip(UIPage.ShowState, 0.45f, time => medal.Object.LocalScale = new Vector3(1.7f - 0.7f * Maths.Smooth(time / 0.45f)));
+        var swell = new Clip(
+            UIPage.ShowState,
+            0.45f,
+            time => medal.Object.LocalScale = new Vector3(1.7f - 0.7f * Maths.Smooth(time / 0.45f))
+        );
         medal.Object.Add(new Animator { PlaysOnEnable = false }).Add(swell);
         return medal;
     }
@@ -89,7 +103,12 @@ internal sealed class RangeHud
     private static void AddStick(CanvasRect controls)
     {
         var stick = controls.Put("Stick", new VirtualStick(InputManager.HorizontalAxis, InputManager.VerticalAxis));
-        stick.At(Anchor.BottomLeft, 56, 52).Sized(220).Glass(float.MaxValue).KeyBadge("W A S D").At(Anchor.Bottom, 0, -20);
+        stick
+            .At(Anchor.BottomLeft, 56, 52)
+            .Sized(220)
+            .Glass(float.MaxValue)
+            .KeyBadge("W A S D")
+            .At(Anchor.Bottom, 0, -20);
         stick.Knob = stick.Plate(Color.White.WithAlpha(0.85f), float.MaxValue).Sized(92).Rect;
     }
 
@@ -97,7 +116,10 @@ internal sealed class RangeHud
     private CanvasRect AddMagazine(PlayerController shooter)
     {
         const float Foot = 64;
-        var slot = page.Glass(20).At(Anchor.BottomRight, 32, 280).Sized(116, shooter.magClipsize * RoundSpacing + Foot + 12).SlidesIn(Anchor.Right);
+        var slot = page.Glass(20)
+            .At(Anchor.BottomRight, 32, 280)
+            .Sized(116, shooter.magClipsize * RoundSpacing + Foot + 12)
+            .SlidesIn(Anchor.Right);
         var spare = slot.Row(2, 0.5f).AlongBottom(Foot);
         spare.Icon("magazine-pistol", 40).Tinted(Theme.Muted);
         var count = spare.Title(null, 38).Snug();
@@ -122,7 +144,12 @@ internal sealed class RangeHud
     private static void PaintRound(SkiaSharp.SKCanvas canvas)
     {
         canvas.Fill(Svg("M56 7 Q18 7 4 24 Q18 41 56 41Z"), Color.Hex(0xF7B68A), Color.Hex(0xA8522A));
-        canvas.Fill(Svg("M54 4 H124 V9 H130 V4 H140 V44 H130 V39 H124 V44 H54Z"), Color.Hex(0xFFF0B0), Theme.Amber, Color.Hex(0xA86E12));
+        canvas.Fill(
+            Svg("M54 4 H124 V9 H130 V4 H140 V44 H130 V39 H124 V44 H54Z"),
+            Color.Hex(0xFFF0B0),
+            Theme.Amber,
+            Color.Hex(0xA86E12)
+        );
     }
 
     private static void PaintReticle(SkiaSharp.SKCanvas canvas)

@@ -21,7 +21,11 @@ internal static class RangeTicketPage
         };
         var buttons = card.Row(32, 0.5f).AlongBottom(Theme.ButtonHeight, 48);
         buttons.Button("range.leave", icon: "exit-run").WithKey(Key.Escape).Does(UIHelper.Click).Does(rules.ExitGame);
-        buttons.Button("range.pay", Tone.Primary, "ticket").WithKey(Key.Enter).Does(UIHelper.Click).Does(rules.Purchase);
+        buttons
+            .Button("range.pay", Tone.Primary, "ticket")
+            .WithKey(Key.Enter)
+            .Does(UIHelper.Click)
+            .Does(rules.Purchase);
         return page.Root.With(rules);
     }
 }

@@ -3,7 +3,12 @@ namespace Vardelo.Content;
 /// <summary>What the result pages are built on: a verdict over a card, with the medal on one side and the rewards below.</summary>
 internal sealed class ResultSheet
 {
-    public ResultSheet(string name, string gainId = "result.timeOff", string gainIcon = "beach", Depth depth = Depth.Page)
+    public ResultSheet(
+        string name,
+        string gainId = "result.timeOff",
+        string gainIcon = "beach",
+        Depth depth = Depth.Page
+    )
     {
         Page = Page.Create(name, depth);
         Page.Scrim(0.7f);
@@ -24,8 +29,7 @@ internal sealed class ResultSheet
         var rewards = card.Row(16).At(Anchor.BottomEnd, 44, 40).Sized(996, 116);
         Coins = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.3f), "result.coins", "hand-coin")
             .Tinted(Theme.Amber);
-        Gain = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.4f), gainId, gainIcon)
-            .Tinted(Theme.Green);
+        Gain = Figure(rewards.Well().Flex().SlidesIn(Anchor.Bottom, 0.4f), gainId, gainIcon).Tinted(Theme.Green);
 
         Buttons = body.Row(32, 0.5f).At(Anchor.Bottom).Sized(1800, Theme.ButtonHeight).SlidesIn(Anchor.Bottom, 0.2f);
     }

@@ -16,7 +16,12 @@ internal sealed class AcademyYard : RangeDesign
     public override string Gun => "Pistol";
     public override SoundClip Ambience => RangeSounds.Yard;
 
-    public override Atmosphere Air() => new() { FogStart = 30, Sky = new Sky { ToSun = new(-0.55f, 0.62f, -0.6f) } };
+    public override Atmosphere Air() =>
+        new()
+        {
+            FogStart = 30,
+            Sky = new Sky { ToSun = new(-0.55f, 0.62f, -0.6f) },
+        };
 
     public override SceneObject BuildSet()
     {
@@ -54,7 +59,9 @@ internal sealed class AcademyYard : RangeDesign
 
     private static void DrawGround(Chunk chunk)
     {
-        chunk.Road.Paint(Earth).Quad(new(-70, 0, 0), new(-70, 0, 90), new(70, 0, 90), new(70, 0, 0), default, new(16, 10));
+        chunk
+            .Road.Paint(Earth)
+            .Quad(new(-70, 0, 0), new(-70, 0, 90), new(70, 0, 90), new(70, 0, 0), default, new(16, 10));
         foreach (float x in (float[])[-7.5f, -3.9f, 0, 3.9f, 7.5f])
             chunk.Marks.Paint(Ivory).Box(new(x, 0, 11), new(0.07f, 0.01f, 10), BoxFaces.Top);
         chunk.Marks.Paint(Madder).Box(new(0, 0.01f, 9.4f), new(30, 0.01f, 0.16f), BoxFaces.Top);
@@ -64,11 +71,18 @@ internal sealed class AcademyYard : RangeDesign
         {
             Vector3 foot = new(chunk.Luck.Range(-12f, 12), 0, chunk.Luck.Range(9.8f, 19));
             if (tuft % 3 == 0)
-                chunk.Props.Clump(foot, new Vector3(1.4f, 0.8f, 1) * chunk.Luck.Range(0.04f, 0.08f), Concrete, chunk.Luck);
+                chunk.Props.Clump(
+                    foot,
+                    new Vector3(1.4f, 0.8f, 1) * chunk.Luck.Range(0.04f, 0.08f),
+                    Concrete,
+                    chunk.Luck
+                );
             for (int blade = 0; blade < 5 && tuft % 3 != 0; blade++)
             {
                 var tip = foot + new Vector3((blade - 2) * 0.06f, chunk.Luck.Range(0.1f, 0.24f), 0);
-                chunk.Solid.Paint(chunk.Luck.Pick(Leaves)).Triangle(foot - Vector3.Right * 0.04f, tip, foot + Vector3.Right * 0.04f);
+                chunk
+                    .Solid.Paint(chunk.Luck.Pick(Leaves))
+                    .Triangle(foot - Vector3.Right * 0.04f, tip, foot + Vector3.Right * 0.04f);
             }
         }
     }
@@ -92,14 +106,31 @@ internal sealed class AcademyYard : RangeDesign
         {
             using (chunk.At(new Vector3(x, Sill, 0.4f)))
                 chunk.Solid.Archway(0, new(GalleryBay, Eaves - Sill), new(3.2f, 2.85f), 0.4f, Bricks[2], Turquoise);
-            chunk.Solid.Paint(Stone).Polygon([.. Walling.Arch(2.5f, 2.85f).Select(point => new Vector3(x + point.X, 0.5f + point.Y, -0.11f))]);
-            chunk.ShowArched(x == 0 ? Motifs.Door : Motifs.Lattice, x, x == 0 ? 0.16f : 0.7f, 2.1f, x == 0 ? 2.95f : 2.4f, outBy: 0.08f);
+            chunk
+                .Solid.Paint(Stone)
+                .Polygon([
+                    .. Walling.Arch(2.5f, 2.85f).Select(point => new Vector3(x + point.X, 0.5f + point.Y, -0.11f)),
+                ]);
+            chunk.ShowArched(
+                x == 0 ? Motifs.Door : Motifs.Lattice,
+                x,
+                x == 0 ? 0.16f : 0.7f,
+                2.1f,
+                x == 0 ? 2.95f : 2.4f,
+                outBy: 0.08f
+            );
         }
 
         for (float x = -HalfWidth; x <= HalfWidth + 0.1f; x += GalleryBay)
         {
             chunk.Solid.Paint(Stone).Stand(new(x, 0, 0), new(0.5f, Eaves, 0.36f));
-            chunk.Props.Paint(Glaze).Lathe(new(x, Eaves + 0.24f, 0), Vector3.Up, [new(0.2f, 0), new(0.28f, 0.22f), new(0.14f, 0.46f), new(0, 0.7f)]);
+            chunk
+                .Props.Paint(Glaze)
+                .Lathe(
+                    new(x, Eaves + 0.24f, 0),
+                    Vector3.Up,
+                    [new(0.2f, 0), new(0.28f, 0.22f), new(0.14f, 0.46f), new(0, 0.7f)]
+                );
             chunk.Props.Paint(Bricks[4]).Cone(new(x, 0.16f, -0.8f), new(x, 0.7f, -0.8f), 0.26f, 0.4f);
             chunk.Props.Clump(new(x, 1.05f, -0.8f), new(0.55f), Hedge, chunk.Luck);
         }
@@ -112,8 +143,16 @@ internal sealed class AcademyYard : RangeDesign
         foreach (int side in (int[])[-1, 1])
         {
             var (near, far) = (side * HalfWidth, side * 40f);
-            chunk.Wall(new Face(new(MathF.Min(near, far), 23), new(MathF.Max(near, far), 23)), 0, 2.8f, Masonry.Brick, Bricks[3]);
-            chunk.Solid.Paint(Stone).Stand(new((near + far) / 2, 2.8f, 23.1f), new(MathF.Abs(far - near), 0.18f, 0.6f), BoxFaces.All);
+            chunk.Wall(
+                new Face(new(MathF.Min(near, far), 23), new(MathF.Max(near, far), 23)),
+                0,
+                2.8f,
+                Masonry.Brick,
+                Bricks[3]
+            );
+            chunk
+                .Solid.Paint(Stone)
+                .Stand(new((near + far) / 2, 2.8f, 23.1f), new(MathF.Abs(far - near), 0.18f, 0.6f), BoxFaces.All);
             chunk.Tree(new(side * 16.2f, -1.6f, 28), TreeKind.Cypress);
             chunk.Tree(new(side * 19.6f, -1.8f, 31), side < 0 ? TreeKind.Plane : TreeKind.Cypress);
             chunk.Tree(new(side * 15.5f, 0, 25.5f), TreeKind.Orange);

@@ -14,7 +14,15 @@ internal sealed class OldWarehouse : RangeDesign
     private const int PrizeLevel = 10;
 
     private static readonly Color Girder = Color.Hex(0x3E6670);
-    private static readonly Vector3[] Lamps = [new(-4.3f, 5.5f, 11.4f), new(4.3f, 5.5f, 11.4f), new(-9, 7.9f, 19.6f), new(-3, 7.9f, 19.6f), new(3, 7.9f, 19.6f), new(9, 7.9f, 19.6f)];
+    private static readonly Vector3[] Lamps =
+    [
+        new(-4.3f, 5.5f, 11.4f),
+        new(4.3f, 5.5f, 11.4f),
+        new(-9, 7.9f, 19.6f),
+        new(-3, 7.9f, 19.6f),
+        new(3, 7.9f, 19.6f),
+        new(9, 7.9f, 19.6f),
+    ];
     private static readonly Lazy<Mesh> Beams = new(() => MeshBuilder.Make(DrawBeams));
     private static readonly LightMap Pools = new(
         "Warehouse lamps",
@@ -47,7 +55,17 @@ internal sealed class OldWarehouse : RangeDesign
     public override SceneObject BuildSet()
     {
         var set = base.BuildSet();
-        set.Add(new MeshView(Beams.Value, new Material { Blend = Blend.Additive, Lit = false, Fogged = false }));
+        set.Add(
+            new MeshView(
+                Beams.Value,
+                new Material
+                {
+                    Blend = Blend.Additive,
+                    Lit = false,
+                    Fogged = false,
+                }
+            )
+        );
         var van = set.Attach(Cars.Build(CarKind.Pickup, 0).Object);
         van.Place(new(-10, 0, 18.4f), Quaternion.FromYaw(150));
         return set;
@@ -72,7 +90,14 @@ internal sealed class OldWarehouse : RangeDesign
         foreach (var lamp in Lamps)
         {
             chunk.Props.Paint(Soot).Rod(lamp, lamp.WithY(Roof), 0.02f);
-            chunk.Props.Paint(Emerald).Lathe(lamp, Vector3.Up, [new(0.5f, 0), new(0.36f, 0.2f), new(0.1f, 0.32f), new(0.08f, 0.46f)], caps: false);
+            chunk
+                .Props.Paint(Emerald)
+                .Lathe(
+                    lamp,
+                    Vector3.Up,
+                    [new(0.5f, 0), new(0.36f, 0.2f), new(0.1f, 0.32f), new(0.08f, 0.46f)],
+                    caps: false
+                );
             chunk.Props.Paint(Lamplight, new Finish(Glow: 1)).Sphere(lamp, 0.15f);
             chunk.Props.Paint(Lamplight.Shaded(0.8f), new Finish(Glow: 0.6f)).Disc(lamp, -Vector3.Up, 0.5f);
         }
@@ -80,13 +105,28 @@ internal sealed class OldWarehouse : RangeDesign
 
     private static void DrawHall(Chunk chunk)
     {
-        chunk.Road.Paint(Color.Hex(0x96928C)).Quad(new(-HalfWidth, 0, 0), new(-HalfWidth, 0, BackWall), new(HalfWidth, 0, BackWall), new(HalfWidth, 0, 0), default, new(4));
+        chunk
+            .Road.Paint(Color.Hex(0x96928C))
+            .Quad(
+                new(-HalfWidth, 0, 0),
+                new(-HalfWidth, 0, BackWall),
+                new(HalfWidth, 0, BackWall),
+                new(HalfWidth, 0, 0),
+                default,
+                new(4)
+            );
         for (float x = -12; x <= 12; x += 3)
             chunk.Marks.Paint(Iron.Shaded(1.5f)).Box(new(x + 1.5f, 0, 12), new(0.03f, 0.01f, 24), BoxFaces.Top);
         using (chunk.Marks.At(new(0, 0.01f, 9.4f), pitch: 90))
             chunk.Marks.HazardBand(default, 2 * HalfWidth, 0.4f);
 
-        Vector2[] corners = [new(-HalfWidth, 0), new(-HalfWidth, BackWall), new(HalfWidth, BackWall), new(HalfWidth, 0)];
+        Vector2[] corners =
+        [
+            new(-HalfWidth, 0),
+            new(-HalfWidth, BackWall),
+            new(HalfWidth, BackWall),
+            new(HalfWidth, 0),
+        ];
         foreach (var (left, right) in corners.Zip(corners.Skip(1)))
             chunk.Wall(new Face(left, right), 0, Roof, Masonry.Brick, Color.Hex(0xA8624A));
         chunk.Solid.Paint(Soot).Box(new(0, Roof, BackWall / 2), new(2 * HalfWidth, 0.1f, BackWall), BoxFaces.Bottom);
@@ -95,7 +135,15 @@ internal sealed class OldWarehouse : RangeDesign
         foreach (float x in Gallery.Select(station => station.X * BackWall / GalleryDepth))
             DrawWindow(chunk, x);
         foreach (float x in (float[])[-4.9f, 0, 4.9f])
-            chunk.Show(Motifs.Shutter, x, 0, 4, 3.6f, new Finish(Glow: 0.08f), tint: Color.Hex(x == 0 ? 0xD8C8A8u : 0xA8C8D0));
+            chunk.Show(
+                Motifs.Shutter,
+                x,
+                0,
+                4,
+                3.6f,
+                new Finish(Glow: 0.08f),
+                tint: Color.Hex(x == 0 ? 0xD8C8A8u : 0xA8C8D0)
+            );
     }
 
     /// <summary>A factory window full of moonlight, some of its panes boarded or gone.</summary>
@@ -106,7 +154,12 @@ internal sealed class OldWarehouse : RangeDesign
         {
             float brightness = chunk.Luck.Chance(0.1f) ? 0.25f : chunk.Luck.Range(0.62f, 0.74f) + pane / 4 * 0.06f;
             chunk.Solid.Paint(Color.Hex(0x5C86C8).Shaded(brightness), new Finish(Glow: 0.5f));
-            chunk.Solid.Panel(new(x + (pane % 4 - 1.5f) * 0.76f, 5.96f + pane / 4 * 0.76f, -0.12f), -Vector3.Forward, 0.68f, 0.68f);
+            chunk.Solid.Panel(
+                new(x + (pane % 4 - 1.5f) * 0.76f, 5.96f + pane / 4 * 0.76f, -0.12f),
+                -Vector3.Forward,
+                0.68f,
+                0.68f
+            );
         }
     }
 
@@ -114,7 +167,9 @@ internal sealed class OldWarehouse : RangeDesign
     {
         const float Floor = GalleryHeight - 0.5f;
         var steel = chunk.Solid;
-        steel.Paint(Girder).Box(new(0, Floor, (GalleryEdge + BackWall) / 2), new(2 * HalfWidth, 0.36f, BackWall - GalleryEdge));
+        steel
+            .Paint(Girder)
+            .Box(new(0, Floor, (GalleryEdge + BackWall) / 2), new(2 * HalfWidth, 0.36f, BackWall - GalleryEdge));
         steel.Paint(Girder.Shaded(1.2f)).Stand(new(0, Floor, GalleryEdge + 0.05f), new(2 * HalfWidth, 0.62f, 0.08f));
         steel.HazardBand(new(0, Floor - 0.14f, GalleryEdge - 0.02f), 2 * HalfWidth, 0.3f);
         for (float x = -2.5f * GalleryBay; x < HalfWidth; x += GalleryBay)
@@ -122,7 +177,9 @@ internal sealed class OldWarehouse : RangeDesign
             steel.Paint(Girder).Stand(new(x, 0, GalleryEdge), new(0.32f, Roof, 0.3f));
             foreach (int side in (int[])[-1, 1])
             {
-                steel.Paint(Girder).Rod(new(x, Floor - 1.2f, GalleryEdge), new(x + side, Floor - 0.1f, GalleryEdge), 0.08f);
+                steel
+                    .Paint(Girder)
+                    .Rod(new(x, Floor - 1.2f, GalleryEdge), new(x + side, Floor - 0.1f, GalleryEdge), 0.08f);
                 steel.Rod(new(x, 7.4f, GalleryEdge), new(x + side * GalleryBay / 2, 9, GalleryEdge), 0.07f);
             }
         }
@@ -147,7 +204,11 @@ internal sealed class OldWarehouse : RangeDesign
         }
 
         foreach (var (i, station) in Middle.Index())
-            chunk.Solid.Crate(new(station.X, 0, station.Z - 0.7f), new(2.5f, 1.44f, 1.1f), i == 1 ? Color.Hex(0x7C8F5E) : Pine.Shaded(0.88f));
+            chunk.Solid.Crate(
+                new(station.X, 0, station.Z - 0.7f),
+                new(2.5f, 1.44f, 1.1f),
+                i == 1 ? Color.Hex(0x7C8F5E) : Pine.Shaded(0.88f)
+            );
     }
 
     private static void DrawStock(Chunk chunk)
@@ -162,7 +223,11 @@ internal sealed class OldWarehouse : RangeDesign
         chunk.Props.Drum(new(-8.8f, 0, 14), Freight[2], 1.1f);
         chunk.Props.Tyres(new(7.9f, 0, 12.2f), 2);
         for (int i = 0; i < 6; i++)
-            chunk.Solid.Crate(new(-7.4f + i / 3 * 14.6f + i % 3 % 2 * 0.3f, i % 3 * 1.15f, 23.4f), new(1.7f - i % 3 * 0.2f, 1.15f, 1.2f), Pine.Shaded(0.9f));
+            chunk.Solid.Crate(
+                new(-7.4f + i / 3 * 14.6f + i % 3 % 2 * 0.3f, i % 3 * 1.15f, 23.4f),
+                new(1.7f - i % 3 * 0.2f, 1.15f, 1.2f),
+                Pine.Shaded(0.9f)
+            );
     }
 
     /// <summary>The dusty air under each lamp, as a fan that faces the firing line.</summary>
@@ -173,7 +238,12 @@ internal sealed class OldWarehouse : RangeDesign
         {
             using var space = mesh.At(lamp);
             foreach (int _ in mesh.BothSides())
-                mesh.Quad(new Corner(new(0, -4.2f, 0), dark), new Corner(default, bright), new Corner(new(0.5f, 0, 0), bright.WithAlpha(0.14f)), new Corner(new(2.3f, -3.8f, 0), dark));
+                mesh.Quad(
+                    new Corner(new(0, -4.2f, 0), dark),
+                    new Corner(default, bright),
+                    new Corner(new(0.5f, 0, 0), bright.WithAlpha(0.14f)),
+                    new Corner(new(2.3f, -3.8f, 0), dark)
+                );
         }
     }
 }

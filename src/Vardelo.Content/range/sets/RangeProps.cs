@@ -20,14 +20,20 @@ internal static class RangeProps
             using var space = mesh.At(foot, yaw);
             mesh.Paint(wood.Shaded(0.45f)).Stand(default, size - new Vector3(0.08f, 0.02f, 0.08f));
             mesh.Paint(wood.Shaded(0.95f)).Stand(Vector3.Up * (size.Y - 0.03f), size.WithY(0.03f) * 0.98f);
-            foreach (var (turn, width, depth) in new[] { (0, size.X, size.Z), (90, size.Z, size.X), (-90, size.Z, size.X) })
+            foreach (
+                var (turn, width, depth) in new[] { (0, size.X, size.Z), (90, size.Z, size.X), (-90, size.Z, size.X) }
+            )
             {
                 using var side = mesh.At(Quaternion.FromYaw(turn).Turn(new(0, 0, -depth / 2 + 0.02f)), turn);
                 int planks = Math.Max(2, (int)(width / 0.24f));
                 for (int i = 0; i < planks; i++)
                 {
                     mesh.Paint(wood.Shaded(0.74f + 0.05f * (i * 7 % 4)));
-                    mesh.Stand(new(width * ((i + 0.5f) / planks - 0.5f), 0, 0), new(width / planks - 0.025f, size.Y, 0.02f), BoxFaces.Back);
+                    mesh.Stand(
+                        new(width * ((i + 0.5f) / planks - 0.5f), 0, 0),
+                        new(width / planks - 0.025f, size.Y, 0.02f),
+                        BoxFaces.Back
+                    );
                 }
 
                 mesh.Paint(wood);
@@ -50,11 +56,29 @@ internal static class RangeProps
             [
                 .. new (float Out, float Up)[]
                 {
-                    (1.04f, 0), (1, 0.04f), (1, 0.3f), (1.06f, 0.33f), (1, 0.36f), (1, 0.63f), (1.06f, 0.66f), (1, 0.69f),
-                    (1, 0.96f), (1.04f, 1), (0.92f, 1), (0.9f, 0.97f), (0, 0.97f),
+                    (1.04f, 0),
+                    (1, 0.04f),
+                    (1, 0.3f),
+                    (1.06f, 0.33f),
+                    (1, 0.36f),
+                    (1, 0.63f),
+                    (1.06f, 0.66f),
+                    (1, 0.69f),
+                    (1, 0.96f),
+                    (1.04f, 1),
+                    (0.92f, 1),
+                    (0.9f, 0.97f),
+                    (0, 0.97f),
                 }.Select(point => new Vector2(point.Out * radius, point.Up * height)),
             ];
-            mesh.Lathe(foot, Vector3.Up, profile, 12, caps: false, (ring, _) => ring == 4 ? paint.LerpTo(Ivory, 0.6f) : paint.Shaded(0.75f + ring * 0.025f));
+            mesh.Lathe(
+                foot,
+                Vector3.Up,
+                profile,
+                12,
+                caps: false,
+                (ring, _) => ring == 4 ? paint.LerpTo(Ivory, 0.6f) : paint.Shaded(0.75f + ring * 0.025f)
+            );
         }
 
         public void Tyres(Vector3 foot, int count)
@@ -62,7 +86,20 @@ internal static class RangeProps
             for (int i = 0; i < count; i++)
             {
                 mesh.Paint(i == count - 2 ? Ivory : Soot.Shaded(1.5f));
-                mesh.Lathe(foot + new Vector3(i % 2 * 0.04f, i * 0.27f, 0), Vector3.Up, [new(0.36f, 0), new(0.5f, 0.06f), new(0.5f, 0.21f), new(0.36f, 0.27f), new(0.24f, 0.22f), new(0.24f, 0)], 12, caps: false);
+                mesh.Lathe(
+                    foot + new Vector3(i % 2 * 0.04f, i * 0.27f, 0),
+                    Vector3.Up,
+                    [
+                        new(0.36f, 0),
+                        new(0.5f, 0.06f),
+                        new(0.5f, 0.21f),
+                        new(0.36f, 0.27f),
+                        new(0.24f, 0.22f),
+                        new(0.24f, 0),
+                    ],
+                    12,
+                    caps: false
+                );
             }
         }
 
@@ -74,10 +111,33 @@ internal static class RangeProps
                 int bags = length - course % 2;
                 for (int i = 0; i < bags; i++)
                 {
-                    var middle = foot + new Vector3((i - (bags - 1) / 2f) * 0.68f, 0.13f + course * 0.235f, luck.Range(-0.04f, 0.04f));
-                    using var space = mesh.At(middle, Quaternion.FromAngles(0, luck.Range(-7f, 7), luck.Range(-3f, 3)), new(1, 0.62f, 1));
+                    var middle =
+                        foot
+                        + new Vector3(
+                            (i - (bags - 1) / 2f) * 0.68f,
+                            0.13f + course * 0.235f,
+                            luck.Range(-0.04f, 0.04f)
+                        );
+                    using var space = mesh.At(
+                        middle,
+                        Quaternion.FromAngles(0, luck.Range(-7f, 7), luck.Range(-3f, 3)),
+                        new(1, 0.62f, 1)
+                    );
                     mesh.Paint(cloth.Shaded(luck.Range(0.84f, 1.04f)));
-                    mesh.Lathe(default, Vector3.Right, [new(0, -0.37f), new(0.18f, -0.34f), new(0.24f, -0.18f), new(0.24f, 0.18f), new(0.18f, 0.34f), new(0, 0.37f)], 8, caps: false);
+                    mesh.Lathe(
+                        default,
+                        Vector3.Right,
+                        [
+                            new(0, -0.37f),
+                            new(0.18f, -0.34f),
+                            new(0.24f, -0.18f),
+                            new(0.24f, 0.18f),
+                            new(0.18f, 0.34f),
+                            new(0, 0.37f),
+                        ],
+                        8,
+                        caps: false
+                    );
                 }
             }
         }
@@ -104,20 +164,36 @@ internal static class RangeProps
         {
             using var space = chunk.At(new Vector3(0, 1.52f, 2.6f));
             for (int plank = 0; plank < 3; plank++)
-                chunk.Solid.Paint(Wood.Shaded(1.25f - plank % 2 * 0.14f)).BevelledBox(new(0, -0.04f, -0.21f * plank + 0.1f), new(7, 0.08f, 0.2f), 0.012f);
+                chunk
+                    .Solid.Paint(Wood.Shaded(1.25f - plank % 2 * 0.14f))
+                    .BevelledBox(new(0, -0.04f, -0.21f * plank + 0.1f), new(7, 0.08f, 0.2f), 0.012f);
 
             using (chunk.At(new Vector3(-0.82f, 0, 0.06f), yaw: -14))
             {
                 chunk.Solid.Paint(Olive).BevelledBox(new(0, 0.06f, 0), new(0.27f, 0.12f, 0.13f), 0.008f);
-                chunk.Solid.Paint(Olive.Shaded(1.2f)).BevelledBox(new(0, 0.125f, 0), new(0.285f, 0.028f, 0.145f), 0.008f);
+                chunk
+                    .Solid.Paint(Olive.Shaded(1.2f))
+                    .BevelledBox(new(0, 0.125f, 0), new(0.285f, 0.028f, 0.145f), 0.008f);
                 chunk.Solid.Paint(Hazard).Box(new(0, 0.06f, -0.066f), new(0.15f, 0.022f, 0.002f));
-                chunk.Props.Paint(Iron).Tube([new(-0.05f, 0.13f, 0), new(-0.04f, 0.16f, 0), new(0.04f, 0.16f, 0), new(0.05f, 0.13f, 0)], 0.006f);
+                chunk
+                    .Props.Paint(Iron)
+                    .Tube(
+                        [new(-0.05f, 0.13f, 0), new(-0.04f, 0.16f, 0), new(0.04f, 0.16f, 0), new(0.05f, 0.13f, 0)],
+                        0.006f
+                    );
             }
 
             for (int round = 0; round < 5; round++)
             {
                 Vector3 foot = new(-0.58f + round * 0.036f, 0, 0.1f + round % 2 * 0.03f);
-                chunk.Props.Paint(Stuff.Brass).Lathe(foot, Vector3.Up, [new(0.011f, 0), new(0.011f, 0.04f), new(0.007f, 0.056f), new(0, 0.064f)], 6);
+                chunk
+                    .Props.Paint(Stuff.Brass)
+                    .Lathe(
+                        foot,
+                        Vector3.Up,
+                        [new(0.011f, 0), new(0.011f, 0.04f), new(0.007f, 0.056f), new(0, 0.064f)],
+                        6
+                    );
             }
         }
     }

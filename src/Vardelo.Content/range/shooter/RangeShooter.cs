@@ -19,18 +19,40 @@ internal static class RangeShooter
     public static PlayerController AddTo(SceneObject range, RangeDesign design, RangeTuning tuning, RangeHud hud)
     {
         var shooter = range.Child("Shooter");
-        var camera = shooter.Child("Eye", Eye).Add(new Camera { Order = 50, Near = 0.1f, Far = 300, Atmosphere = design.Air() });
+        var camera = shooter
+            .Child("Eye", Eye)
+            .Add(
+                new Camera
+                {
+                    Order = 50,
+                    Near = 0.1f,
+                    Far = 300,
+                    Atmosphere = design.Air(),
+                }
+            );
 
         // The view widens with the canvas, so that in any window the crosshair reaches every station.
-        camera.Object.Add(new Motion(_ => camera.FieldOfView = 2 * Maths.RadiansToDegrees * MathF.Atan(HalfView * hud.Height / Theme.PageHeight)));
+        camera.Object.Add(
+            new Motion(_ =>
+                camera.FieldOfView = 2 * Maths.RadiansToDegrees * MathF.Atan(HalfView * hud.Height / Theme.PageHeight)
+            )
+        );
 
         var arm = new ShooterArm(shooter.Child("Arm", Shoulder), design.Gun, camera.Object);
         var rules = new PlayerController
         {
-            noiseSystem = new() { tr = hud.Sight, X = true, Y = true, limit = new(-7, 7), speed = 6 },
+            noiseSystem = new()
+            {
+                tr = hud.Sight,
+                X = true,
+                Y = true,
+                limit = new(-7, 7),
+                speed = 6,
+            },
             limitScreen = AimReach,
             targetScreenLimit = ArmSwing,
-            centerTarget3D = Shoulder.AsVector2() - Vector2.UnitY * ArmSwing * PlayerController.MiddleHeight / AimReach.Y,
+            centerTarget3D =
+                Shoulder.AsVector2() - Vector2.UnitY * ArmSwing * PlayerController.MiddleHeight / AimReach.Y,
             speedCurve = Curve.Linear((0, 0), (0.2f, 0.08f), (0.6f, 0.45f), (1, 1)),
             moveSpeedLimits = new(11, 17),
             trGun = hud.Crosshair,
@@ -46,7 +68,10 @@ internal static class RangeShooter
             targretHand = shooter.Child("Arm target", Vector3.Forward * ArmTargetDepth),
             camHit = camera,
         };
-        shooter.With(rules, new Motion(_ => arm.PointGunAt(camera.ScreenToWorld(rules.AimPoint, Stations.Middle[0].Z))));
+        shooter.With(
+            rules,
+            new Motion(_ => arm.PointGunAt(camera.ScreenToWorld(rules.AimPoint, Stations.Middle[0].Z)))
+        );
         rules.Fired.Add(shooter.Child("Shots").Add(new ShotTrace(rules, arm.Muzzle, design.Gun)).Show);
         return rules;
     }

@@ -11,7 +11,14 @@ internal sealed class ShooterArm
 
     private static readonly Vector3 Grip = new(-0.04f, 0.045f, 0.8f);
     private static readonly Curve Kick = Curve.Smooth((0, 0), (0.035f, 1), (ShotSeconds, 0));
-    private static readonly Curve Dip = Curve.Smooth((0, 0), (0.16f, 1), (0.3f, 1), (0.36f, 0.75f), (0.46f, 0.95f), (ReloadSeconds, 0));
+    private static readonly Curve Dip = Curve.Smooth(
+        (0, 0),
+        (0.16f, 1),
+        (0.3f, 1),
+        (0.36f, 0.75f),
+        (0.46f, 0.95f),
+        (ReloadSeconds, 0)
+    );
     private static readonly Lazy<Mesh> HandMesh = new(() => MeshBuilder.Make(DrawHand, smooth: true));
 
     private readonly SceneObject wrist;
@@ -26,9 +33,19 @@ internal sealed class ShooterArm
         gun.Require<MeshView>().CastsShadow = false;
         Muzzle = gun.Find("Muzzle")!;
 
-        Flash = Muzzle.Child("Flash", Vector3.Forward * 0.05f).Add(RangeEffects.Flash(Color.Hex(0xFFC060), size: 0.17f, seconds: 0.09f));
+        Flash = Muzzle
+            .Child("Flash", Vector3.Forward * 0.05f)
+            .Add(RangeEffects.Flash(Color.Hex(0xFFC060), size: 0.17f, seconds: 0.09f));
         Flash.PlaysOnEnable = false;
-        Light = Muzzle.Add(new Light { Color = Color.Hex(0xFFC070), Intensity = 0.9f, Range = 5, Enabled = false });
+        Light = Muzzle.Add(
+            new Light
+            {
+                Color = Color.Hex(0xFFC070),
+                Intensity = 0.9f,
+                Range = 5,
+                Enabled = false,
+            }
+        );
         Animator = shoulder.Add(new Animator { Skeleton = new Skeleton([hand, eye]) });
         AddClips(eye);
     }
@@ -49,12 +66,19 @@ internal sealed class ShooterArm
         for (int finger = 0; finger < 3; finger++)
         {
             var (y, z) = (0.002f - finger * 0.02f, 0.024f - finger * 0.007f);
-            mesh.Paint(glove).Tube([new(0.03f, y, z - 0.04f), new(0.03f, y, z - 0.008f), new(0.004f, y, z + 0.006f)], 0.0115f);
-            mesh.Paint(skin).Tube([new(0.004f, y, z + 0.006f), new(-0.022f, y, z), new(-0.027f, y, z - 0.022f)], 0.0105f);
+            mesh.Paint(glove)
+                .Tube([new(0.03f, y, z - 0.04f), new(0.03f, y, z - 0.008f), new(0.004f, y, z + 0.006f)], 0.0115f);
+            mesh.Paint(skin)
+                .Tube([new(0.004f, y, z + 0.006f), new(-0.022f, y, z), new(-0.027f, y, z - 0.022f)], 0.0105f);
         }
 
         mesh.Paint(skin).Tube([new(0.028f, 0.022f, -0.01f), new(0.026f, 0.026f, 0.035f), new(0, 0.02f, 0.048f)], 0.01f);
-        mesh.Paint(glove).Tube([new(0.005f, 0.004f, -0.058f), new(-0.024f, 0.02f, -0.04f), new(-0.029f, 0.026f, -0.014f)], [0.022f, 0.016f, 0.013f], 8);
+        mesh.Paint(glove)
+            .Tube(
+                [new(0.005f, 0.004f, -0.058f), new(-0.024f, 0.02f, -0.04f), new(-0.029f, 0.026f, -0.014f)],
+                [0.022f, 0.016f, 0.013f],
+                8
+            );
         mesh.Paint(skin).Ellipsoid(new(-0.028f, 0.027f, 0.002f), new(0.011f, 0.0115f, 0.026f));
 
         Vector3 wrist = new(0.018f, -0.024f, -0.06f);
@@ -74,8 +98,14 @@ internal sealed class ShooterArm
         Animator
             .Add(
                 new Clip("Lowered", 0, _ => Lower(1)),
-                new Clip("Intro", RaiseSeconds, time => Lower(1 - Maths.Smooth(time / RaiseSeconds))).At(0, ForgetLastShot),
-                new Clip("Idle", 4, time => hand.LocalPosition += Vector3.Up * 0.003f * Maths.Sin(time * 90)) { Loops = true },
+                new Clip("Intro", RaiseSeconds, time => Lower(1 - Maths.Smooth(time / RaiseSeconds))).At(
+                    0,
+                    ForgetLastShot
+                ),
+                new Clip("Idle", 4, time => hand.LocalPosition += Vector3.Up * 0.003f * Maths.Sin(time * 90))
+                {
+                    Loops = true,
+                },
                 new Clip("Fire", ShotSeconds, time => Recoil(Kick.At(time), eye)),
                 new Clip("Reload", ReloadSeconds, time => TurnOver(Dip.At(time)))
             )
@@ -98,7 +128,8 @@ internal sealed class ShooterArm
 
     private void Lower(float share) => Move(new Vector3(0.04f, -0.4f, -0.1f) * share, new Vector3(40, 0, 0) * share);
 
-    private void TurnOver(float share) => Move(new Vector3(0, -0.05f, -0.02f) * share, new Vector3(-42, -30, -40) * share);
+    private void TurnOver(float share) =>
+        Move(new Vector3(0, -0.05f, -0.02f) * share, new Vector3(-42, -30, -40) * share);
 
     private void Recoil(float share, SceneObject eye)
     {

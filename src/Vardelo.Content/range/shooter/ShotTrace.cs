@@ -10,7 +10,19 @@ internal sealed class ShotTrace(PlayerController shooter, SceneObject muzzle, st
     private const float Loudness = 0.65f;
 
     private readonly SoundSource report = new();
-    private readonly LineView streak = new(new Material { Blend = Blend.Additive, Lit = false, TwoSided = true, Color = Color.Hex(0xFFD890, 0.8f) }) { Width = 0.014f, LiesFlat = false };
+    private readonly LineView streak = new(
+        new Material
+        {
+            Blend = Blend.Additive,
+            Lit = false,
+            TwoSided = true,
+            Color = Color.Hex(0xFFD890, 0.8f),
+        }
+    )
+    {
+        Width = 0.014f,
+        LiesFlat = false,
+    };
     private readonly ParticleEmitter dust = RangeEffects.Puff(Color.Hex(0xF2E2C4, 0.8f), size: 0.3f);
     private Vector3 from;
     private float firedAt = float.NegativeInfinity;

@@ -63,7 +63,8 @@ internal sealed class CutOut
         return this;
     }
 
-    public CutOut Torso(uint cloth) => Part("M78 330 L74 222 Q76 184 118 176 L182 176 Q224 184 226 222 L222 330Z", cloth);
+    public CutOut Torso(uint cloth) =>
+        Part("M78 330 L74 222 Q76 184 118 176 L182 176 Q224 184 226 222 L222 330Z", cloth);
 
     /// <summary>An arm bent upward on one side (1 is the right of the picture), perhaps with something in its hand.</summary>
     public CutOut RaisedArm(int side, uint sleeve, uint skin, SKPath? held = null, uint heldColor = 0)
@@ -80,32 +81,38 @@ internal sealed class CutOut
         Part(Mirrored(side, "M204 184 Q240 190 246 236 L250 330 L214 330Z"), sleeve);
 
     public CutOut Head(uint skin) =>
-        Part(Box(128, 150, 44, 42, 16), skin)
-            .Part(Disc(96, 112, 11), skin)
-            .Part(Disc(204, 112, 11), skin)
-            .Face(skin);
+        Part(Box(128, 150, 44, 42, 16), skin).Part(Disc(96, 112, 11), skin).Part(Disc(204, 112, 11), skin).Face(skin);
 
     public CutOut Face(uint skin) =>
         Part("M98 96 Q98 44 150 44 Q202 44 202 96 L200 128 Q192 172 150 172 Q108 172 100 128Z", skin)
             .Line("M150 112 L143 129 L153 131", 3.5f, 0x8A5238);
 
     public CutOut Glare() =>
-        Mark("M112 98 L142 108 Q136 120 124 118 Q112 114 112 98Z M188 98 L158 108 Q164 120 176 118 Q188 114 188 98Z", 0xFFFFFF)
+        Mark(
+                "M112 98 L142 108 Q136 120 124 118 Q112 114 112 98Z M188 98 L158 108 Q164 120 176 118 Q188 114 188 98Z",
+                0xFFFFFF
+            )
             .Mark(Disc(130, 111, 5), Ink)
             .Mark(Disc(170, 111, 5), Ink)
             .Line("M108 92 L143 105 M192 92 L157 105", 8);
 
     public CutOut Snarl() =>
-        Part("M126 146 Q150 138 176 141 L172 155 Q150 151 129 156Z", 0xFFFFFF).Line("M141 143 V153 M158 141 V152", 2.5f);
+        Part("M126 146 Q150 138 176 141 L172 155 Q150 151 129 156Z", 0xFFFFFF)
+            .Line("M141 143 V153 M158 141 V152", 2.5f);
 
     public CutOut KindEyes()
     {
         foreach (float x in (float[])[127, 173])
-            Mark(Disc(x, 107, 11), 0xFFFFFF).Mark(Disc(x, 108, 7), Ink).Mark(Disc(x + 2, 105, 2.5f), 0xFFFFFF).Mark(Disc(150 + (x - 150) * 1.45f, 131, 9), 0xF0706A, 0.45f);
+            Mark(Disc(x, 107, 11), 0xFFFFFF)
+                .Mark(Disc(x, 108, 7), Ink)
+                .Mark(Disc(x + 2, 105, 2.5f), 0xFFFFFF)
+                .Mark(Disc(150 + (x - 150) * 1.45f, 131, 9), 0xF0706A, 0.45f);
         return Line("M115 91 Q124 82 137 86 M185 91 Q176 82 163 86", 4.5f);
     }
 
-    public CutOut Smile() => Mark("M131 142 Q150 147 169 142 Q166 162 150 162 Q134 162 131 142Z", 0x8C2B30).Mark("M135 144 Q150 148 165 144 L163 150 L137 150Z", 0xFFFFFF);
+    public CutOut Smile() =>
+        Mark("M131 142 Q150 147 169 142 Q166 162 150 162 Q134 162 131 142Z", 0x8C2B30)
+            .Mark("M135 144 Q150 148 165 144 L163 150 L137 150Z", 0xFFFFFF);
 
     public CutOut Moustache(uint hair) =>
         Part("M150 134 Q128 126 114 146 Q134 150 150 141 Q166 150 186 146 Q172 126 150 134Z", hair);

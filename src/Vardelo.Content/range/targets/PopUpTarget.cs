@@ -12,7 +12,14 @@ internal sealed class PopUpTarget : Component
     private const float BoardHeight = BoardWidth * CutOut.Height / CutOut.Width;
     private const float FallSeconds = 0.5f;
 
-    private static readonly Curve Tilt = Curve.Smooth((0, 90), (0.17f, -9), (0.29f, 4), (0.42f, 0), (Seconds - 0.25f, 0), (Seconds, 90));
+    private static readonly Curve Tilt = Curve.Smooth(
+        (0, 90),
+        (0.17f, -9),
+        (0.29f, 4),
+        (0.42f, 0),
+        (Seconds - 0.25f, 0),
+        (Seconds, 90)
+    );
     private static readonly Lazy<Mesh> BoardMesh = new(() => MeshBuilder.Make(DrawBoard));
 
     private readonly List<Vector3> freeStations;
@@ -28,7 +35,12 @@ internal sealed class PopUpTarget : Component
         board = hinge.Attach(Board(person));
     }
 
-    public static SceneObject Build(Picture person, GameManager.Type type, ObjectPoolSelector hit, List<Vector3> freeStations)
+    public static SceneObject Build(
+        Picture person,
+        GameManager.Type type,
+        ObjectPoolSelector hit,
+        List<Vector3> freeStations
+    )
     {
         var parts = new PopUpTarget(person, freeStations);
         parts.body.Tag = type == GameManager.Type.Enemy ? PlayerController.EnemyTag : "";
@@ -51,7 +63,16 @@ internal sealed class PopUpTarget : Component
     /// <summary>A painted board that stands on its origin and faces the firing line.</summary>
     public static SceneObject Board(Picture person) =>
         new SceneObject("Board").With(
-            new MeshView(BoardMesh.Value, new Material { Picture = person, Blend = Blend.Cutout, Lit = false, TwoSided = true })
+            new MeshView(
+                BoardMesh.Value,
+                new Material
+                {
+                    Picture = person,
+                    Blend = Blend.Cutout,
+                    Lit = false,
+                    TwoSided = true,
+                }
+            )
         );
 
     protected override void OnEnable()
@@ -65,7 +86,13 @@ internal sealed class PopUpTarget : Component
     private static void DrawBoard(MeshBuilder mesh)
     {
         // The painted face, and behind it the plywood's edge.
-        foreach (var (color, offset) in new[] { (Color.White, Vector3.Zero), (Color.Hex(0x5A4630), new Vector3(0.025f, 0.02f, 0.06f)) })
+        foreach (
+            var (color, offset) in new[]
+            {
+                (Color.White, Vector3.Zero),
+                (Color.Hex(0x5A4630), new Vector3(0.025f, 0.02f, 0.06f)),
+            }
+        )
             mesh.Paint(color).Panel(Vector3.Up * BoardHeight / 2 + offset, -Vector3.Forward, BoardWidth, BoardHeight);
     }
 

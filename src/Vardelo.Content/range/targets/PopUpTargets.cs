@@ -17,7 +17,14 @@ internal static class PopUpTargets
         SceneObject Group(string name, GameManager.Type type, Picture[] people, Color flash)
         {
             var hit = new ObjectPoolSelector { PoolManager = effects, index = effects.ObjPool.ObjectData.Count };
-            effects.ObjPool.ObjectData.Add(new() { name = name, templateObject = new Template(() => HitEffect(flash)), amount = people.Length });
+            effects.ObjPool.ObjectData.Add(
+                new()
+                {
+                    name = name,
+                    templateObject = new Template(() => HitEffect(flash)),
+                    amount = people.Length,
+                }
+            );
 
             var group = range.Child(name);
             foreach (var person in people)
@@ -28,14 +35,16 @@ internal static class PopUpTargets
 
     public static void PoseForPicture(SceneObject set)
     {
-        foreach (var (person, station) in new[]
-        {
-            (CutOuts.Criminals[0], Stations.Near[1]),
-            (CutOuts.Bystanders[1], Stations.Near[2]),
-            (CutOuts.Criminals[2], Stations.Middle[1]),
-            (CutOuts.Bystanders[0], Stations.Gallery[1]),
-            (CutOuts.Criminals[3], Stations.Gallery[3]),
-        })
+        foreach (
+            var (person, station) in new[]
+            {
+                (CutOuts.Criminals[0], Stations.Near[1]),
+                (CutOuts.Bystanders[1], Stations.Near[2]),
+                (CutOuts.Criminals[2], Stations.Middle[1]),
+                (CutOuts.Bystanders[0], Stations.Gallery[1]),
+                (CutOuts.Criminals[3], Stations.Gallery[3]),
+            }
+        )
             set.Attach(PopUpTarget.Board(person)).LocalPosition = station;
     }
 

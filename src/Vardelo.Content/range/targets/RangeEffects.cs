@@ -5,7 +5,12 @@ namespace Vardelo.Content;
 /// <summary>Bursts of particles. Each plays once, when it is switched on, and moves with its object.</summary>
 internal static class RangeEffects
 {
-    private static readonly Picture Shard = new("Shard", 64, 64, canvas => canvas.Fill(Polygon((4, 34), (40, 20), (60, 30), (26, 42)), Color.White));
+    private static readonly Picture Shard = new(
+        "Shard",
+        64,
+        64,
+        canvas => canvas.Fill(Polygon((4, 34), (40, 20), (60, 30), (26, 42)), Color.White)
+    );
     private static readonly Picture Star = new("Flash", 128, 128, PaintStar);
 
     public static ParticleEmitter Splinters(int count, float scale = 1) =>

@@ -27,7 +27,12 @@ internal static class RangeObstacles
 
     /// <summary>A steel plate on a crane's chains.</summary>
     public static SceneObject HangingLoad(float depth, float height, float secondsPerRun) =>
-        Travelling("Hanging load", Steel(LoadMesh.Value, GirderSize), new(0, height + GirderSize.Y / 2, depth), secondsPerRun);
+        Travelling(
+            "Hanging load",
+            Steel(LoadMesh.Value, GirderSize),
+            new(0, height + GirderSize.Y / 2, depth),
+            secondsPerRun
+        );
 
     /// <summary>A wooden obstacle around its origin, which is gone after some hits.</summary>
     public static SceneObject Wooden(Mesh mesh, Vector3 size, int life)
@@ -38,7 +43,8 @@ internal static class RangeObstacles
             {
                 Life = life,
                 FX = wood.Child("Chips").With(RangeEffects.Splinters(10)),
-                DestroyFX = wood.Child("Wreck").With(RangeEffects.Splinters(40, scale: 2), RangeEffects.Puff(Pine.WithAlpha(0.6f), 0.9f)),
+                DestroyFX = wood.Child("Wreck")
+                    .With(RangeEffects.Splinters(40, scale: 2), RangeEffects.Puff(Pine.WithAlpha(0.6f), 0.9f)),
                 DeleteByDestory = true,
             }
         );
@@ -48,7 +54,11 @@ internal static class RangeObstacles
     {
         var steel = Solid(mesh, size);
         return steel.With(
-            new ObstacleController { Life = int.MaxValue, FX = steel.Child("Sparks").With(RangeEffects.Sparks(Theme.Amber, 18)) }
+            new ObstacleController
+            {
+                Life = int.MaxValue,
+                FX = steel.Child("Sparks").With(RangeEffects.Sparks(Theme.Amber, 18)),
+            }
         );
     }
 
@@ -63,7 +73,14 @@ internal static class RangeObstacles
         float reach = middle.Z * 0.5f;
         var holder = new SceneObject(name) { LocalPosition = middle };
         holder.Attach(load);
-        var run = new Clip("Run", secondsPerRun, time => load.LocalPosition = Vector3.Right * reach * Maths.Cos(360 * time / secondsPerRun)) { Loops = true };
+        var run = new Clip(
+            "Run",
+            secondsPerRun,
+            time => load.LocalPosition = Vector3.Right * reach * Maths.Cos(360 * time / secondsPerRun)
+        )
+        {
+            Loops = true,
+        };
         return holder.With(new Animator().Add(run));
     }
 
@@ -86,14 +103,19 @@ internal static class RangeObstacles
         DrawPlate(mesh, ShieldSize);
         mesh.Paint(CityColors.Iron).Box(new(0, -1.42f, 0), new(1.6f, 0.16f, 0.5f));
         foreach (int _ in mesh.BothSides())
-            mesh.Paint(Soot).Cylinder(new(0.55f, -1.58f, -0.3f), new(0.55f, -1.58f, 0.3f), 0.22f, 12).Box(new(0.4f, -1.3f, 0), new(0.1f, 0.2f, 0.1f));
+            mesh.Paint(Soot)
+                .Cylinder(new(0.55f, -1.58f, -0.3f), new(0.55f, -1.58f, 0.3f), 0.22f, 12)
+                .Box(new(0.4f, -1.3f, 0), new(0.1f, 0.2f, 0.1f));
     }
 
     private static void DrawLoad(MeshBuilder mesh)
     {
         DrawPlate(mesh, GirderSize);
         Vector3 hook = new(0, 1.25f, 0);
-        mesh.Paint(Soot).Rod(hook, hook.WithY(12), 0.025f).Rod(hook, new(-0.9f, 0.5f, 0), 0.02f).Rod(hook, new(0.9f, 0.5f, 0), 0.02f);
+        mesh.Paint(Soot)
+            .Rod(hook, hook.WithY(12), 0.025f)
+            .Rod(hook, new(-0.9f, 0.5f, 0), 0.02f)
+            .Rod(hook, new(0.9f, 0.5f, 0), 0.02f);
         mesh.Paint(Hazard).BevelledBox(hook + Vector3.Up * 0.1f, new(0.22f, 0.32f, 0.14f), 0.05f);
     }
 
@@ -103,8 +125,12 @@ internal static class RangeObstacles
             mesh.Paint(Pine.Shaded(0.6f)).Box(new(0.72f, -0.2f, 0.07f), new(0.13f, 1.7f, 0.08f));
         for (int plank = 0; plank < 4; plank++)
         {
-            using var space = mesh.At(new(plank % 2 * 0.08f - 0.04f, (plank - 1.5f) * 0.3f, 0), roll: plank % 3 * 2 - 2);
-            mesh.Paint(Pine.Shaded(1.1f - plank * 7 % 3 * 0.1f)).BevelledBox(default, new(HoardingSize.X, 0.25f, 0.06f), 0.015f);
+            using var space = mesh.At(
+                new(plank % 2 * 0.08f - 0.04f, (plank - 1.5f) * 0.3f, 0),
+                roll: plank % 3 * 2 - 2
+            );
+            mesh.Paint(Pine.Shaded(1.1f - plank * 7 % 3 * 0.1f))
+                .BevelledBox(default, new(HoardingSize.X, 0.25f, 0.06f), 0.015f);
             foreach (int _ in mesh.BothSides())
                 mesh.Paint(Soot).Disc(new(0.72f, 0, -0.035f), -Vector3.Forward, 0.025f, 5);
         }

@@ -32,7 +32,11 @@ internal static class RangePrizes
             {
                 coinBaseValue = value,
                 PrizeObject = prize,
-                fXsuccess = Effect("Won", RangeEffects.Sparks(Theme.Amber, 60), RangeEffects.Flash(Theme.Amber, 2.4f, 0.35f)),
+                fXsuccess = Effect(
+                    "Won",
+                    RangeEffects.Sparks(Theme.Amber, 60),
+                    RangeEffects.Flash(Theme.Amber, 2.4f, 0.35f)
+                ),
                 fXfail = Effect("Lost", RangeEffects.Puff(Color.White.WithAlpha(0.7f), 0.6f)),
                 minPositions = new(-6, 13.4f),
                 maxPositions = new(6, 14),
@@ -59,12 +63,22 @@ internal static class RangePrizes
     {
         var holder = new SceneObject("Bike prize") { LocalPosition = foot };
         var offer = holder.Child("Offer");
-        offer.Attach(RangeObstacles.Wooden(CrateMesh.Value, CrateSize, life: 6)).LocalPosition = Vector3.Up * CrateSize.Y / 2;
+        offer.Attach(RangeObstacles.Wooden(CrateMesh.Value, CrateSize, life: 6)).LocalPosition =
+            Vector3.Up * CrateSize.Y / 2;
 
         var prize = offer.Child("Bike");
         var model = prize.Attach(Bikes.Build($"{bike}_1"));
         (model.LocalAngles, model.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.88f));
-        prize.Child("Spotlight", new(0, 1.6f, -1.4f)).Add(new Light { Color = CityColors.Lamplight, Range = 3.6f, Intensity = 1.6f });
+        prize
+            .Child("Spotlight", new(0, 1.6f, -1.4f))
+            .Add(
+                new Light
+                {
+                    Color = CityColors.Lamplight,
+                    Range = 3.6f,
+                    Intensity = 1.6f,
+                }
+            );
         var rules = new PrizeMotorObjectController
         {
             MotorcycleName = bike,
@@ -76,12 +90,23 @@ internal static class RangePrizes
     }
 
     private static SceneObject Shootable(Vector3 size, Component rules) =>
-        new SceneObject("Body") { Layer = Layers.RangeTargets, Tag = PlayerController.PrizeTag }.With(new BoxCollider { Size = size }, rules);
+        new SceneObject("Body") { Layer = Layers.RangeTargets, Tag = PlayerController.PrizeTag }.With(
+            new BoxCollider { Size = size },
+            rules
+        );
 
     private static void DrawBalloon(MeshBuilder mesh)
     {
         mesh.Paint(Color.White).Rod(new(0, 0.35f, 0), new(0, 0.65f, 0), 0.012f);
         mesh.Paint(Theme.Blue, new Finish(Gloss: 0.7f, Glow: 0.25f));
-        mesh.Lathe([new(0.05f, 0.58f), new(0.02f, 0.64f), new(0.2f, 0.78f), new(0.34f, 1.02f), new(0.32f, 1.22f), new(0.2f, 1.36f), new(0, 1.41f)]);
+        mesh.Lathe([
+            new(0.05f, 0.58f),
+            new(0.02f, 0.64f),
+            new(0.2f, 0.78f),
+            new(0.34f, 1.02f),
+            new(0.32f, 1.22f),
+            new(0.2f, 1.36f),
+            new(0, 1.41f),
+        ]);
     }
 }
