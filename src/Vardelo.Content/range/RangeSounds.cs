@@ -53,6 +53,8 @@ internal static class RangeSounds
                     .Layer(0.3f, drips => drips.Bell(1.3f, 1480, 0.03f).Bell(4.9f, 1245, 0.03f).Reverb(2.5f, 1))
         );
 
+    public static IEnumerable<SoundClip> Effects => Events.SelectMany(sound => sound.clips);
+
     public static SceneObject Build(SoundClip ambience)
     {
         var audio = new AudioManager

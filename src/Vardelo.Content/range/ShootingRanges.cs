@@ -64,7 +64,7 @@ public static class ShootingRanges
                 PopUpTargets.PoseForPicture(set);
                 return set;
             }),
-            Viewpoint = Viewpoint.Looking(new(-4.6f, 2, 6.6f), new(0.4f, 3.3f, 18), 46),
+            Viewpoint = Viewpoint.Looking(new(-4.6f, 2, 6.6f), new(2, 3.3f, 18), 46),
             Atmosphere = design.Air(),
             Background = null,
         };

@@ -10,11 +10,11 @@ public static class PlayerBike
     /// <summary>The average of the U-turn's rotation curve, from which the yaw rate for half a turn follows.</summary>
     private const float TurnBackCurveMean = 0.7f;
 
-    /// <summary>The bike's object, with the <see cref="PlayerManager"/> that owns it. It waits switched off.</summary>
     /// <summary>What is seen of the bike. Its colliders are left out: switched on again, they would call up traffic.</summary>
     public static IEnumerable<SceneObject> LooksOf(SceneObject bike) =>
         bike.Children.Where(part => part.GetBelow<Collider>() is null);
 
+    /// <summary>The bike's object, with the <see cref="PlayerManager"/> that owns it. It waits switched off.</summary>
     public static PlayerManager Build(SceneObject scene)
     {
         var bike = scene.Attach(new SceneObject("Bike") { Layer = Layers.Player, Tag = PlayerManager.PlayerTag });

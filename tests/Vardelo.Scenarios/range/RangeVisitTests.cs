@@ -132,6 +132,26 @@ public class RangeVisitTests
     }
 
     [Fact]
+    public void The_level_waits_while_the_news_of_a_won_motorbike_is_read()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterRange("Sibl_2");
+        game.Click("range.pay");
+        RangePlay.SkipLevels(9);
+        game.StartRangeLevel();
+        new Marksman(game).ShootUntil(() => UIPopUpController.isOpen);
+        int shown = Rules.enemyShowCounter;
+
+        game.Run(10);
+        Assert.Equal(shown, Rules.enemyShowCounter);
+
+        new Marksman(game).FinishLevel();
+        game.WaitFor("range.nextLevel");
+        game.Restart(killed: true);
+        Assert.True(Store.Player.CheckMotorBought("CG125"));
+    }
+
+    [Fact]
     public void A_range_that_does_not_exist_leads_back_to_the_menu()
     {
         using var game = new GameDriver(LevelPlay.Returning());

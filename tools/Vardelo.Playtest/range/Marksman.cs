@@ -53,6 +53,7 @@ public sealed class Marksman(GameDriver game)
         keys.Set(Key.Up, off.Y > CloseEnough);
 
         bool fires = target is not null && off.Length() < 2 * CloseEnough && IsWorthAShot(target);
+        keys.Set(Key.Enter, UIPopUpController.isOpen && !Input.IsHeld(Key.Enter));
         keys.Set(Key.Space, fires && !Input.IsHeld(Key.Space));
     }
 

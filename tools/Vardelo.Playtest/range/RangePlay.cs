@@ -24,6 +24,16 @@ public static class RangePlay
     /// <summary>Starts the level that the range's briefing offers.</summary>
     public static void StartRangeLevel(this GameDriver game) => game.Click("RangeBriefing/common.play");
 
+    /// <summary>Moves the briefing on to a later level, where the obstacles and the motorbike are.</summary>
+    public static void SkipLevels(int count)
+    {
+        var rules = GameManager.Required;
+        rules.tapsellPlayPercent = 0;
+        for (int i = 0; i < count; i++)
+            rules.ApplyNextLevel();
+        rules.ShowLevelInfo();
+    }
+
     /// <summary>Plays a range's first levels, printing a line for each. False when one earns no medal.</summary>
     public static bool TryWin(string range, int seed, float lateness)
     {

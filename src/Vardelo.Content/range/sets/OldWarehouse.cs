@@ -233,7 +233,7 @@ internal sealed class OldWarehouse : RangeDesign
     /// <summary>The dusty air under each lamp, as a fan that faces the firing line.</summary>
     private static void DrawBeams(MeshBuilder mesh)
     {
-        var (bright, dark) = (Lamplight.WithAlpha(0.3f), Lamplight.WithAlpha(0));
+        var (bright, dark) = (Lamplight.WithAlpha(0.22f), Lamplight.WithAlpha(0));
         foreach (var lamp in Lamps)
         {
             using var space = mesh.At(lamp);
@@ -241,7 +241,7 @@ internal sealed class OldWarehouse : RangeDesign
                 mesh.Quad(
                     new Corner(new(0, -4.2f, 0), dark),
                     new Corner(default, bright),
-                    new Corner(new(0.5f, 0, 0), bright.WithAlpha(0.14f)),
+                    new Corner(new(0.5f, 0, 0), bright.WithAlpha(0.1f)),
                     new Corner(new(2.3f, -3.8f, 0), dark)
                 );
         }

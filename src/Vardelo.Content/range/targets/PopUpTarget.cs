@@ -69,7 +69,7 @@ internal sealed class PopUpTarget : Component
                 {
                     Picture = person,
                     Blend = Blend.Cutout,
-                    Lit = false,
+                    Lit = false, Fogged = false,
                     TwoSided = true,
                 }
             )

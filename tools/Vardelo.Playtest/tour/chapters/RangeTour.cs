@@ -34,7 +34,7 @@ internal sealed class RangeTour : ITourChapter
         game.Click("range.pay");
         game.Run(1);
         tour.Picture("briefing");
-        SkipLevels(2);
+        RangePlay.SkipLevels(2);
         game.StartRangeLevel();
         game.RunUntil(() => TargetsUp >= 3);
         ShowCoinPrize();
@@ -54,7 +54,7 @@ internal sealed class RangeTour : ITourChapter
     {
         game.EnterRange("Sibl_2");
         game.Click("range.pay");
-        SkipLevels(9);
+        RangePlay.SkipLevels(9);
         game.StartRangeLevel();
         game.RunUntil(() => TargetsUp >= 3);
         game.Run(0.3);
@@ -75,14 +75,5 @@ internal sealed class RangeTour : ITourChapter
         var prizes = PrizeManager.Required;
         prizes.PrizeObject.Position = prizes.maxPositions.InWorld() with { X = 3.2f };
         prizes.PrizeObject.On = true;
-    }
-
-    /// <summary>The obstacles and the motorbike only show in later levels.</summary>
-    private static void SkipLevels(int count)
-    {
-        Rules.tapsellPlayPercent = 0;
-        for (int i = 0; i < count; i++)
-            Rules.ApplyNextLevel();
-        Rules.ShowLevelInfo();
     }
 }

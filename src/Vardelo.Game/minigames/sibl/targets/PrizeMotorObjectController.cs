@@ -15,7 +15,10 @@ public sealed class PrizeMotorObjectController : Component, IShootable
     {
         foreach (var motor in InPlay.Store.Player.Motors.Where(motor => motor.name == MotorcycleName))
             motor.Purchase();
-        UIPopUpController.Show(TextForMotor, UIPopUpController.Hide, UIPopUpController.Hide);
+
+        // The pop-up covers the controls, so the targets wait until it has been read.
+        TimeManager.PauseGame();
+        UIPopUpController.Show(TextForMotor, CarryOn, CarryOn);
         InRange.Prizes.SuccessPrizeMotor(Object.Parent!);
     }
 
@@ -24,5 +27,11 @@ public sealed class PrizeMotorObjectController : Component, IShootable
         obj = RootObjectDestroy ?? Object.Parent;
         if (InPlay.Store.Player.CheckMotorBought(MotorcycleName))
             obj?.Destroy();
+    }
+
+    private static void CarryOn()
+    {
+        UIPopUpController.Hide();
+        TimeManager.ResumeGame();
     }
 }
