@@ -156,7 +156,12 @@ public static class SoundBank
     /// <summary>Makes the effects ahead of their first use, which would otherwise be heard late.</summary>
     public static void PrepareEffects()
     {
-        foreach (var clip in Enum.GetValues<Sfx>().Except([Sfx.PrayerCall]).SelectMany(effect => EntryOf(effect).Clips).Concat(RangeSounds.Effects))
+        foreach (
+            var clip in Enum.GetValues<Sfx>()
+                .Except([Sfx.PrayerCall])
+                .SelectMany(effect => EntryOf(effect).Clips)
+                .Concat(RangeSounds.Effects)
+        )
             clip.Prepare();
     }
 

@@ -69,7 +69,8 @@ internal sealed class PopUpTarget : Component
                 {
                     Picture = person,
                     Blend = Blend.Cutout,
-                    Lit = false, Fogged = false,
+                    Lit = false,
+                    Fogged = false,
                     TwoSided = true,
                 }
             )

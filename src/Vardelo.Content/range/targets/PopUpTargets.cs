@@ -40,8 +40,8 @@ internal static class PopUpTargets
             {
                 (CutOuts.Criminals[0], Stations.Near[1]),
                 (CutOuts.Bystanders[1], Stations.Near[2]),
-                (CutOuts.Criminals[2], Stations.Middle[1]),
-                (CutOuts.Bystanders[0], Stations.Gallery[1]),
+                (CutOuts.Criminals[2], Stations.Gallery[4]),
+                (CutOuts.Bystanders[0], Stations.Gallery[2]),
                 (CutOuts.Criminals[3], Stations.Gallery[3]),
             }
         )
