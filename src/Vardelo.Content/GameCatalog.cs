@@ -8,6 +8,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.AddScene(BootScene.Recipe);
         catalog.AddScene(MainScene.Recipe);
+        catalog.AddScene(TrafficRacerScene.Recipe);
         SoundBank.Register(catalog);
         KitAssets.Register(catalog);
         ModelCatalog.Register(catalog);

@@ -7,10 +7,12 @@ global using Vardelo.Core.MiniGames;
 global using Vardelo.Core.Player;
 global using Vardelo.Core.Vehicle;
 global using Vardelo.UI;
+global using ZuEngine.Controller.Player;
 global using ZuEngine.ObjPool.Mini;
 global using ZuEngine.ObjPool.Simple;
 global using ZuEngine.UI;
 global using ZuEngine.UI.Utility;
 global using ZuEngine.Utility.Helper;
+global using ZuEngine.ZuChunkSimple;
 // The range has a HUD and a page manager of its own, so its names are not let loose.
 global using Sibl = Vardelo.Core.MiniGames.Sibl;

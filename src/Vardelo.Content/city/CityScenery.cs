@@ -13,8 +13,8 @@ public static class CityScenery
     private const float TowerJoinsSkyline = 220;
 
     private static readonly Lazy<(CityLayer Layer, Mesh Mesh)[]> Meshes = new(DrawSquares);
-    private static readonly Lazy<Mesh> MountainMesh = new(() => MeshBuilder.Make(Mountains.Draw));
-    private static readonly Lazy<Mesh> TowerMesh = new(() => MeshBuilder.Make(Monuments.Tower));
+    internal static readonly Lazy<Mesh> MountainMesh = new(() => MeshBuilder.Make(Mountains.Draw));
+    internal static readonly Lazy<Mesh> TowerMesh = new(() => MeshBuilder.Make(Monuments.Tower));
 
     /// <summary>The pools of lamplight, for the looks that are dark.</summary>
     public static LightMap Lamplight { get; } = new("City lamps", new(-Reach), new(Reach), Terraces.LightPools);
@@ -90,7 +90,7 @@ public static class CityScenery
             },
         };
 
-    private static float SightOf(CityLayer layer) =>
+    internal static float SightOf(CityLayer layer) =>
         layer switch
         {
             CityLayer.Detail => 90,

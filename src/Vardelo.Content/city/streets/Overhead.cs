@@ -6,7 +6,7 @@ namespace Vardelo.Content;
 internal static class Overhead
 {
     /// <summary>From the kerb to where a support stands on the terrace.</summary>
-    private const float Footing = CityGround.PavementWidth + 0.9f;
+    public const float Footing = CityGround.PavementWidth + 0.9f;
 
     public static IEnumerable<Piece> Pieces() =>
         [
@@ -81,7 +81,7 @@ internal static class Overhead
         !CityLayout.GreatSquare.Contains(point, margin: 14)
         && CityLayout.Gateways.All(gateway => Vector2.Distance(CityPlan.At(gateway).Point, point) > 16);
 
-    private static void Bunting(Chunk chunk, float reach)
+    public static void Bunting(Chunk chunk, float reach)
     {
         const int Flags = 22;
         const float Height = 9.2f;
@@ -105,7 +105,7 @@ internal static class Overhead
         }
     }
 
-    private static void Signals(Chunk chunk, float reach)
+    public static void Signals(Chunk chunk, float reach)
     {
         chunk
             .Props.Paint(Iron)
@@ -135,7 +135,7 @@ internal static class Overhead
     }
 
     /// <summary>The tiled gate into the bazaar.</summary>
-    private static void Gateway(Chunk chunk, float reach)
+    public static void Gateway(Chunk chunk, float reach)
     {
         const float Height = 17;
         const float Depth = 2;
@@ -171,7 +171,7 @@ internal static class Overhead
         }
     }
 
-    private static void Footbridge(Chunk chunk, float reach)
+    public static void Footbridge(Chunk chunk, float reach)
     {
         const float Deck = 10.5f;
         foreach (float yaw in (float[])[0, 180])

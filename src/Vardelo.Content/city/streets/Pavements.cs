@@ -34,7 +34,16 @@ internal static class Pavements
         {
             int end = i;
             var middle = (kerb.Points[end - 1] + kerb.Points[end]) / 2;
-            yield return new Piece(middle, chunk => Sweep(chunk.Paving, kerb, end, Section(block, middle)));
+            yield return new Piece(
+                middle,
+                chunk =>
+                    Sweep(
+                        chunk.Paving,
+                        kerb,
+                        end,
+                        Section(block.StreetStyleAt(middle), block.IsOutskirts, block.IsBuiltUp)
+                    )
+            );
         }
 
         var floor = block.Shape.Grown(block.IsBuiltUp ? -Block.Setback : -Foot - 1).Simplified(0.5f);
@@ -45,9 +54,12 @@ internal static class Pavements
         );
     }
 
-    private static Strip[] Section(Block block, Vector2 point)
+    /// <summary>Paves the left of one straight kerb of a built-up street.</summary>
+    public static void Along(Chunk chunk, Route kerb, District district) =>
+        Sweep(chunk.Paving, kerb, 1, Section(district, isOutskirts: false, isBuiltUp: true));
+
+    private static Strip[] Section(District district, bool isOutskirts, bool isBuiltUp)
     {
-        var district = block.StreetStyleAt(point);
         var (paving, color) = district switch
         {
             District.Bazaar => (Masonry.Setts, Color.Hex(0xD4B283)),
@@ -56,7 +68,7 @@ internal static class Pavements
             _ => (Masonry.Setts, Color.Hex(0xCFA088)),
         };
         var (kerb, kerbColor) =
-            district == District.Works || block.IsOutskirts ? (Masonry.Striped, Saffron)
+            district == District.Works || isOutskirts ? (Masonry.Striped, Saffron)
             : district == District.Downtown ? (Masonry.Striped, Ivory)
             : (Masonry.Kerb, Stone);
         Strip[] street =
@@ -66,7 +78,7 @@ internal static class Pavements
             new(new(0.4f, KerbHeight), new(Foot, KerbHeight), paving, color, ToShade: 0.85f),
             new(new(Foot, KerbHeight), new(Foot, Terrace), Masonry.Kerb, Stone.LerpTo(color, 0.4f), FromShade: 0.7f),
         ];
-        if (block.IsBuiltUp)
+        if (isBuiltUp)
             return
             [
                 .. street,

@@ -6,12 +6,12 @@ namespace Vardelo.Content;
 /// <summary>The asphalt, and the paint, patches and paving on it.</summary>
 internal static class RoadSurface
 {
-    private const float LineWidth = 0.28f;
+    public const float LineWidth = 0.28f;
     private const float CrossingLength = 4;
-    private static readonly Color Asphalt = Color.Hex(0x6E6C6E);
+    public static readonly Color Asphalt = Color.Hex(0x6E6C6E);
     private static readonly Color Cobbles = Color.Hex(0xAA9076);
-    private static readonly Color White = Color.Hex(0xE6E2D6);
-    private static readonly Color Yellow = Color.Hex(0xE5B23C);
+    public static readonly Color White = Color.Hex(0xE6E2D6);
+    public static readonly Color Yellow = Color.Hex(0xE5B23C);
 
     /// <summary>The bazaar within the main roads that bound it.</summary>
     private static readonly Geometry OldTown = new Polygon(CityGround.Roadway.Shell)
@@ -196,7 +196,7 @@ internal static class RoadSurface
             Stripe(mesh, new Route([line.At(along).Point, line.At(along + 4).Point]), LineWidth);
     }
 
-    private static void Stripe(MeshBuilder mesh, Route line, float width)
+    public static void Stripe(MeshBuilder mesh, Route line, float width)
     {
         for (int i = 1; i < line.Points.Count; i++)
             mesh.Quad(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));

@@ -5,7 +5,7 @@ internal static class Terraces
 {
     private const float Spacing = 9;
     private const int SlotsPerLamp = 4;
-    private const float FromKerb = CityGround.PavementWidth + 1.2f;
+    public const float FromKerb = CityGround.PavementWidth + 1.2f;
 
     /// <summary>What reaches the middle of open ground from all the lamps round it.</summary>
     private static readonly Color Spill = CityColors.Lamplight.Shaded(0.5f);
@@ -37,7 +37,9 @@ internal static class Terraces
             else if (block.Roundabout is null && !HidesLandmark(slot))
                 yield return Piece.At(
                     slot,
-                    i % SlotsPerLamp == 2 ? chunk => Plant(chunk, district) : chunk => Furnish(chunk, district, slot)
+                    i % SlotsPerLamp == 2
+                        ? chunk => Plant(chunk, district)
+                        : chunk => Furnish(chunk, district, CityPlan.RoadNear(slot.Point).Kind)
                 );
         }
     }
@@ -59,7 +61,7 @@ internal static class Terraces
     private static bool HidesLandmark(Place slot) =>
         CityLayout.Landmarks.Any(landmark => Vector2.Distance(landmark.Point, slot.Point) < landmark.Width / 2);
 
-    private static void Plant(Chunk chunk, District district)
+    public static void Plant(Chunk chunk, District district)
     {
         if (district is District.Downtown or District.Gardens or District.Park)
             chunk.Tree(default, TreeKind.Plane);
@@ -67,9 +69,8 @@ internal static class Terraces
             chunk.Tree(default, district == District.Bazaar ? TreeKind.Orange : TreeKind.Cypress);
     }
 
-    private static void Furnish(Chunk chunk, District district, Place slot)
+    public static void Furnish(Chunk chunk, District district, StreetKind kind)
     {
-        var kind = CityPlan.RoadNear(slot.Point).Kind;
         bool isMainRoad = kind.Width >= StreetKind.Avenue.Width;
         Action? draw = (chunk.Luck.Range(0, 100), district) switch
         {

@@ -3,6 +3,9 @@ namespace Vardelo.Content;
 /// <summary>Poses a bike and its two seats from the stance that the animator's clips ask for.</summary>
 internal sealed partial class BikeRig : Component
 {
+    /// <summary>The animator's flag for a bike that rides on the spot while the road moves under it.</summary>
+    public const string OnMovingRoad = "OnMovingRoad";
+
     private const float StandingSpeed = 0.4f;
     private const float StandingTilt = 6;
 
@@ -43,7 +46,7 @@ internal sealed partial class BikeRig : Component
         if (!Animator.IsRunning)
             cue = default;
         if (delta > 0)
-            standsStill = travelled < StandingSpeed * delta;
+            standsStill = travelled < StandingSpeed * delta && !Animator.GetBool(OnMovingRoad);
 
         stance.Follow(standsStill ? Halted(cue.Stance) : cue.Stance, delta);
         Pose();

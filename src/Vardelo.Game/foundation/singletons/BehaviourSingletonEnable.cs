@@ -8,5 +8,8 @@ public abstract class BehaviourSingletonEnable<T> : Component
 
     public static T? Instance => _instance.Value;
 
+    /// <summary>The instance; while there is none, the first one in the scene becomes it.</summary>
+    protected static T? FindInstance() => _instance.FindInScene();
+
     protected override void OnEnable() => _instance.Value = (T)this;
 }

@@ -1,8 +1,10 @@
 namespace ZuEngine.Utility.Helper;
 
-/// <summary>Event lists that carry one value, by name.</summary>
+/// <summary>A plain callback, and event lists that carry one value, by name.</summary>
 public static class DelegateHelper
 {
+    public delegate void VoidDelegate();
+
     public sealed class EventInt : EventList<int>;
 
     public sealed class EventFloat : EventList<float>;

@@ -38,6 +38,7 @@ public sealed partial class ScrPlayerController
 
         MotorVisualSettingController.UseEngineSoundsOf(motor);
         AudioSettingVolume = Store.SettingData.sfxState;
+        BonusData.bonusSiren.Activate(false);
         BisimManager.ReceiveClear();
         if (animator?.Object is { } model)
         {
@@ -66,6 +67,7 @@ public sealed partial class ScrPlayerController
         animator?.ClearTrigger(TurnRightBool);
         animator?.ClearTrigger(DeadTrigger);
         animator?.SetBool(DamageBoolAnimationKEY, false);
+        BonusData.Deactive();
         visualSetting.RestorePoses();
     }
 

@@ -117,7 +117,7 @@ public sealed partial class ScrPlayerController
         }
     }
 
-    public sealed class WayPointStruct
+    public class WayPointStruct
     {
         /// <summary>An endless round, ridden when there is no waypoint.</summary>
         public SceneObject[] points = [];

@@ -80,14 +80,18 @@ public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerCon
     {
         if (Speed.accelerate == 0)
             Speed.accelerate = 1;
-        if (typeControl != TypeControl.AI)
+        if (typeControl == TypeControl.Player)
+        {
+            base.OnEnable();
+            ReadyForInput();
             return;
+        }
 
         AI.agent = Object.Get<NavigationAgent>();
         RunAfter(Wait.Seconds(FleeingPoseDelay), () => animator?.Fire(AITrigger));
     }
 
-    // A rider does not register himself: `Instance` finds him in the scene, and keeps him while he is switched off.
+    // A fugitive does not register himself: `Instance` finds him in the scene, and keeps him while he is switched off.
     protected override void OnEnable()
     {
         if (initiated)
@@ -106,12 +110,16 @@ public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerCon
     {
         if (typeControl == TypeControl.AI)
             SetOff();
+        else
+            ListenToRelay();
     }
 
     protected override void OnFrame()
     {
         if (typeControl == TypeControl.AI)
             Flee();
+        else
+            RideByInput();
         Lean();
         visualSetting.SpinWheels(Speed.current);
         DrawCamerasEye();

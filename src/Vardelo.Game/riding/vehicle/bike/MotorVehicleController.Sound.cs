@@ -18,7 +18,7 @@ public sealed partial class MotorVehicleController
             SoundGas();
         else
             SoundIdling();
-        SoundTyres();
+        SoundEngine.SoundTyres(isSteering: horizontal != 0, isFullTurn: RotateData.GetRotateLerpSpeedCurve >= 1);
     }
 
     private void SoundGas()
@@ -42,18 +42,14 @@ public sealed partial class MotorVehicleController
 
     private void SoundTopSpeed()
     {
-        EaseVolume(SoundEngine.speed, DrivingVolumeAtTopSpeed * AudioSettingVolume, 0.3f);
-        if (EaseVolume(SoundEngine.maxspeed, AudioSettingVolume, 1))
-            return;
-
-        SoundEngine.maxspeed.Play();
-        SoundEngine.maxspeed.AS?.Volume = 0;
+        SoundEngine.speed.EaseVolume(DrivingVolumeAtTopSpeed * AudioSettingVolume, 0.3f);
+        SoundEngine.maxspeed.FadeIn(AudioSettingVolume);
     }
 
     private void SoundClimbing()
     {
-        EaseVolume(SoundEngine.speed, AudioSettingVolume, 2);
-        EaseVolume(SoundEngine.maxspeed, 0, 2);
+        SoundEngine.speed.EaseVolume(AudioSettingVolume, 2);
+        SoundEngine.maxspeed.EaseVolume(0, 2);
         if (SoundEngine.speed.AS is not { Clip: { } clip } source)
             return;
 
@@ -69,11 +65,7 @@ public sealed partial class MotorVehicleController
     private void SoundIdling()
     {
         var sounds = SoundEngine;
-        EaseVolume(sounds.speed, 0, 0.5f);
-        EaseVolume(sounds.maxspeed, 0, 1);
-        if (!EaseVolume(sounds.idle, AudioSettingVolume, 1))
-            sounds.idle.Play();
-
+        sounds.EaseToIdle(AudioSettingVolume);
         if (flagComputeAudiopercent && sounds.speed.AS is { Volume: < Inaudible })
         {
             sounds.speed.Stop();
@@ -82,48 +74,8 @@ public sealed partial class MotorVehicleController
         }
     }
 
-    private void SoundTyres()
+    public sealed class SoundEngineStruct : BikeSounds
     {
-        var sounds = SoundEngine;
-        if (horizontal == 0)
-        {
-            sounds.turnThereshold.Stop();
-            sounds.turn.Stop();
-        }
-        else if (!sounds.turn.isPlaying)
-        {
-            (RotateData.GetRotateLerpSpeedCurve >= 1 ? sounds.turn : sounds.turnThereshold).Play();
-        }
-    }
-
-    /// <summary>False when the sound holds no source, so that there is nothing to ease.</summary>
-    private static bool EaseVolume(SFXSelector sound, float target, float rate)
-    {
-        if (sound.AS is not { } source)
-            return false;
-
-        source.Volume = Maths.Lerp(source.Volume, target, rate * Clock.Delta);
-        return true;
-    }
-
-    public sealed class SoundEngineStruct
-    {
-        /// <summary>The driving loop.</summary>
-        public SFXSelector speed = new();
-        public SFXSelector maxspeed = new();
-        public SFXSelector idle = new();
-        public SFXSelector brake = new();
-
-        /// <summary>The tyres in a light turn.</summary>
-        public SFXSelector turnThereshold = new();
-
-        /// <summary>The tyres in a full turn.</summary>
-        public SFXSelector turn = new();
-        public SFXSelector drift = new();
-        public SFXSelector collision = new();
-        public SFXSelector death = new();
-        public SFXSelector deathBroken = new();
-
         public void CloseSounds()
         {
             foreach (
