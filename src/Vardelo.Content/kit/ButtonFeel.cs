@@ -7,6 +7,9 @@ internal sealed class ButtonFeel(Control control, Panel face, Panel sheen, FadeG
     private const float Growth = 7;
     private const float Sink = 5;
 
+    /// <summary>The half diagonal above which the light weakens, so that it does not wash out a photograph.</summary>
+    private const float LargestFullyLit = 170;
+
     private Vector3 state;
 
     public Panel Face => face;
@@ -31,7 +34,7 @@ internal sealed class ButtonFeel(Control control, Panel face, Panel sheen, FadeG
         face.Rect.Offset = new Vector2(0, -Sink * press);
         (sheen.Radius, sheen.Slant) = (face.Radius, face.Slant);
         sheen.Color = Color
-            .White.WithAlpha(0.13f * hover)
+            .White.WithAlpha(0.13f * hover * MathF.Min(1, LargestFullyLit / halfLength))
             .LerpTo(Theme.Ink.WithAlpha(0.2f), press)
             .LerpTo(Theme.Navy.WithAlpha(0.6f), idle);
         fade.Alpha = 1 - 0.12f * idle;

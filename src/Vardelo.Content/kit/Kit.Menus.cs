@@ -16,8 +16,8 @@ public static partial class Kit
     /// <summary>The room in a page's body between its heading and its back button, kept in shape in a tall or wide window.</summary>
     public static CanvasRect Stage(this CanvasRect body)
     {
-        var (margins, largest) = (new Vector2(0, 264), new Vector2(2240, 880));
-        var stage = body.Group("Stage").Sized(0).At(Anchor.Center, 0, 16);
+        var (margins, largest) = (new Vector2(0, 272), new Vector2(2240, 880));
+        var stage = body.Group("Stage").Sized(0).At(Anchor.Center, 0, 10);
         stage.Object.Add(new Motion(_ => stage.Size = Vector2.Min(body.Area.Size - margins, largest)));
         return stage;
     }
@@ -45,16 +45,11 @@ public static partial class Kit
         return part;
     }
 
-    /// <summary>Runs an action each time the part comes into view.</summary>
+    /// <summary>Runs an action each time the part's page is shown.</summary>
     public static T WhenShown<T>(this T part, Action refresh)
         where T : Component
     {
-        part.Object.Add(new Arrival(refresh));
+        part.Object.GetAbove<Page>()!.Showing.Add(refresh);
         return part;
-    }
-
-    private sealed class Arrival(Action action) : Component
-    {
-        protected override void OnEnable() => action();
     }
 }

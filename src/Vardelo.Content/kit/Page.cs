@@ -21,6 +21,9 @@ public sealed class Page : Component
     public SceneObject Root => Object.Parent!;
     public Animator Animator { get; } = new() { OnRealTime = true };
 
+    /// <summary>Runs each time "Show" begins, even if the page had not quite gone.</summary>
+    public EventList Showing { get; } = [];
+
     /// <summary>A page whose sheet is switched off until its rules show it.</summary>
     public static Page Create(string name, Depth depth = Depth.Page) => Build(name, depth, startsHidden: false).Off();
 
@@ -45,7 +48,7 @@ public sealed class Page : Component
         root.Child("Sheet").With(new CanvasRect(), page, page.fade, page.Animator);
         if (startsHidden)
             page.Animator.Add(new Clip("Hidden", 0, _ => page.PoseHide(HideSeconds)));
-        page.Animator.Add(new Clip("Show", ShowSeconds, page.PoseShow), new Clip("Hide", HideSeconds, page.PoseHide));
+        page.Animator.Add(new Clip("Show", ShowSeconds, page.PoseShow).At(0, page.Showing.Invoke), new Clip("Hide", HideSeconds, page.PoseHide));
         return page;
     }
 

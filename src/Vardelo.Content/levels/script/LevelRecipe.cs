@@ -23,11 +23,17 @@ public sealed record LevelRecipe(string Name, Look Look, Place PictureFrom, Acti
         return level.Finish();
     }
 
-    private Snapshot Photograph() =>
-        new(Name, 640, 400)
-        {
-            Viewpoint = Viewpoint.Looking(PictureFrom.Raised(5).Position, PictureFrom.Ahead(60).Raised(9).Position, 48),
-            Atmosphere = LevelLooks.AirOf(Look),
-            Background = null,
-        };
+    /// <summary>The officer at the level's own spot, behind its first fugitive if it has one.</summary>
+    private Snapshot Photograph()
+    {
+        var level = new LevelScript(Name, Look, Snows);
+        Script(level);
+
+        // Neighbouring tiles lean opposite ways.
+        int side = Name[^1] % 2 == 0 ? 1 : -1;
+        var scene = new Tableau(PictureFrom, Look).Rider("Honda750_0", "Officer", -0.6f * side, 5.2f, 16 * side, 8 * side);
+        if (level.FirstFugitive is { } fugitive)
+            scene.Rider($"Enemy_{fugitive.Bike}", fugitive.Rider, 1.1f * side, 8, 30 * side, 14 * side, fugitive.Pillion);
+        return scene.From(new(0, 1.45f, 0), new(0, 3.6f, 30), 960, 640, lens: 48);
+    }
 }

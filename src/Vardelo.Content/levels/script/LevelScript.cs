@@ -19,6 +19,7 @@ public sealed class LevelScript
 
     /// <summary>The level's tree, for whatever these words do not cover.</summary>
     public SceneObject Root { get; }
+    internal Fugitive? FirstFugitive { get; private set; }
 
     public LevelScript Start(Place place)
     {
@@ -116,7 +117,11 @@ public sealed class LevelScript
         Add("Carry").Guided(way).WithPassenger(figure, Threaded(way).Trimmed(pickUpAt));
 
     /// <summary>A mission: catch a fugitive who sets off along a route. He escapes at its end; round a lap he never does.</summary>
-    public MissionScript Chase(Fugitive fugitive, Route route, Catch how) => Add("Enemy").After(fugitive, route, how);
+    public MissionScript Chase(Fugitive fugitive, Route route, Catch how)
+    {
+        FirstFugitive ??= fugitive;
+        return Add("Enemy").After(fugitive, route, how);
+    }
 
     /// <summary>The level's own text "Level_1_1.key", or else the shared "level.key".</summary>
     internal string Text(string key) => Texts.Get(TextId(key));

@@ -19,7 +19,7 @@ internal static class GameTypePage
         var row = body.Stage().Row(28);
         var missions = Poster(row.Group().Flex(0.72f), GameTypeEnum.MissionsMain, scale: 1.4f);
         missions.Does(rules.SelectMissions).Gleams(0.14f).Shortcut = Key.Enter;
-        missions.KeyBadge("Enter").At(Anchor.BottomEnd, 32, 40);
+        missions.KeyBadge("Enter").At(Anchor.TopEnd, 32, 32);
         AddProgress(missions);
 
         var others = row.Column(32).Flex();
@@ -37,7 +37,7 @@ internal static class GameTypePage
         var tile = cell.Tile(look.TextId).Inset(0).PopsIn(0.04f * (int)mode, 0.88f);
         var photo = tile.Photo(look.Poster, 22).Inset(7);
         AddLock(photo, mode);
-        photo.Fade(Theme.Ink.WithAlpha(0), Theme.Ink).Rounded(22).AlongBottom(190 * scale);
+        photo.Fade(Theme.Ink.WithAlpha(0), Theme.Ink).Rounded(22).AlongBottom(150 * scale);
 
         photo
             .Plate(look.Color, 12 * scale)
@@ -54,7 +54,7 @@ internal static class GameTypePage
     private static void AddLock(PictureView photo, GameTypeEnum mode)
     {
         var shade = photo
-            .Plate(Theme.Navy.WithAlpha(0.66f), photo.Radius)
+            .Plate(Theme.Navy.WithAlpha(0.55f), photo.Radius)
             .Named("Lock")
             .While(() => UIGameTypeController.IsLocked(mode));
         var sign = shade.Glass(float.MaxValue).At(Anchor.Center, 0, 44).Sized(280, 88).Row(14, 0.5f);

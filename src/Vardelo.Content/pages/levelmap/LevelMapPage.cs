@@ -53,7 +53,7 @@ internal static class LevelMapPage
     /// <summary>Up to four tiles stand in one row and more in two, never wider than a photograph.</summary>
     private static void Fit(FlowLayout grid, Vector2 room, UIGamesItemController[] tiles)
     {
-        const float WidestShape = 1.75f;
+        const float WidestShape = 2;
         const float TallestShape = 0.76f;
         int shown = 0;
         foreach (var tile in tiles)

@@ -16,6 +16,7 @@ internal static class LevelTile
     {
         var tile = grid.Tile($"Tile{index + 1}").PopsIn(0.04f * index, 0.88f);
         var photo = tile.Photo(radius: 22).Inset(8, 8, 8, CaptionHeight);
+        photo.Object.Add(new Motion(_ => photo.Picture ??= ModeLook.Of(UIGamesController.Required.type).Poster));
 
         var owned = photo.Group("Bought").Off();
         var board = owned.RoundButton("podium", Tone.Gold, 76).At(Anchor.BottomEnd, 14, 18);
@@ -60,7 +61,7 @@ internal static class LevelTile
 
     private static Panel Lock(PictureView photo, out Label number)
     {
-        var shade = photo.Plate(Theme.Navy.WithAlpha(0.7f), photo.Radius).Named("Lock").Off();
+        var shade = photo.Plate(Theme.Navy.WithAlpha(0.62f), photo.Radius).Named("Lock").Off();
         shade.Glass(float.MaxValue).Sized(148).Icon("lock", 84).Tinted(Theme.Amber);
         number = shade.Glass(16).Slanted().At(Anchor.TopStart, 22, 16).Sized(80, 64).Title(null, 42);
         return shade;

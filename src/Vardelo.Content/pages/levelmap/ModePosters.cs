@@ -10,6 +10,9 @@ internal static class ModePosters
     private const int Width = 800;
     private const int Height = 540;
 
+    /// <summary>1 where reading ends on the right, -1 where it ends on the left.</summary>
+    private static int End => Theme.Forward;
+
     public static string PathOf(GameTypeEnum mode) => $"GameTypes/Posters/{mode}";
 
     public static void Register(Catalog catalog)
@@ -23,55 +26,39 @@ internal static class ModePosters
 
     private static Snapshot Chase() =>
         new Tableau(At(MosqueSquare, SpiceMarket, 34), Look.Day)
-            .Rider("Enemy_Commuter", "Thief", -1.15f, 0.2f, facing: -14, lean: -14)
-            .Rider("Honda750_0", "Officer", 0.75f, 0.6f, facing: -24, lean: -9)
-            .From(new(0, 0.55f, 6.2f), new(-0.2f, 1.25f, 0), 1100, 1000, lens: 44, tilt: 4);
+            .Rider("Enemy_Commuter", "Thief", -1.05f, 1.5f, facing: -20, lean: -14)
+            .Rider("Honda750_0", "Officer", 0.75f, 0.7f, facing: -24, lean: -9)
+            .From(new(0, 0.6f, 5.9f), new(-0.3f, 1.05f, 0), 1200, 1040, lens: 46, tilt: 4);
 
+    // The small posters keep their riders high and toward the end, clear of the title.
     private static Snapshot GunFight() =>
         new Tableau(At(Cinema, TowerSquare, 30), Look.Twilight)
-            .With(ArmedGetaway, 0.9f, 4.4f, facing: -32)
-            .Rider("Pulsar_0", "Officer", -1.1f, 2.6f, facing: 14, lean: 5)
-            .From(new(0.4f, 1.1f, -0.4f), new(0, 1.15f, 4), Width, Height, lens: 42, tilt: -4);
+            .With(ArmedGetaway, -0.1f * End, 5.2f, facing: -40 * End)
+            .Rider("Pulsar_0", "Officer", 1.7f * End, 4.4f, facing: -56 * End)
+            .From(new(0, 0.9f, 0.4f), new(0.35f * End, 0.95f, 5), Width, Height, tilt: -4 * End);
 
     private static Snapshot DayOff()
     {
-        var scene = new Tableau(At(Fountain, ParkGate, 52), Look.Day).Rider(
-            "Vespa_1",
-            "Officer",
-            0.6f,
-            0,
-            facing: -50,
-            lean: -5
-        );
+        var scene = new Tableau(At(ParkGate, Fountain, 36), Look.Day).Rider("Vespa_1", "Officer", 1.1f * End, 5, facing: -125 * End);
         for (int i = 0; i < 3; i++)
-            scene.With(RoadProps.Coin, -2.2f - 1.5f * i, -3 - 3.5f * i, facing: 25 * i, y: 1.5f);
-        return scene.From(new(0.4f, 0.9f, 5), new(0, 1, 0), Width, Height);
+            scene.With(RoadProps.Coin, (-3.6f + 1.5f * i) * End, 11 + 4 * i, facing: 25 * i, y: 1.6f);
+        return scene.From(new(0, 0.8f, 0.7f), new(0, 0.85f, 5), Width, Height);
     }
 
     private static Snapshot Slalom()
     {
-        var scene = new Tableau(At(TowerSquare, TowerGate, 150), Look.Dust).Rider(
-            "Honda_CBR_1",
-            "Officer",
-            -0.2f,
-            0,
-            facing: 38,
-            lean: 30
-        );
+        var scene = new Tableau(At(TowerGate, TowerSquare, 110), Look.Day).Rider("Honda_CBR_1", "Officer", 0.5f * End, 4.2f, -135 * End, lean: 26 * End);
         for (int i = 0; i < 6; i++)
-            scene
-                .With(RoadProps.Cone, 2.4f + 0.2f * i, -0.6f - 3.4f * i)
-                .With(RoadProps.Cone, -2.6f - 0.1f * i, -1.6f - 3.4f * i);
-        return scene.From(new(0, 0.6f, 4.6f), new(0, 0.75f, 0), Width, Height, tilt: 5);
+            scene.With(RoadProps.Cone, 3.1f * End, 6.5f + 3.4f * i).With(RoadProps.Cone, -3.1f * End, 7.5f + 3.4f * i);
+        return scene.From(new(0, 0.7f, 0.3f), new(0, 0.7f, 5), Width, Height, tilt: 5 * End);
     }
 
     private static Snapshot Practice() =>
         new Tableau(At(Foundry, Silos, 80).Turned(90), Look.Day)
-            .With(Target, -1.5f, 5.2f, facing: 170)
-            .With(Target, 0.1f, 7.5f, facing: 180)
-            .With(Target, -4, 9, facing: 160)
-            .With(() => Posed(Figures.Build("Officer"), Gestures.FireAhead), 0.85f, 2.1f, facing: -38)
-            .From(new(0, 1.4f, -0.4f), new(0, 1.3f, 5), Width, Height);
+            .With(Target, -1.7f * End, 5.2f, facing: 180)
+            .With(Target, 0.2f * End, 7.5f, facing: 180)
+            .With(() => Posed(Figures.Build("Officer"), Gestures.FireAhead), 1.1f * End, 2.6f, facing: -55 * End)
+            .From(new(0, 1.4f, -0.4f), new(0, 1.2f, 5), Width, Height);
 
     private static SceneObject ArmedGetaway()
     {

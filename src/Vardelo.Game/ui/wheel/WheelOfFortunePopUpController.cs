@@ -103,7 +103,7 @@ public sealed partial class WheelOfFortunePopUpController : UIPageBehaviour<Whee
 
     private IEnumerable<Wait> Spin(ItemDataClass prize)
     {
-        rotating = true;
+        (rotating, DoneShape.Object.On) = (true, false);
         BluredShape.Color = Color.White.WithAlpha(0);
         wheelRotation.PlayLoop();
         currentLerpRotationTime = 0;

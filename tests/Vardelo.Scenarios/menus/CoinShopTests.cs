@@ -1,0 +1,66 @@
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+public sealed class CoinShopTests() : MenuFixture(new Line())
+{
+    [Fact]
+    public void Each_network_pays_once_and_only_when_online()
+    {
+        int coins = Coins;
+        Walk("menu.shop");
+        GoOnline(false);
+        Walk("shop.telegram/shop.follow");
+        Assert.Equal((coins, null), (Coins, PopUpText));
+
+        GoOnline(true);
+        Walk("shop.telegram/shop.follow common.ok shop.instagram/shop.follow common.ok");
+        Assert.Equal((coins + 200).ToText(), UIBaseController.Required.valueMoneyTxt.Text);
+
+        Game.Restart(killed: true);
+        Walk("menu.shop shop.telegram/shop.follow shop.instagram/shop.follow");
+        Assert.Equal((coins + 200, 5), (Coins, Game.OpenedUrls.Count));
+    }
+
+    [Fact]
+    public void The_days_video_pays_and_is_gone_until_tomorrow()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Restart(TimeSpan.FromDays(1));
+        Walk("menu.shop shop.video.open");
+        int coins = Coins;
+        Walk("freeCoins.watch");
+        Game.WaitFor("common.ok", 60);
+        Assert.Equal(coins + 250, Coins);
+
+        Game.Restart(killed: true);
+        Walk("menu.shop shop.video.open");
+        Game.Run(1);
+        Assert.Null(Screen.Reachable("freeCoins.watch"));
+    }
+
+    [Fact]
+    public void The_shop_opens_at_the_section_asked_for_and_closes_at_its_first()
+    {
+        UIBaseController.Required.GoToShop(2);
+        Game.WaitFor("common.back");
+        var offers = UIShopMenuController.Required.layoutGroup.Object;
+        Assert.Equal(-6000, offers.LocalPosition.X);
+
+        Walk("common.back");
+        Assert.Equal(0, offers.LocalPosition.X);
+    }
+
+    private void GoOnline(bool online)
+    {
+        World.Current.Service<Line>()!.IsUp = online;
+        Game.RunUntil(() => InternetStatus.Instance.ConnectedToInternet == online);
+    }
+
+    private sealed class Line : IWebTransport
+    {
+        public bool IsUp { get; set; } = true;
+
+        public Task<byte[]?> Get(string address) => Task.FromResult<byte[]?>(IsUp ? [] : null);
+    }
+}

@@ -1,0 +1,73 @@
+using Vardelo.Playtest;
+using static Vardelo.UI.WheelOfFortunePopUpController;
+
+namespace Vardelo.Scenarios;
+
+public sealed class WheelTests : MenuFixture
+{
+    public WheelTests()
+    {
+        Game.MeetsTheWheel = true;
+        Game.Restart(TimeSpan.FromHours(25));
+        Game.WaitFor("wheel.spin");
+    }
+
+    private static WheelOfFortunePopUpController Wheel => WheelOfFortunePopUpController.Required;
+
+    [Fact]
+    public void Each_sector_comes_to_rest_under_the_pointer_and_gives_its_own_prize_for_good()
+    {
+        var (coins, bikes, guns) = Wealth();
+        foreach (var (sector, prize) in Wheel.items.Index())
+        {
+            Array.ForEach(Wheel.items, item => item.weight = item == prize ? 1 : 0);
+            Game.Host.Calendar.Now += TimeSpan.FromHours(25);
+            Wheel.Open();
+            Walk("wheel.spin common.ok");
+
+            var painted = Wheel.circle.Find($"Sector{sector}")!;
+            Assert.Equal(0, Maths.AngleBetween(0, painted.Angles.Z), 0.01f);
+            coins += prize.type == ItemType.Coin ? prize.value : 0;
+            bikes += prize.type == ItemType.Motor ? 1 : 0;
+            guns += prize.type == ItemType.Gun ? 1 : 0;
+            Assert.Equal((coins, bikes, guns), Wealth());
+            Assert.False(Wheel.show);
+        }
+
+        Assert.True(Store.AddFree);
+        Game.Restart(killed: true);
+        Assert.Equal((coins, bikes, guns), Wealth());
+        Assert.False(Store.AddFree);
+    }
+
+    [Fact]
+    public void There_is_one_turn_a_day_whatever_is_pressed_and_however_the_game_ends()
+    {
+        Walk("wheel.spin");
+        Game.Tap(Key.Escape);
+        Assert.True(Wheel.rotating);
+
+        Game.Restart(TimeSpan.FromHours(23), killed: true);
+        Walk("menu.wheel");
+        Game.Tap(Key.T);
+        Game.Run(1);
+        Assert.Null(Screen.Reachable("wheel.spin"));
+
+        Game.Host.Calendar.Now += TimeSpan.FromHours(1);
+        Game.WaitFor("wheel.spin", withinSeconds: 1);
+    }
+
+    [Fact]
+    public void A_new_player_is_not_stopped_by_the_wheel()
+    {
+        Prefs.DeleteAll();
+        Game.Step();
+        Game.Restart(killed: true);
+        Game.Run(1);
+
+        Assert.Equal((true, true, false), (Store.newUser, Wheel.HaveFreeTurn, Wheel.show));
+    }
+
+    private static (int Coins, int Bikes, int Guns) Wealth() =>
+        (Coins, Store.Player.GetBoughtMotorCount(), Store.Player.Guns.Count(gun => gun.bought));
+}
