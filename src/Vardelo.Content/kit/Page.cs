@@ -48,7 +48,10 @@ public sealed class Page : Component
         root.Child("Sheet").With(new CanvasRect(), page, page.fade, page.Animator);
         if (startsHidden)
             page.Animator.Add(new Clip("Hidden", 0, _ => page.PoseHide(HideSeconds)));
-        page.Animator.Add(new Clip("Show", ShowSeconds, page.PoseShow).At(0, page.Showing.Invoke), new Clip("Hide", HideSeconds, page.PoseHide));
+        page.Animator.Add(
+            new Clip("Show", ShowSeconds, page.PoseShow).At(0, page.Showing.Invoke),
+            new Clip("Hide", HideSeconds, page.PoseHide)
+        );
         return page;
     }
 

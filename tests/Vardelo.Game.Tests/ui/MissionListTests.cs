@@ -17,13 +17,24 @@ public class MissionListTests
 
         // The first chapter lies at the bottom.
         CategoryButtons[] chapters = [.. Enumerable.Range(0, 5).Select(_ => Chapter(rows)).Reverse()];
-        var list = canvas.Object.Add(new MissionControlBase { ContentMargine = view, categoryButtons = chapters, SilverMedal = Emblems.Medals[2], unidentfiedMedal = Emblems.Medals[0] });
+        var list = canvas.Object.Add(
+            new MissionControlBase
+            {
+                ContentMargine = view,
+                categoryButtons = chapters,
+                SilverMedal = Emblems.Medals[2],
+                unidentfiedMedal = Emblems.Medals[0],
+            }
+        );
         canvas.Object.Wake();
         view.Position = 1;
         run.Host.Step();
 
         Assert.Equal(open, chapters.Count(chapter => chapter.levels[0].LevelButton.Object.On));
-        Assert.Equal([Emblems.Medals[0], Emblems.Medals[2]], chapters[..2].Select(chapter => chapter.levels[0].LevelMedal.Picture));
+        Assert.Equal(
+            [Emblems.Medals[0], Emblems.Medals[2]],
+            chapters[..2].Select(chapter => chapter.levels[0].LevelMedal.Picture)
+        );
         Assert.Equal("First", chapters[1].levels[0].LevelTxt.Text);
         Assert.Equal((open - 0.5f) / 4.5f, list.MaxScrollHight, 0.02f);
         Assert.Equal(list.MaxScrollHight, view.Position, 0.001f);

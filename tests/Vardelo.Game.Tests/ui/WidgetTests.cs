@@ -80,7 +80,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void An_offer_for_a_bike_goes_once_the_bike_is_owned()
     {
-        var offers = run.Store.Player.MotorsName[..2].Select(name => Wake(new ScrIfMotorBought { MotorcycleName = name })).ToList();
+        var offers = run
+            .Store.Player.MotorsName[..2]
+            .Select(name => Wake(new ScrIfMotorBought { MotorcycleName = name }))
+            .ToList();
         Host.Step();
 
         Assert.Equal([false, true], offers.Select(offer => offer.IsAlive()));
@@ -109,7 +112,14 @@ public sealed class WidgetTests : IDisposable
     public void A_new_marker_goes_when_its_time_is_up_or_with_one_explanation_when_clicked()
     {
         var (popUp, button) = (AddPopUp(), new Button());
-        var timed = Wake(new UINewMarker { saveKey = "Timed", DelayTime = 1, durationTime = 2 });
+        var timed = Wake(
+            new UINewMarker
+            {
+                saveKey = "Timed",
+                DelayTime = 1,
+                durationTime = 2,
+            }
+        );
         var clicked = Wake(new UINewMarker { btnClick = button, tutorialClick = "New!" });
         Host.Run(2.9);
         Assert.True(timed.On);
@@ -130,7 +140,16 @@ public sealed class WidgetTests : IDisposable
     public void A_map_camera_is_dragged_within_its_limits_and_flies_home(bool swapped, bool reversed, float x, float z)
     {
         var map = Wake().Child("Map", new Vector3(0, 80, 0));
-        var camera = map.Add(new ScrCameraController { speedMove = 1000, XLimit = new(-50, 25), ZLimit = new(-50, 50), swapMove = swapped, signChange = reversed });
+        var camera = map.Add(
+            new ScrCameraController
+            {
+                speedMove = 1000,
+                XLimit = new(-50, 25),
+                ZLimit = new(-50, 50),
+                swapMove = swapped,
+                signChange = reversed,
+            }
+        );
         Input.Press(Key.MouseLeft);
         Host.Step(2);
         Input.MovePointer(new Vector2(30, 10));
@@ -150,7 +169,18 @@ public sealed class WidgetTests : IDisposable
         List<string> steps = [];
         Wake(flat, new ScrPinchZoomController { camStateOrtho = new(new(2, 8), 0.1f) });
         Wake(deep, new ScrPinchZoomController { camStatePrespective = new(new(20, 90), 0.5f) });
-        Wake(new ScrPinchZoomController { CallEvent = { active = true, disNeededCall = 15, plus = { () => steps.Add("in") }, mines = { () => steps.Add("out") } } });
+        Wake(
+            new ScrPinchZoomController
+            {
+                CallEvent =
+                {
+                    active = true,
+                    disNeededCall = 15,
+                    plus = { () => steps.Add("in") },
+                    mines = { () => steps.Add("out") },
+                },
+            }
+        );
 
         Pinch(TouchPhase.Began, apart: 200, by: 0);
         Pinch(TouchPhase.Moved, apart: 180, by: -20);
@@ -164,7 +194,9 @@ public sealed class WidgetTests : IDisposable
         void Pinch(TouchPhase phase, float apart, float by)
         {
             foreach (int side in (int[])[-1, 1])
-                Input.ReportTouch(new Touch(side + 1, phase, new Vector2(500 + side * apart / 2, 0), new Vector2(side * by / 2, 0)));
+                Input.ReportTouch(
+                    new Touch(side + 1, phase, new Vector2(500 + side * apart / 2, 0), new Vector2(side * by / 2, 0))
+                );
             Host.Step();
         }
     }
@@ -180,6 +212,16 @@ public sealed class WidgetTests : IDisposable
     private static UIPopUpController AddPopUp()
     {
         var animator = new Animator().Add(new Clip("Hide"), new Clip("Show"));
-        return Wake(animator).Add(new UIPopUpController { txt = new(), animator = animator, backImg = new(), answerRoot = new("YesNo"), okRoot = new("Ok") });
+        return Wake(animator)
+            .Add(
+                new UIPopUpController
+                {
+                    txt = new(),
+                    animator = animator,
+                    backImg = new(),
+                    answerRoot = new("YesNo"),
+                    okRoot = new("Ok"),
+                }
+            );
     }
 }

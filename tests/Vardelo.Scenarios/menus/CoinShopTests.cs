@@ -17,7 +17,7 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
         Walk("shop.telegram/shop.follow common.ok shop.instagram/shop.follow common.ok");
         Assert.Equal((coins + 200).ToText(), UIBaseController.Required.valueMoneyTxt.Text);
 
-        Game.Restart(killed: true);
+        KillAndRestart();
         Walk("menu.shop shop.telegram/shop.follow shop.instagram/shop.follow");
         Assert.Equal((coins + 200, 5), (Coins, Game.OpenedUrls.Count));
     }
@@ -26,14 +26,15 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
     public void The_days_video_pays_and_is_gone_until_tomorrow()
     {
         Store.CurrencyData.SaveInstalledDayTime();
-        Game.Restart(TimeSpan.FromDays(1));
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
         Walk("menu.shop shop.video.open");
         int coins = Coins;
         Walk("freeCoins.watch");
         Game.WaitFor("common.ok", 60);
         Assert.Equal(coins + 250, Coins);
 
-        Game.Restart(killed: true);
+        KillAndRestart();
         Walk("menu.shop shop.video.open");
         Game.Run(1);
         Assert.Null(Screen.Reachable("freeCoins.watch"));

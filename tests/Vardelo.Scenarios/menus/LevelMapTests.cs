@@ -27,7 +27,10 @@ public sealed class LevelMapTests : MenuFixture
         AssertRefused("Tile3", PopUps.popUpForExistInNextUpdate);
 
         Walk("map.next");
-        Assert.Equal(["1", "2", "3", "4"], Tiles.Where(tile => tile.lockHeaderRoot.IsActive).Select(tile => tile.lockLVLNeededTxt.Text));
+        Assert.Equal(
+            ["1", "2", "3", "4"],
+            Tiles.Where(tile => tile.lockHeaderRoot.IsActive).Select(tile => tile.lockLVLNeededTxt.Text)
+        );
         AssertRefused("Tile1", Map.lockMissionItemMessage);
         AssertRefused("Tile2", PopUps.popUpNeedPreviousLevelDone);
 
@@ -59,7 +62,16 @@ public sealed class LevelMapTests : MenuFixture
     {
         var level = Store.levelCategoryData[0].levels[1];
         Walk("menu.play mode.missions");
-        foreach (var (coins, medal, shown) in new[] { (200, NoMedal, "200"), (200, Gold, "20"), (200, Silver, "110"), (200, Boronze, "140"), (0, NoMedal, "--") })
+        foreach (
+            var (coins, medal, shown) in new[]
+            {
+                (200, NoMedal, "200"),
+                (200, Gold, "20"),
+                (200, Silver, "110"),
+                (200, Boronze, "140"),
+                (0, NoMedal, "--"),
+            }
+        )
         {
             (level.CoinReward, level.degree) = (coins, medal);
             Walk("Tile2 common.next");
@@ -97,7 +109,10 @@ public sealed class LevelMapTests : MenuFixture
         GainExperience(ExperienceForLevel3);
 
         Walk("menu.play mode.timeTrial");
-        Assert.Equal([(Map.notExistRecord, false), ("2:03:00", true)], Tiles.Take(2).Select(tile => (tile.boughtHighScoreTxt.Text, tile.leaderboardBtn.On)));
+        Assert.Equal(
+            [(Map.notExistRecord, false), ("2:03:00", true)],
+            Tiles.Take(2).Select(tile => (tile.boughtHighScoreTxt.Text, tile.leaderboardBtn.On))
+        );
         Assert.False(Map.leftArrowBtn.On);
 
         Walk("map.next map.previous");

@@ -10,6 +10,7 @@ public abstract class MenuFixture : IDisposable
     protected MenuFixture(params object[] services)
     {
         Game = new GameDriver(LevelPlay.Returning() with { Services = services });
+        DropDailyReward();
         Game.WaitFor("menu.play");
     }
 
@@ -27,10 +28,19 @@ public abstract class MenuFixture : IDisposable
 
     protected static void GainExperience(int points) => Store.CurrencyData.Add(points, CurrencyTypes.XP);
 
+    protected void KillAndRestart(double hoursLater = 0)
+    {
+        Game.Restart(TimeSpan.FromHours(hoursLater), killed: true);
+        DropDailyReward();
+    }
+
     /// <summary>Clicks the buttons that are named, with spaces between them.</summary>
     protected void Walk(string buttons)
     {
         foreach (string button in buttons.Split(' '))
             Game.Click(button);
     }
+
+    /// <summary>Its pop-up and coins would get in among those that are being counted.</summary>
+    private static void DropDailyReward() => Scenes.Find<Content.DailyReward>()?.Remove();
 }

@@ -75,7 +75,10 @@ public sealed class MenuPathTests : MenuFixture
         GainExperience(700);
         Walk("menu.play mode.missions Tile1 common.next common.play");
         var pilot = new MissionPilot(Game);
-        pilot.RideUntil(() => MissionController.Active?.Enemy.enemyScr is not null && Screen.Reachable("pause") is not null, 30);
+        pilot.RideUntil(
+            () => MissionController.Active?.Enemy.enemyScr is not null && Screen.Reachable("pause") is not null,
+            30
+        );
 
         Game.Tap(Key.Escape);
         Game.Step();

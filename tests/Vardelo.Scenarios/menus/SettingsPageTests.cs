@@ -10,11 +10,14 @@ public sealed class SettingsPageTests : MenuFixture
         Walk("menu.settings settings.stick settings.low settings.music settings.effects");
         Assert.Equal((TypeInput.JoyStick, 0), (InputManager.Required.typeInput, App.QualityLevel));
 
-        Game.Restart(killed: true);
+        KillAndRestart();
         Walk("menu.settings");
         var (stored, page) = (Store.SettingData, UISettingMenuController.Required);
         Assert.Equal((ControlType.JoyStick, ResolutionType.Low), (stored.controlType, stored.resolutionType));
-        Assert.All([stored.musicState, stored.sfxState, page.musicSlider.Value, page.sfxSlider.Value], level => Assert.Equal(0.5f, level, 0.02f));
+        Assert.All(
+            [stored.musicState, stored.sfxState, page.musicSlider.Value, page.sfxSlider.Value],
+            level => Assert.Equal(0.5f, level, 0.02f)
+        );
         Assert.Equal([false, false, true], Lit(page.ControlData));
         Assert.Equal([true, false, false], Lit(page.QualityData));
 
@@ -28,6 +31,9 @@ public sealed class SettingsPageTests : MenuFixture
         Walk("menu.settings credits.title credits.fonts Credits/close-thick credits.title");
 
         var sections = UISettingMenuController.Required.CreditsData.Items;
-        Assert.Equal([(true, false), (false, true), (false, true)], sections.Select(section => (section.root.On, section.btn.Interactable)));
+        Assert.Equal(
+            [(true, false), (false, true), (false, true)],
+            sections.Select(section => (section.root.On, section.btn.Interactable))
+        );
     }
 }

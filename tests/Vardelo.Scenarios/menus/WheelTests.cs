@@ -8,7 +8,7 @@ public sealed class WheelTests : MenuFixture
     public WheelTests()
     {
         Game.MeetsTheWheel = true;
-        Game.Restart(TimeSpan.FromHours(25));
+        KillAndRestart(hoursLater: 25);
         Game.WaitFor("wheel.spin");
     }
 
@@ -35,7 +35,7 @@ public sealed class WheelTests : MenuFixture
         }
 
         Assert.True(Store.AddFree);
-        Game.Restart(killed: true);
+        KillAndRestart();
         Assert.Equal((coins, bikes, guns), Wealth());
         Assert.False(Store.AddFree);
     }
@@ -47,7 +47,7 @@ public sealed class WheelTests : MenuFixture
         Game.Tap(Key.Escape);
         Assert.True(Wheel.rotating);
 
-        Game.Restart(TimeSpan.FromHours(23), killed: true);
+        KillAndRestart(hoursLater: 23);
         Walk("menu.wheel");
         Game.Tap(Key.T);
         Game.Run(1);
@@ -60,10 +60,13 @@ public sealed class WheelTests : MenuFixture
     [Fact]
     public void A_new_player_is_not_stopped_by_the_wheel()
     {
-        Prefs.DeleteAll();
-        Game.Step();
-        Game.Restart(killed: true);
-        Game.Run(1);
+        Game.Dispose();
+        using var first = new GameDriver();
+        Store.WheelOfFortune.lastTurnTime = default;
+        Store.WheelOfFortune.Save();
+
+        Scenes.Open(Scenes.IndexOf(Content.MainScene.Name));
+        first.Run(1);
 
         Assert.Equal((true, true, false), (Store.newUser, Wheel.HaveFreeTurn, Wheel.show));
     }

@@ -31,9 +31,24 @@ public sealed record LevelRecipe(string Name, Look Look, Place PictureFrom, Acti
 
         // Neighbouring tiles lean opposite ways.
         int side = Name[^1] % 2 == 0 ? 1 : -1;
-        var scene = new Tableau(PictureFrom, Look).Rider("Honda750_0", "Officer", -0.6f * side, 5.2f, 16 * side, 8 * side);
+        var scene = new Tableau(PictureFrom, Look).Rider(
+            "Honda750_0",
+            "Officer",
+            -0.6f * side,
+            5.2f,
+            16 * side,
+            8 * side
+        );
         if (level.FirstFugitive is { } fugitive)
-            scene.Rider($"Enemy_{fugitive.Bike}", fugitive.Rider, 1.1f * side, 8, 30 * side, 14 * side, fugitive.Pillion);
-        return scene.From(new(0, 1.45f, 0), new(0, 3.6f, 30), 960, 640, lens: 48);
+            scene.Rider(
+                $"Enemy_{fugitive.Bike}",
+                fugitive.Rider,
+                1.1f * side,
+                8,
+                30 * side,
+                14 * side,
+                fugitive.Pillion
+            );
+        return scene.From(new(0, 1.45f, 0), new(0, 2.6f, 30), 960, 640, lens: 48);
     }
 }

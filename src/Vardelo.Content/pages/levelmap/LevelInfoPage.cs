@@ -43,7 +43,7 @@ internal static class LevelInfoPage
 
     private static void AddPhotograph(PictureView photo)
     {
-        var tag = photo.Glass(float.MaxValue).At(Anchor.BottomStart, 24, 24).Sized(480, 72).Row(14, 0.5f).Inset(24, 0);
+        var tag = photo.Glass(float.MaxValue).At(Anchor.TopStart, 24, 24).Sized(400, 72).Row(14, 0.5f).Inset(24, 0);
         var (icon, mode) = (tag.Icon("map", 46), tag.Label(null, 36).Snug());
         photo.WhenShown(() =>
         {

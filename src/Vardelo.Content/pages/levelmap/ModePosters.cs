@@ -39,7 +39,13 @@ internal static class ModePosters
 
     private static Snapshot DayOff()
     {
-        var scene = new Tableau(At(ParkGate, Fountain, 36), Look.Day).Rider("Vespa_1", "Officer", 1.1f * End, 5, facing: -125 * End);
+        var scene = new Tableau(At(ParkGate, Fountain, 36), Look.Day).Rider(
+            "Vespa_1",
+            "Officer",
+            1.1f * End,
+            5,
+            facing: -125 * End
+        );
         for (int i = 0; i < 3; i++)
             scene.With(RoadProps.Coin, (-3.6f + 1.5f * i) * End, 11 + 4 * i, facing: 25 * i, y: 1.6f);
         return scene.From(new(0, 0.8f, 0.7f), new(0, 0.85f, 5), Width, Height);
@@ -47,7 +53,14 @@ internal static class ModePosters
 
     private static Snapshot Slalom()
     {
-        var scene = new Tableau(At(TowerGate, TowerSquare, 110), Look.Day).Rider("Honda_CBR_1", "Officer", 0.5f * End, 4.2f, -135 * End, lean: 26 * End);
+        var scene = new Tableau(At(TowerGate, TowerSquare, 110), Look.Day).Rider(
+            "Honda_CBR_1",
+            "Officer",
+            0.5f * End,
+            4.2f,
+            -135 * End,
+            lean: 26 * End
+        );
         for (int i = 0; i < 6; i++)
             scene.With(RoadProps.Cone, 3.1f * End, 6.5f + 3.4f * i).With(RoadProps.Cone, -3.1f * End, 7.5f + 3.4f * i);
         return scene.From(new(0, 0.7f, 0.3f), new(0, 0.7f, 5), Width, Height, tilt: 5 * End);

@@ -4,7 +4,10 @@ namespace Vardelo.Content;
 public sealed class DailyReward : Component
 {
     private static bool MenuIsQuiet =>
-        UIMainMenuController.Instance is { show: true } && !UIPopUpController.isOpen && Clock.Scale > 0;
+        UIMainMenuController.Instance is { show: true }
+        && !WheelOfFortunePopUpController.IsShown
+        && !UIPopUpController.isOpen
+        && Clock.Scale > 0;
 
     protected override void OnStart() =>
         RunAfter(

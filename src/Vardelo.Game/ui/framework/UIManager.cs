@@ -58,21 +58,23 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
     /// <summary>Makes the next step back a change to this page.</summary>
     public static void BackLeadsTo(PagesEnum page) => BackEventManager.Instance.AddAction(() => ChangePage(page));
 
-    /// <summary>Puts a page in the last page's place until the next step back.</summary>
+    /// <summary>Puts a page in the last page's place, or over a paused game, until the next step back.</summary>
     public static void VisitPage(PagesEnum page, Action? onReturn = null)
     {
+        // Reopening the HUD would reset it in the middle of a run, and beneath the range there is no page to reopen.
+        bool isOverGame = UIHUDController.IsShown || SiblGameManager.IsOpen;
         BackEventManager.Instance.AddAction(() =>
         {
             ClosePage(page);
-
-            // What lies beneath a page that was opened from the range is the range, not the page that led to it.
-            if (SiblGameManager.IsOpen)
+            if (isOverGame)
                 UIBaseController.Instance?.Hide();
             else
                 OpenPageJust(LastPage);
             onReturn?.Invoke();
         });
-        ChangePageJust(page);
+        if (!isOverGame)
+            ClosePage(LastPage);
+        OpenPageJust(page);
     }
 
     public void OpenMainMenu() => OpenPage(PagesEnum.MainMenu);

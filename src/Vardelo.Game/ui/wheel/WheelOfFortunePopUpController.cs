@@ -92,6 +92,7 @@ public sealed partial class WheelOfFortunePopUpController : UIPageBehaviour<Whee
         button.Play();
         Store.WheelOfFortune.lastTurnTime = Clock.Now;
         Store.WheelOfFortune.Save();
+        Prefs.Flush();
         freeTurnBtn.Object.On = false;
 
         // Traffic seeds the shared generator from the clock's seconds, which would make the prize foreseeable.
