@@ -41,6 +41,25 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
     }
 
     [Fact]
+    public void A_redeemed_code_stays_paid_and_used_after_a_restart()
+    {
+        int coins = Coins;
+        Redeem();
+        KillAndRestart();
+        Redeem();
+
+        var page = UICheatCodeController.Required;
+        Assert.Equal((coins + 500, page.errorUsedMessage), (Coins, page.messageTxt.Text));
+
+        void Redeem()
+        {
+            Walk("menu.shop shop.gift.open");
+            Game.Type("VARDELO");
+            Walk("giftCode.redeem");
+        }
+    }
+
+    [Fact]
     public void The_shop_opens_at_the_section_asked_for_and_closes_at_its_first()
     {
         UIBaseController.Required.GoToShop(2);
