@@ -14,8 +14,8 @@ public static class BannerPanel
             .Add(new Clip("Arrive", ArrivalSeconds, time => fade.Alpha = time / ArrivalSeconds));
 
         card.Glow(Theme.Blue.WithAlpha(0.55f)).At(Anchor.Start, -10).Sized(190, 108);
-        card.Label("ads.mark", 28).Tinted(Theme.Amber).At(Anchor.TopEnd, 14, 2).Sized(128, 38);
-        var action = card.Button(null, Tone.Gold, size: 28).At(Anchor.BottomEnd, 14, 18).Sized(140, 48);
+        card.Label("ads.mark", 28).Tinted(Theme.Amber).At(Anchor.TopEnd, 20, 4).Sized(128, 38);
+        var action = card.Button(null, Tone.Gold, size: 28).At(Anchor.BottomEnd, 16, 17).Sized(140, 46);
         panel.Object.Add(
             new UINativeAdController
             {

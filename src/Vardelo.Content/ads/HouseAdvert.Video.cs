@@ -58,9 +58,9 @@ public sealed partial class HouseAdvert
 
     private static void AddStreet(Page page)
     {
-        var skyline = page.Photo(KeyArt.Night, 0).Inset(-200, 0, -200, RoadHeight - 40);
+        var skyline = page.Photo(KeyArt.Night, 0).Inset(-200, -300, -200, RoadHeight);
         skyline.Object.Add(new Motion(time => skyline.Rect.Offset = skyline.Rect.Offset with { X = 180 - time * 120 }));
-        page.Fade(Color.Clear, Theme.Blue.WithAlpha(0.4f)).AlongBottom(420, RoadHeight);
+        page.Fade(Color.Clear, Theme.Blue.WithAlpha(0.2f)).AlongBottom(420, RoadHeight);
 
         var road = page.Fade(Color.Hex(0x27344F), Color.Hex(0x0B1122)).AlongBottom(RoadHeight);
         road.Plate(Theme.Blue.WithAlpha(0.7f)).AlongTop(5);
@@ -104,11 +104,11 @@ public sealed partial class HouseAdvert
 
     private void AddBike(Page page)
     {
-        var stage = page.Group("Bike").At(Anchor.Bottom, 0, 90).Sized(1240, 775);
+        var stage = page.Group("Bike").At(Anchor.Bottom, 0, 110).Sized(1200, 938);
         var red = stage.Glow(Theme.Red).At(Anchor.Left, -260, 40).Sized(1100, 860);
         var blue = stage.Glow(Theme.Blue).At(Anchor.Right, -260, 40).Sized(1100, 860);
         stage.Glow(Color.White.WithAlpha(0.35f)).Sized(1300, 800);
-        stage.Glow(Color.Black).At(Anchor.Bottom, 0, -30).Sized(1400, 190);
+        stage.Glow(Color.Black).At(Anchor.Bottom, 0, -10).Sized(1500, 170);
         var photo = stage.Picture(Assets.Find<Picture>($"Adverts/{bike.name}"));
         float home = 350 * Theme.Forward;
         stage.Object.Add(new Motion(Pose));
@@ -129,13 +129,13 @@ public sealed partial class HouseAdvert
     {
         var pitch = page.Column(14).At(Anchor.Start, 90, 70).Sized(640, 680);
         pitch.Title(null, 150).Saying(bike.PersianName).AlignStart().Outlined().Tall(190).SlidesIn(Anchor.Start, 0.15f);
-        pitch.Paragraph(null, 40).Saying(bike.commentText).Outlined().Tall(130).SlidesIn(Anchor.Start, 0.25f);
+        pitch.Paragraph(null, 40).Saying(bike.commentText).Outlined().Tall(124).SlidesIn(Anchor.Start, 0.25f);
 
         var figures = pitch.Glass().Tall(210).SlidesIn(Anchor.Start, 0.3f).Column(8, 0.5f).Inset(32, 12);
         AddFigure(figures, "ads.speed", Theme.Green, rival => rival.maxSpeed, delay: 0.5f);
         AddFigure(figures, "ads.acceleration", Theme.Amber, rival => rival.gasAccelerate, delay: 0.65f);
         AddFigure(figures, "ads.body", Theme.Blue, rival => rival.bodyPower, delay: 0.8f);
-        pitch.Group().Tall(110).Banner("ads.inGarage").AlongBottom(92).PopsIn(0.4f);
+        pitch.Title("ads.inGarage", 58).Tinted(Theme.Amber).AlignStart().Outlined().Tall(100).SlidesIn(Anchor.Start, 0.4f);
     }
 
     private void AddFigure(FlowLayout figures, string nameId, Color color, Func<Bike, float> figure, float delay)

@@ -6,14 +6,12 @@ namespace Vardelo.Content;
 /// <param name="serial">Adverts count up; they go round the bikes that are for sale, from the best one down.</param>
 public sealed partial class HouseAdvert(int serial)
 {
-    private const float ShownPerSpeed = 3.25f;
-
     /// <summary>The skin in which the video shows a bike: a bright one.</summary>
     private const int Skin = 2;
 
     private static readonly Viewpoint Profile = Viewpoint.Looking(
-        new(5.2f, 1.1f, 1.7f),
-        new(0, 0.68f, 0.04f),
+        new(7.4f, 1.2f, 1.7f),
+        new(0, 0.95f, 0.04f),
         fieldOfView: 16
     );
 
@@ -29,9 +27,9 @@ public sealed partial class HouseAdvert(int serial)
             catalog.Add<Picture>(
                 $"Adverts/{name}",
                 () =>
-                    new Snapshot(name, 1280, 800)
+                    new Snapshot(name, 1280, 1000)
                     {
-                        Subject = new(() => Bikes.Build($"{name}_{Skin}")),
+                        Subject = new(() => Bikes.Ridden($"{name}_{Skin}", "Officer")),
                         Viewpoint = Profile,
                     }
             );
@@ -41,7 +39,7 @@ public sealed partial class HouseAdvert(int serial)
     public NativeBanner Banner(Action onClick) =>
         new(
             bike.PersianName,
-            Texts.Get("ads.topSpeed", (int)(bike.MaxSpeedInGarage * ShownPerSpeed)),
+            Texts.Get("ads.topSpeed", (int)(bike.MaxSpeedInGarage * MotorVehicleController.DisplaySpeedFactor)),
             bike.logoIcon,
             Texts.Get("ads.watch"),
             (callToAction, picture) =>

@@ -30,6 +30,7 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
             && Scenes.CurrentName == MainScene.Name
             && UIPopUpController.Instance is not null
             && !UIPopUpController.isOpen
+            && !Clock.IsHeld
         )
             Tell(Texts.Get(untold.Dequeue()));
     }

@@ -11,10 +11,12 @@ public static class NewsCard
         text.VerticalAlign = 0.5f;
 
         var poster = new Material { Picture = KeyArt.Night };
-        card.Object.With(
+        card.Object.Add(new Motion(_ => photo.Picture = poster.Picture));
+
+        // On the page's root, so that a download goes on when the menu closes.
+        body.Object.GetAbove<Page>()!.Root.With(
             new FetchInternetText { txtUI = text, txtDefault = Texts.Get("news.offline") },
-            new BannerDownloader { Banners = [new(WebService.AddressOf("/banner.jpg"), KeyArt.Night, poster)] },
-            new Motion(_ => photo.Picture = poster.Picture)
+            new BannerDownloader { Banners = [new(WebService.AddressOf("/banner.jpg"), KeyArt.Night, poster)] }
         );
     }
 }

@@ -1,0 +1,35 @@
+using Vardelo.Content;
+using Vardelo.Desktop;
+using Vardelo.Playtest;
+using static Vardelo.Scenarios.Online;
+
+namespace Vardelo.Scenarios;
+
+public sealed class DailyRewardTests
+{
+    [Fact]
+    public void The_streak_grows_each_day_pays_nothing_early_and_breaks_after_two_days()
+    {
+        using var game = new GameDriver(Setup(), dailyReward: true);
+        int balance = 700;
+        foreach (var (hours, coins, day) in new[] { (0, 200, 1), (30, 220, 2), (20, 0, 0), (6, 240, 3), (50, 200, 1) })
+        {
+            if (hours > 0)
+                game.Restart(TimeSpan.FromHours(hours), killed: true);
+            game.Run(1);
+
+            balance += coins;
+            Assert.Equal(coins == 0 ? "" : Texts.Get("daily.reward", coins, day), PopUpText);
+            Assert.Equal(balance.ToText(), UIBaseController.Required.valueMoneyTxt.Text);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_rides_the_first_mission_undisturbed()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name }, dailyReward: true);
+        game.Run(2);
+
+        Assert.Equal((PagesEnum.HUD, 700), (UIManager.LastPage, Store.CurrencyData.Money));
+    }
+}

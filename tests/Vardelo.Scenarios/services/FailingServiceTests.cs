@@ -1,0 +1,87 @@
+using Vardelo.Content;
+using Vardelo.Playtest;
+using static Vardelo.Scenarios.Online;
+
+namespace Vardelo.Scenarios;
+
+public sealed class FailingServiceTests
+{
+    [Theory]
+    [InlineData("down", "boards.noConnection")]
+    [InlineData("slow", "boards.noConnection")]
+    [InlineData("nonsense", "boards.serverError")]
+    public void A_service_that_is_down_slow_or_talks_nonsense_is_reported_and_holds_nobody_up(string state, string error)
+    {
+        var web = new ScriptedWeb(_ =>
+            state == "slow" ? new TaskCompletionSource<byte[]?>().Task : ScriptedWeb.Say(state == "down" ? null : "<html>")
+        );
+        using var game = new GameDriver(Setup(web), dailyReward: true);
+        game.RunUntil(() => UIPopUpController.isOpen);
+        Assert.Equal((Texts.Get("daily.unavailable"), 700), (PopUpText, Store.CurrencyData.Money));
+        game.Click("common.ok");
+
+        game.SignIn("Dara", "secret", "dara@example.org");
+        Assert.Equal(Texts.Get(error), Boards.RegisterPanelData.ErrorTxt.Text);
+        Assert.False(ScrLeaderboardManager.Required.IsRegister);
+        Assert.Same(KeyArt.Night, Scenes.Find<BannerDownloader>()!.Banners[0].Mat.Picture);
+
+        TapsellManager.Instance.RequestVideo(TapsellAsset.FirstZoneID);
+        game.RunUntil(() => TapsellManager.Instance.available);
+    }
+
+    [Fact]
+    public void Whichever_step_of_the_chain_breaks_the_page_says_why()
+    {
+        (string Step, string? Reply, string Error)[] breaks =
+        [
+            ("LogIn2", """{"Score":-1}""", "boards.unknownUser"),
+            ("LogIn2", """{"Score":-3}""", "boards.wrongPassword"),
+            ("LogIn2", """{"Score":-4}""", "boards.serverError"),
+            ("LogIn2", "null", "boards.serverError"),
+            ("SetScore2", null, "boards.noConnection"),
+            ("SetScore2", "-5", "boards.banned"),
+            ("SetScore2", "7", "boards.serverError"),
+            ("LeaderBord2", """{"PlayerDetail":[]}""", "boards.serverError"),
+            ("LeaderBord2", """{"PlayerDetail":[{"Rank":-3}]}""", "boards.wrongPassword"),
+            ("LeaderBord2", "[1", "boards.serverError"),
+        ];
+        var broken = breaks[0] with { Step = "nothing" };
+        var web = new ScriptedWeb(address =>
+            ScriptedWeb.Say(
+                address.Contains(broken.Step) ? broken.Reply
+                : address.Contains("LogIn2") ? "{}"
+                : address.Contains("LeaderBord2") ? """{"PlayerDetail":[{},null,{"UserName":"Dara","Rank":4}]}"""
+                : "1"
+            )
+        );
+        using var game = new GameDriver(Setup(web));
+        game.SignIn("Dara", "secret");
+        Assert.Equal(["5 - Dara = 0"], TableRows());
+
+        foreach (var next in breaks)
+        {
+            broken = next;
+            game.Click("Header/trophy");
+            game.AwaitBoard();
+            Assert.Equal((next, Texts.Get(next.Error)), (next, Boards.RegisterPanelData.ErrorTxt.Text));
+        }
+    }
+
+    [Fact]
+    public void A_password_in_the_save_moves_to_the_protected_store_and_is_sent_in_the_agreed_form()
+    {
+        var web = new ScriptedWeb(_ => ScriptedWeb.Say(null));
+        var setup = Setup(web);
+        using var game = new GameDriver(setup with { Settings = setup.Settings with { PassPhrase = "phrase" } });
+        Prefs.SetString("UserNameProfile", "Dara");
+        Prefs.SetString("PasswordProfile", "secret");
+        game.Restart();
+        game.Click("Header/trophy");
+
+        Assert.Equal((false, "secret"), (Prefs.Has("PasswordProfile"), setup.Credentials.Read("PasswordProfile")));
+        Assert.Equal(
+            """{"UserName":"Dara","PasswordUser":"secret","Password":"phrase","StartTop":0,"LentghTop":11,"LimitPlayerRanks":4,"Score":0,"Score2":0,"Rank":0,"Email":null,"DeviceId":null,"Type":false}""",
+            ScrLeaderboardManager.Base64Decode(web.Asked.Single(address => address.StartsWith("/api/LogIn2/?Value=", StringComparison.Ordinal)).Split("?Value=")[1])
+        );
+    }
+}

@@ -1,0 +1,41 @@
+using Vardelo.Desktop;
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+/// <summary>What the scenarios about the world outside the game share.</summary>
+internal static class Online
+{
+    public static DataBaseManager Store => DataBaseManager.Instance;
+    public static UILeaderboardController Boards => UILeaderboardController.Required;
+    public static string PopUpText => UIPopUpController.isOpen ? UIPopUpController.Instance!.txt.Text : "";
+
+    /// <summary>A returning player's game in English, with these services in place of its own.</summary>
+    public static GameSetup Setup(params object[] services)
+    {
+        var setup = LevelPlay.Returning();
+        return setup with { Services = services, Settings = setup.Settings with { Language = LanguageManager.LanguageEnum.English } };
+    }
+
+    public static void SetLevel(int level) => Store.CurrencyData.Add(Store.CurrencyData.lvl[level - 1] - Store.CurrencyData.XP, CurrencyTypes.XP);
+
+    /// <summary>Opens the leaderboard and fills in its form: a registration when there is an e-mail, otherwise a login.</summary>
+    public static void SignIn(this GameDriver game, string name, string password, string email = "")
+    {
+        game.Click("Header/trophy");
+        game.WaitFor("boards.name");
+        foreach (string text in (string[])[name, password, email])
+        {
+            game.Type(text);
+            game.Tap(Key.Tab);
+        }
+
+        game.Click(email.Length > 0 ? "boards.register" : "boards.logIn");
+        game.AwaitBoard();
+    }
+
+    public static void AwaitBoard(this GameDriver game) => game.RunUntil(() => !Boards.LoadingRoot.On);
+
+    public static string[] TableRows() =>
+        [.. Boards.Items.Where(row => row.nameTxt.Text.Length > 0).Select(row => $"{row.nameTxt.Text} = {row.scoreTxt.Text}")];
+}

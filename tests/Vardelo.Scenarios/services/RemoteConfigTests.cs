@@ -1,0 +1,106 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Vardelo.Desktop;
+using Vardelo.Playtest;
+using static Vardelo.Scenarios.Online;
+
+namespace Vardelo.Scenarios;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vardelo-");
+
+    private string Analytics => File.ReadAllText(Path.Combine(folder.FullName, AnalyticsFile.FileName));
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Remote_values_change_prices_and_ads_and_a_bad_one_stops_none_of_the_later()
+    {
+        using var game = Start(
+            """
+            { "testId": "prices", "variantId": "b", "values": {
+              "ShowAd": false, "GapTimeAd": 90.7, "CoinStarter": 1500, "RewardFact": "lots", "MotorPrice": 3, "ForceUpdate": "2.5", // a note
+            } }
+            """,
+            scene: null
+        );
+        int price = Store.Player.Motors[1].Price;
+        game.WaitFor("menu.play");
+        game.Run(3);
+
+        Assert.Equal((2 * price, 700), (Store.Player.Motors[1].Price, Store.CurrencyData.Money));
+        Assert.Equal((false, 90), (TapsellManager.Instance.OffersVideos, TapsellManager.Instance.delayBetweenAdConst));
+        Assert.True(CheckVersionPopUpController.instance!.backForceUpdate.On);
+        Assert.Contains("OpenApp_ABtest:prices_b", Analytics);
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{ "MotorPrice": 3 }""")]
+    [InlineData("""{ "values": null }""")]
+    public void A_file_that_cannot_be_read_gives_no_values(string json)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, RemoteConfigFile.Name), json);
+
+        Assert.True(RemoteConfigFile.Read(folder.FullName, NullLogger.Instance) is { IsReady: true, Values.Count: 0 });
+    }
+
+    [Fact]
+    public void A_survey_comes_after_five_minutes_reports_the_answers_place_in_the_text_and_never_returns()
+    {
+        using var game = Start("""{ "values": { "Survey1": "nonsense", "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }""");
+        Assert.False(ReturnToMenuAfter(seconds: 290));
+        Assert.True(ReturnToMenuAfter(seconds: 20));
+        game.Click("Answer3");
+        game.Click("survey.send");
+        Assert.Contains("Survay:Bikes1:3", Analytics);
+
+        game.Restart(killed: true);
+        Assert.False(ReturnToMenuAfter(seconds: 310));
+
+        bool ReturnToMenuAfter(int seconds)
+        {
+            game.Click("Header/trophy");
+            game.Host.Step(seconds * 10, frameSeconds: 0.1);
+            game.Tap(Key.Escape);
+            return PopUpSurvey.Instance!.root.On;
+        }
+    }
+
+    [Fact]
+    public void The_message_waits_for_its_level_and_is_shown_as_often_as_it_says()
+    {
+        using var game = Start("""{ "values": { "MessageDesc": "New bikes! ML3 MC2 Link:https://example.org/news" } }""");
+        game.Run(4);
+        Assert.Equal("", PopUpText);
+
+        SetLevel(3);
+        for (int start = 0; start < 3; start++)
+        {
+            game.Restart();
+            game.Run(4);
+            if (UIPopUpController.isOpen)
+                game.Click("common.yes");
+        }
+
+        Assert.Equal(["https://example.org/news", "https://example.org/news"], game.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("OpenPage:GoToGarage:4", PagesEnum.Garage)]
+    [InlineData("file:///https/run.sh", PagesEnum.MainMenu)]
+    public void A_messages_link_opens_a_page_and_no_address_but_https(string link, PagesEnum page)
+    {
+        using var game = Start($$"""{ "values": { "MessageDesc": "Look! Link:{{link}}" } }""");
+        game.Click("common.yes");
+
+        Assert.Equal(page, UIManager.LastPage);
+        Assert.Empty(game.OpenedUrls);
+    }
+
+    private GameDriver Start(string json, string? scene = "Main")
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, RemoteConfigFile.Name), json);
+        return new GameDriver(Setup() with { DataFolder = folder.FullName, Scene = scene });
+    }
+}
