@@ -4,7 +4,9 @@ namespace Vardelo.Game.Tests;
 
 public sealed class SurveyTests : OnlineFixture
 {
-    private readonly PopUpSurvey survey = SurveyPage.Build().Wake().Require<PopUpSurvey>();
+    private readonly PopUpSurvey survey;
+
+    public SurveyTests() => survey = SurveyPage.Build().Wake().Require<PopUpSurvey>();
 
     [Theory]
     [InlineData("Q/a/b/Level=3", "none")]

@@ -116,7 +116,7 @@ public sealed class ServerTests : IDisposable
     private static void OpenTrackBoard(GameDriver game)
     {
         game.Run(0.5);
-        Required.SetState(LeaderBoardState.TimeTrialT1);
+        ScrLeaderboardManager.Required.SetState(LeaderBoardState.TimeTrialT1);
         UIManager.ChangePage(PagesEnum.Leaderboard);
         game.AwaitBoard();
     }

@@ -84,6 +84,66 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Fact]
+    public void A_video_refills_the_free_ride_and_another_inside_the_gap_is_refused_at_once()
+    {
+        AskForMoreFreeRide();
+        game.RunUntil(() => IsRiding);
+        Assert.Equal((PagesEnum.HUD, true), (UIManager.LastPage, FreeRideManager.Required.freeTime > 590));
+
+        Hud.ApplyGoToMenu();
+        AskForMoreFreeRide();
+        Assert.Equal((PagesEnum.MainMenu, UIHelper.Required.popUpNoVideo), (UIManager.LastPage, PopUpText));
+    }
+
+    [Theory]
+    [InlineData(Mishap.None)]
+    [InlineData(Mishap.RefusesRequests)]
+    [InlineData(Mishap.NeverAnswers)]
+    [InlineData(Mishap.CannotShow)]
+    public void A_free_ride_video_that_fails_or_is_closed_leads_back_to_the_menu(Mishap trouble)
+    {
+        // With this switch the ad layer reports no early close at all.
+        Ads.SetNoForceAd();
+        network.Trouble = trouble;
+        AskForMoreFreeRide();
+        if (trouble == Mishap.None)
+            game.Click("Advert/close-thick");
+        game.RunUntil(() => UIManager.LastPage == PagesEnum.MainMenu, withinSeconds: 32);
+
+        Assert.Equal((false, false, 1), (UIBaseController.Required.LoadingState, Store.FreeRide.CheckAllowPlay, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_seasoned_players_free_ride_is_broken_by_a_video_after_half_a_days_time(int level, bool broken)
+    {
+        SetLevel(level);
+        Store.FreeRide.freeRideDailyTime = 10;
+        StartFreeRide();
+        game.Run(16);
+        Assert.False(Ads.IsShowingVideo);
+        game.Run(2);
+        Assert.Equal(broken, Ads.IsShowingVideo);
+
+        game.Run(10);
+        Assert.True(IsRiding && !UIPopUpController.isOpen);
+    }
+
+    private static void StartFreeRide()
+    {
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
+    }
+
+    private void AskForMoreFreeRide()
+    {
+        Store.FreeRide.SetTimer(0, true);
+        StartFreeRide();
+        game.Click("common.yes");
+    }
+
     private void CrashAndAskForVideo()
     {
         game.EnterLevel("Level_1_1");
