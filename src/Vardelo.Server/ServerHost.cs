@@ -33,11 +33,8 @@ public static class ServerHost
 
         var server = builder.Build();
         var database = server.Services.GetRequiredService<ServiceDatabase>();
-        server.Logger.LogInformation(
-            "{Count} players are registered.",
-            database.Query("SELECT count(*) FROM players", row => row.GetInt32(0)).Single()
-        );
         var service = new GameService(database, settings, TimeProvider.System, server.Logger);
+        service.Prepare();
         server.Run(context => Serve(service, context));
         return server;
     }

@@ -14,6 +14,9 @@ public sealed class GameService(ServiceDatabase database, ServiceSettings settin
     private readonly Boards boards = new(database);
     private readonly News news = new(database.Folder, settings.Message);
 
+    /// <summary>Opens the database and ranks every board, which the first requests would otherwise wait for.</summary>
+    public void Prepare() => boards.RankAll();
+
     /// <summary>Answers a GET of a path with its query, as they were sent. Null when there is no such thing.</summary>
     public Reply? Answer(string target)
     {

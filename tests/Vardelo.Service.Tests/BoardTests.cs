@@ -7,9 +7,22 @@ public sealed class BoardTests : ServiceFixture
     [InlineData(8, "0:a=700 1:c=700 2:b=500")]
     [InlineData(2, "0:a=300 1:b=500 2:c=700")]
     [InlineData(7, "0:a=300 1:b=500 2:c=700")]
-    public void Each_players_best_is_kept_the_earlier_of_equals_leads_and_a_restart_changes_nothing(int board, string top)
+    public void Each_players_best_is_kept_the_earlier_of_equals_leads_and_a_restart_changes_nothing(
+        int board,
+        string top
+    )
     {
-        (string, int)[] posts = [("c", -1), ("a", 700), ("b", 500), ("c", 700), ("a", 300), ("a", 700), ("b", -1), ("d", -1)];
+        (string, int)[] posts =
+        [
+            ("c", -1),
+            ("a", 700),
+            ("b", 500),
+            ("c", 700),
+            ("a", 300),
+            ("a", 700),
+            ("b", -1),
+            ("d", -1),
+        ];
         foreach (var (name, score) in posts)
         {
             Register(name);

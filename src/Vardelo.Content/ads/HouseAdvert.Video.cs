@@ -135,7 +135,13 @@ public sealed partial class HouseAdvert
         AddFigure(figures, "ads.speed", Theme.Green, rival => rival.maxSpeed, delay: 0.5f);
         AddFigure(figures, "ads.acceleration", Theme.Amber, rival => rival.gasAccelerate, delay: 0.65f);
         AddFigure(figures, "ads.body", Theme.Blue, rival => rival.bodyPower, delay: 0.8f);
-        pitch.Title("ads.inGarage", 58).Tinted(Theme.Amber).AlignStart().Outlined().Tall(100).SlidesIn(Anchor.Start, 0.4f);
+        pitch
+            .Title("ads.inGarage", 58)
+            .Tinted(Theme.Amber)
+            .AlignStart()
+            .Outlined()
+            .Tall(100)
+            .SlidesIn(Anchor.Start, 0.4f);
     }
 
     private void AddFigure(FlowLayout figures, string nameId, Color color, Func<Bike, float> figure, float delay)

@@ -8,6 +8,15 @@ internal sealed class Boards(ServiceDatabase database)
     private readonly Dictionary<Board, Ranking> rankings = [];
     private readonly Lock gate = new();
 
+    public void RankAll()
+    {
+        lock (gate)
+        {
+            for (int number = 0; number < Board.Count; number++)
+                RankingOf(new Board(number));
+        }
+    }
+
     public void Post(Board board, string name, int score)
     {
         lock (gate)

@@ -31,7 +31,12 @@ public sealed class AdTests : OnlineFixture
     [InlineData(2, false, 1, false)]
     [InlineData(3, false, 1, true)]
     [InlineData(3, true, 0, false)]
-    public void An_early_close_pays_nothing_and_asks_a_seasoned_player_to_watch_again(int level, bool noForceAd, int skipped, bool asked)
+    public void An_early_close_pays_nothing_and_asks_a_seasoned_player_to_watch_again(
+        int level,
+        bool noForceAd,
+        int skipped,
+        bool asked
+    )
     {
         SetLevel(level);
         if (noForceAd)

@@ -10,7 +10,12 @@ public abstract class OnlineFixture : IAdClient, IWebTransport, IDisposable
     protected OnlineFixture()
     {
         Host = new HeadlessHost(
-            new WorldSetup { Catalog = GameCatalog.Create(), Prefs = new KeyValueStore(StoreRun.SaveWith()), Services = [this] }
+            new WorldSetup
+            {
+                Catalog = GameCatalog.Create(),
+                Prefs = new KeyValueStore(StoreRun.SaveWith()),
+                Services = [this],
+            }
         );
         new SceneObject("Helper").With(new TimeManager(), new UIHelper()).Wake();
         PopUp.Build().Wake();
@@ -47,7 +52,13 @@ public abstract class OnlineFixture : IAdClient, IWebTransport, IDisposable
         onResponse((++responses).ToText());
     }
 
-    public void ShowRewardedVideo(string responseId, Action onOpened, Action onRewarded, Action onClosed, Action<string> onError)
+    public void ShowRewardedVideo(
+        string responseId,
+        Action onOpened,
+        Action onRewarded,
+        Action onClosed,
+        Action<string> onError
+    )
     {
         Showings.Add((onRewarded, onClosed));
         onOpened();
@@ -59,8 +70,12 @@ public abstract class OnlineFixture : IAdClient, IWebTransport, IDisposable
         DeliverBanner = () => onResponse("banner");
     }
 
-    public void ShowNativeBanner(string responseId, Component holder, Action<NativeBanner> onOpened, Action<string> onError) =>
-        onOpened(new NativeBanner("Title", "", null, "", (_, _) => { }));
+    public void ShowNativeBanner(
+        string responseId,
+        Component holder,
+        Action<NativeBanner> onOpened,
+        Action<string> onError
+    ) => onOpened(new NativeBanner("Title", "", null, "", (_, _) => { }));
 
     protected static void SetLevel(int level) => Store.CurrencyData.xp = Store.CurrencyData.lvl[level] - 1;
 

@@ -40,7 +40,10 @@ public sealed class RemoteValueTests : OnlineFixture
         helper.PreapareCustomABtest(RewardTest);
         helper.ABtestRewardMultiplier("9");
         helper.ABtestMotorPriceFactor("9");
-        Assert.Equal(("pay_3", 3, 9), (GameAnalyticsHelper.abTestKey, Store.ABtestRewardMultiplier, Store.ABtestMotorPriceFactor));
+        Assert.Equal(
+            ("pay_3", 3, 9),
+            (GameAnalyticsHelper.abTestKey, Store.ABtestRewardMultiplier, Store.ABtestMotorPriceFactor)
+        );
 
         GameAnalyticsHelper.abTestKey = "";
         Host.Run(1);

@@ -10,10 +10,11 @@ public sealed class SurveyTests : OnlineFixture
 
     [Theory]
     [InlineData("Q/a/b/Level=3", "none")]
-    [InlineData("Q/a/b/Level>3\nCoin<700\r\nDay:>1 KEY:Vote1", "Vote1")]
+    [InlineData("Q/a/b/Level>3\nCoin<700\r\nDay:<1 KEY:Vote1", "Vote1")]
     [InlineData("Q/a/b/Coin=700Level<3 KEY:ModeLap", "Mode")]
     [InlineData("Q/a/b/Coin>100Level>4", null)]
     [InlineData("Q/a/b/Level<2", null)]
+    [InlineData("Q/a/b/Day>2", null)]
     [InlineData("Q/a/b/Coin=701", null)]
     [InlineData("Q/a/b/Purchase>1", null)]
     [InlineData("Q/a/b/KEY:CoinValue", null)]
@@ -21,7 +22,10 @@ public sealed class SurveyTests : OnlineFixture
     [InlineData("Q/1/2/3/4/5/6/KEY:Many", null)]
     [InlineData("Q/KEY:NoAnswer", null)]
     [InlineData("", null)]
-    public void A_survey_shows_only_when_it_is_well_formed_and_suits_a_player_of_level_3_with_700_coins(string text, string? key)
+    public void A_survey_shows_only_when_it_is_well_formed_and_suits_a_player_of_level_3_with_700_coins(
+        string text,
+        string? key
+    )
     {
         SetLevel(3);
         survey.AddSurvey(text);

@@ -20,7 +20,9 @@ public sealed class CredentialFilesTests : IDisposable
         foreach (var file in folder.GetFiles("*", SearchOption.AllDirectories))
         {
             Assert.DoesNotContain("رمز", File.ReadAllText(file.FullName), StringComparison.Ordinal);
-            Assert.True(OperatingSystem.IsWindows() || file.UnixFileMode == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(
+                OperatingSystem.IsWindows() || file.UnixFileMode == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
+            );
         }
 
         Store.Delete("a");

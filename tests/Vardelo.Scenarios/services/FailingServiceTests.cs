@@ -10,10 +10,15 @@ public sealed class FailingServiceTests
     [InlineData("down", "boards.noConnection")]
     [InlineData("slow", "boards.noConnection")]
     [InlineData("nonsense", "boards.serverError")]
-    public void A_service_that_is_down_slow_or_talks_nonsense_is_reported_and_holds_nobody_up(string state, string error)
+    public void A_service_that_is_down_slow_or_talks_nonsense_is_reported_and_holds_nobody_up(
+        string state,
+        string error
+    )
     {
         var web = new ScriptedWeb(_ =>
-            state == "slow" ? new TaskCompletionSource<byte[]?>().Task : ScriptedWeb.Say(state == "down" ? null : "<html>")
+            state == "slow"
+                ? new TaskCompletionSource<byte[]?>().Task
+                : ScriptedWeb.Say(state == "down" ? null : "<html>")
         );
         using var game = new GameDriver(Setup(web), dailyReward: true);
         game.RunUntil(() => UIPopUpController.isOpen);
@@ -76,12 +81,16 @@ public sealed class FailingServiceTests
         Prefs.SetString("UserNameProfile", "Dara");
         Prefs.SetString("PasswordProfile", "secret");
         game.Restart();
-        game.Click("Header/trophy");
+        game.OpenBoards();
 
         Assert.Equal((false, "secret"), (Prefs.Has("PasswordProfile"), setup.Credentials.Read("PasswordProfile")));
         Assert.Equal(
             """{"UserName":"Dara","PasswordUser":"secret","Password":"phrase","StartTop":0,"LentghTop":11,"LimitPlayerRanks":4,"Score":0,"Score2":0,"Rank":0,"Email":null,"DeviceId":null,"Type":false}""",
-            ScrLeaderboardManager.Base64Decode(web.Asked.Single(address => address.StartsWith("/api/LogIn2/?Value=", StringComparison.Ordinal)).Split("?Value=")[1])
+            ScrLeaderboardManager.Base64Decode(
+                web
+                    .Asked.Single(address => address.StartsWith("/api/LogIn2/?Value=", StringComparison.Ordinal))
+                    .Split("?Value=")[1]
+            )
         );
     }
 }

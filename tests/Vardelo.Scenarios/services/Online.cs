@@ -14,15 +14,20 @@ internal static class Online
     public static GameSetup Setup(params object[] services)
     {
         var setup = LevelPlay.Returning();
-        return setup with { Services = services, Settings = setup.Settings with { Language = LanguageManager.LanguageEnum.English } };
+        return setup with
+        {
+            Services = services,
+            Settings = setup.Settings with { Language = LanguageManager.LanguageEnum.English },
+        };
     }
 
-    public static void SetLevel(int level) => Store.CurrencyData.Add(Store.CurrencyData.lvl[level - 1] - Store.CurrencyData.XP, CurrencyTypes.XP);
+    public static void SetLevel(int level) =>
+        Store.CurrencyData.Add(Store.CurrencyData.lvl[level - 1] - Store.CurrencyData.XP, CurrencyTypes.XP);
 
     /// <summary>Opens the leaderboard and fills in its form: a registration when there is an e-mail, otherwise a login.</summary>
     public static void SignIn(this GameDriver game, string name, string password, string email = "")
     {
-        game.Click("Header/trophy");
+        game.OpenBoards();
         game.WaitFor("boards.name");
         foreach (string text in (string[])[name, password, email])
         {
@@ -34,8 +39,21 @@ internal static class Online
         game.AwaitBoard();
     }
 
+    /// <summary>A service with a clock of its own, or with none, first brings up the daily reward's pop-up.</summary>
+    public static void OpenBoards(this GameDriver game)
+    {
+        game.Run(0.5);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        game.Click("Header/trophy");
+    }
+
     public static void AwaitBoard(this GameDriver game) => game.RunUntil(() => !Boards.LoadingRoot.On);
 
     public static string[] TableRows() =>
-        [.. Boards.Items.Where(row => row.nameTxt.Text.Length > 0).Select(row => $"{row.nameTxt.Text} = {row.scoreTxt.Text}")];
+        [
+            .. Boards
+                .Items.Where(row => row.nameTxt.Text.Length > 0)
+                .Select(row => $"{row.nameTxt.Text} = {row.scoreTxt.Text}"),
+        ];
 }

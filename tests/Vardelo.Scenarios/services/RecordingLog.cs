@@ -9,8 +9,13 @@ internal sealed class RecordingLog : ILogger, ILoggerProvider
 
     public string Text => string.Join('\n', lines);
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        lines.Enqueue(formatter(state, exception) + exception);
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    ) => lines.Enqueue(formatter(state, exception) + exception);
 
     public bool IsEnabled(LogLevel logLevel) => true;
 

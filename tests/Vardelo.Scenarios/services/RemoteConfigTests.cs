@@ -48,7 +48,9 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void A_survey_comes_after_five_minutes_reports_the_answers_place_in_the_text_and_never_returns()
     {
-        using var game = Start("""{ "values": { "Survey1": "nonsense", "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }""");
+        using var game = Start(
+            """{ "values": { "Survey1": "nonsense", "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }"""
+        );
         Assert.False(ReturnToMenuAfter(seconds: 290));
         Assert.True(ReturnToMenuAfter(seconds: 20));
         game.Click("Answer3");
@@ -70,7 +72,9 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void The_message_waits_for_its_level_and_is_shown_as_often_as_it_says()
     {
-        using var game = Start("""{ "values": { "MessageDesc": "New bikes! ML3 MC2 Link:https://example.org/news" } }""");
+        using var game = Start(
+            """{ "values": { "MessageDesc": "New bikes! ML3 MC2 Link:https://example.org/news" } }"""
+        );
         game.Run(4);
         Assert.Equal("", PopUpText);
 

@@ -7,10 +7,12 @@ internal sealed class ScriptedWeb(Func<string, Task<byte[]?>> answer) : IWebTran
 {
     public List<string> Asked { get; } = [];
 
-    public static Task<byte[]?> Say(string? text) => Task.FromResult(text is null ? null : Encoding.UTF8.GetBytes(text));
+    public static Task<byte[]?> Say(string? text) =>
+        Task.FromResult(text is null ? null : Encoding.UTF8.GetBytes(text));
 
     /// <summary>Waits for each reply of a real transport, which a scripted game's clock would outrun.</summary>
-    public static ScriptedWeb WaitingFor(IWebTransport real) => new(address => Task.FromResult(real.Get(address).GetAwaiter().GetResult()));
+    public static ScriptedWeb WaitingFor(IWebTransport real) =>
+        new(address => Task.FromResult(real.Get(address).GetAwaiter().GetResult()));
 
     public Task<byte[]?> Get(string address)
     {

@@ -42,25 +42,38 @@ public sealed class ServerTests : IDisposable
     {
         string arash = PersianShaper.Shape("آرش کمانگیر");
         Play("first", experience: 300, lap: 4507, game => game.SignIn("آرش کمانگیر", Password, "arash@example.org"));
-        Play("second", experience: 900, lap: 5100, game =>
-        {
-            game.SignIn("Mitra", Password, "mitra@example.org");
-            Assert.Equal(["1 - Mitra = 900", $"2 - {arash} = 300"], TableRows());
-        });
-        Play("third", experience: 1000, lap: -1, game =>
-        {
-            game.SignIn("آرش کمانگیر", Password);
-            Assert.Equal([$"1 - {arash} = 1000", "2 - Mitra = 900"], TableRows());
+        Play(
+            "second",
+            experience: 900,
+            lap: 5100,
+            game =>
+            {
+                game.SignIn("Mitra", Password, "mitra@example.org");
+                Assert.Equal(["1 - Mitra = 900", $"2 - {arash} = 300"], TableRows());
+            }
+        );
+        Play(
+            "third",
+            experience: 1000,
+            lap: -1,
+            game =>
+            {
+                game.SignIn("آرش کمانگیر", Password);
+                Assert.Equal([$"1 - {arash} = 1000", "2 - Mitra = 900"], TableRows());
 
-            game.Restart();
-            OpenTrackBoard(game);
-            Assert.Equal([$"1 - {arash} = 45:07", "2 - Mitra = 51:00"], TableRows());
-            Assert.Same(Boards.Items[0].root, Boards.playerHighlightImg.Object.Parent);
-        });
+                game.Restart();
+                OpenTrackBoard(game);
+                Assert.Equal([$"1 - {arash} = 0:45:07", "2 - Mitra = 0:51:00"], TableRows());
+                Assert.Same(Boards.Items[0].root, Boards.playerHighlightImg.Object.Parent);
+            }
+        );
 
         Assert.Contains(web.Asked, address => address.Contains('+'));
         Assert.Contains(web.Asked, address => address.Contains("/api/SetCountPlay/"));
-        Assert.All((string[])[Password, passPhrase, "Value=", "eyJ"], secret => Assert.DoesNotContain(secret, log.Text));
+        Assert.All(
+            (string[])[Password, passPhrase, "Value=", "eyJ"],
+            secret => Assert.DoesNotContain(secret, log.Text)
+        );
         Assert.All(
             folder.EnumerateFiles("*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain(Password, Encoding.UTF8.GetString(ReadShared(file)))
@@ -86,7 +99,9 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void Without_a_pass_phrase_the_server_refuses_to_start()
     {
-        var refusal = Assert.Throws<ArgumentException>(() => ServerHost.Create(["--data-dir", Folder("other"), "--passPhrase="], _ => { }));
+        var refusal = Assert.Throws<ArgumentException>(() =>
+            ServerHost.Create(["--data-dir", Folder("other"), "--passPhrase="], _ => { })
+        );
 
         Assert.Contains("VARDELO_PASSPHRASE", refusal.Message);
     }

@@ -62,9 +62,10 @@ public sealed class VideoTests : IDisposable
         game.Click("Advert/close-thick");
         game.RunUntil(() => UIManager.LastPage == PagesEnum.MissionState, withinSeconds: 60);
         game.Click("common.ok");
+        UIMissionStateController.Required.ApplyMainMenu();
         game.RunUntil(() => Ads.VideoPlayedCompletely);
 
-        Assert.Equal((PagesEnum.MissionState, false), (UIManager.LastPage, IsRiding));
+        Assert.Equal((PagesEnum.MainMenu, false), (UIManager.LastPage, IsRiding));
     }
 
     [Fact]
@@ -111,7 +112,10 @@ public sealed class VideoTests : IDisposable
             game.Click("Advert/close-thick");
         game.RunUntil(() => UIManager.LastPage == PagesEnum.MainMenu, withinSeconds: 32);
 
-        Assert.Equal((false, false, 1), (UIBaseController.Required.LoadingState, Store.FreeRide.CheckAllowPlay, Clock.Scale));
+        Assert.Equal(
+            (false, false, 1),
+            (UIBaseController.Required.LoadingState, Store.FreeRide.CheckAllowPlay, Clock.Scale)
+        );
     }
 
     [Theory]
@@ -147,7 +151,12 @@ public sealed class VideoTests : IDisposable
     private void CrashAndAskForVideo()
     {
         game.EnterLevel("Level_1_1");
-        game.RunUntil(() => MissionController.Active is not null && IsRiding && ScrCinematicController.instance is null && Clock.Time > 12);
+        game.RunUntil(() =>
+            MissionController.Active is not null
+            && IsRiding
+            && ScrCinematicController.instance is null
+            && Clock.Time > 12
+        );
         PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Shoot);
         game.RunUntil(() => Hud.ContinuePanel.Active);
         Hud.ApplyContinue();

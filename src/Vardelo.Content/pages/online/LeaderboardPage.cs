@@ -6,7 +6,6 @@ namespace Vardelo.Content;
 public static class LeaderboardPage
 {
     private const int Rows = 10;
-    private const float RowHeight = 72;
     private const float SideWidth = 560;
 
     /// <summary>Pale, because the rules colour a tab by tinting it.</summary>
@@ -114,7 +113,7 @@ public static class LeaderboardPage
 
     private static UILeaderboardController.ItemDataClass[] AddRows(Panel card, out Label scoreHeading)
     {
-        var column = card.Column(8, 0.5f).Inset(36, 20);
+        var column = card.Column(8, 0.5f).Inset(36, 24, 36, 36);
         var heading = column.Group("Heading").Tall(56);
         heading.Note("boards.officer").AlignStart().Inset(32, 0);
         scoreHeading = heading.Note().AlignEnd().Inset(32, 0);
@@ -122,7 +121,7 @@ public static class LeaderboardPage
 
         UILeaderboardController.ItemDataClass Row(int index)
         {
-            var row = column.Plate(Theme.Ink.WithAlpha(index % 2 == 0 ? 0.5f : 0.28f), 16).Named("Row").Tall(RowHeight);
+            var row = column.Plate(Theme.Ink.WithAlpha(index % 2 == 0 ? 0.5f : 0.28f), 16).Named("Row").Flex();
             return new(
                 row.Object,
                 row.Label(null, 40).AlignStart().Inset(32, 0, 300, 0),

@@ -14,9 +14,10 @@ public static class NewsCard
         card.Object.Add(new Motion(_ => photo.Picture = poster.Picture));
 
         // On the page's root, so that a download goes on when the menu closes.
-        body.Object.GetAbove<Page>()!.Root.With(
-            new FetchInternetText { txtUI = text, txtDefault = Texts.Get("news.offline") },
-            new BannerDownloader { Banners = [new(WebService.AddressOf("/banner.jpg"), KeyArt.Night, poster)] }
-        );
+        body.Object.GetAbove<Page>()!
+            .Root.With(
+                new FetchInternetText { txtUI = text, txtDefault = Texts.Get("news.offline") },
+                new BannerDownloader { Banners = [new(WebService.AddressOf("/banner.jpg"), KeyArt.Night, poster)] }
+            );
     }
 }

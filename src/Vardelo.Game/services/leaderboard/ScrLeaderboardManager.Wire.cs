@@ -95,7 +95,21 @@ public sealed partial class ScrLeaderboardManager
     /// <summary>The reply to a login. Of its members only the score is read: it is the result code.</summary>
     public sealed class GetLoginDataClass
     {
+        public string? UserName { get; init; }
+        public string? PasswordUser { get; init; }
+        public string? Password { get; init; }
+        public int StartTop { get; init; }
+        public int LentghTop { get; init; }
+        public int LimitPlayerRanks { get; init; }
         public int Score { get; init; }
+        public int Score2 { get; init; }
+        public int Score3 { get; init; }
+        public int Score4 { get; init; }
+        public int Score5 { get; init; }
+        public int Score6 { get; init; }
+        public int Score7 { get; init; }
+        public int Score8 { get; init; }
+        public int Rank { get; init; }
     }
 
     public sealed class LeaderBordOut
