@@ -43,7 +43,7 @@ public static class MainMenuPage
         quit.Does(menu.ExitGame);
         AddLinks(body, menu);
         NewsCard.AddTo(body);
-        body.WheelButton().At(Anchor.TopEnd, 44, 170).PopsIn(0.25f);
+        body.WheelButton().At(Anchor.BottomStart, Width + 110, 30).PopsIn(0.25f);
         return page.Root;
     }
 
