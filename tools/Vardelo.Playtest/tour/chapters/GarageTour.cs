@@ -46,6 +46,11 @@ internal sealed class GarageTour : ITourChapter
         game.Tap(Key.Escape);
         Visit("gun-select", "Item 0");
 
+        game.Tap(Key.Escape);
+        game.Click("menu.play");
+        game.Click("mode.missions");
+        Visit("before-a-ride", "Tile1");
+
         void Visit(string name, string button)
         {
             game.Click(button);
