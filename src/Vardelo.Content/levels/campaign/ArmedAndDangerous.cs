@@ -7,7 +7,17 @@ namespace Vardelo.Content;
 /// <summary>Gun season 1: armed robbers, and the Scorpion behind them.</summary>
 internal static class ArmedAndDangerous
 {
-    public static LevelRecipe[] Levels { get; } = [new("Gun_1_1", Look.Dust, At(Terminal, Foundry, 90), WarningShot)];
+    private static readonly Fugitive Getaway = new("Thief", "Street", 23);
+    private static readonly Fugitive Henchman = new("Racer", "Trail", 23) { Pillion = "Gunman" };
+    private static readonly Fugitive Scorpion = new("Boss", "Sport", 23) { Pillion = "Gunman" };
+
+    public static LevelRecipe[] Levels { get; } =
+    [
+        new("Gun_1_1", Look.Dust, At(Terminal, Foundry, 90), WarningShot),
+        new("Gun_1_2", Look.Day, At(Coppersmiths, Goldsmiths, 25), TheGoldShop),
+        new("Gun_1_3", Look.Twilight, At(Library, TowerSquare, 20), ReturnFire),
+        new("Gun_1_4", Look.Night, At(Bank, SunSquare, 40), TheScorpion),
+    ];
 
     private static void WarningShot(LevelScript level)
     {
@@ -34,5 +44,57 @@ internal static class ArmedAndDangerous
             .Radio(0.5f, Commander("cleared"), Partner("sights"))
             .Radio(22, Partner("weave"))
             .EndsInArrest();
+    }
+
+    private static void TheGoldShop(LevelScript level)
+    {
+        var toShop = RouteThrough(Hotel, FuelStation, PostOffice, Coppersmiths, Goldsmiths).Trimmed(0, 10);
+        var lap = LapThrough(Goldsmiths, Potters, Cistern, Carpets, Bathhouse, SpiceMarket, Coppersmiths);
+        level.Start(toShop.Start).Traffic(30).Medals(gold: 1, silver: 2).Advice("tip.corners", "tip.gun");
+        level.Person("Citizen", toShop.End.Aside(9.8f).Turned(-130), "Wave");
+        level.Reach(toShop).Within(45).Radio(0.5f, Station("brief"), You("onMyWay"));
+        level
+            .Chase(Getaway, lap, Catch.ByShooting(420))
+            .Waiting()
+            .Within(150)
+            .Radio(0.3f, You("spotted"), Commander("crowds"))
+            .EndsInArrest("caught");
+    }
+
+    private static void ReturnFire(LevelScript level)
+    {
+        var escape = RouteThrough(Museum, Library, TowerSquare, TowerGate, NorthGate, MountainGate, WestGate, OldGate, SouthGate, CementGate, EastGate);
+        level.Start(escape.Start).Traffic(35).Medals(gold: 1, silver: 2).Advice("tip.weave", "tip.aim");
+        level
+            .Chase(Henchman, escape.Trimmed(60), Catch.ByShooting(560))
+            .Within(140)
+            .OpensWith(Film.Cutscene(Shots.Getaway(escape.At(60), Henchman, "fire").Hearing(Sfx.Shot)))
+            .Radio(0.5f, Station("brief"), Partner("aside"))
+            .On(At(NorthGate, SchoolExit, 60), Cue.Radio(You("mirror"), Partner("bill")))
+            .EndsInArrest("caught");
+    }
+
+    private static void TheScorpion(LevelScript level)
+    {
+        var lookoutsWay = RouteThrough(Bank, SunSquare, SouthGate, CementGate, EastGate, TowerGate, NorthGate);
+        var lap = LapThrough(Bank, Museum, NorthGate, MountainGate, WestGate, SunSquare);
+        level.Start(lookoutsWay.Start).Traffic(30).Medals(gold: 1, silver: 2).Promotes(6).Advice("tip.gun", "tip.weave");
+        level
+            .Chase(Getaway, lookoutsWay.Trimmed(60), Catch.ByShooting(240))
+            .Within(85)
+            .OpensWith(
+                Film.Comic(
+                    Shots.LineUp(At(Bank, Museum, 50), Scorpion, Getaway, Henchman, "bank"),
+                    Shots.Briefing(lookoutsWay.Start, "orders")
+                )
+            )
+            .EndsInArrest("empty");
+        level
+            .Chase(Scorpion, lap, Catch.ByShooting(560))
+            .From(At(SunSquare, Bank, 130))
+            .Within(150)
+            .OpensWith(Film.Cutscene(Shots.Getaway(lap.Start, Scorpion, "sting").Hearing(Sfx.Shot)))
+            .Radio(0.5f, Commander("finish"))
+            .EndsInArrest("caught");
     }
 }

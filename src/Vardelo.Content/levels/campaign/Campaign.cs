@@ -9,7 +9,12 @@ public static class Campaign
         Tutorial.Level,
         .. BazaarSnatchers.Levels,
 
+        .. MidnightRacers.Levels,
+        .. GoldenCup.Levels,
+        .. BitterMedicine.Levels,
+        .. TheShadow.Levels,
         .. ArmedAndDangerous.Levels,
+        .. IronCaravan.Levels,
     ];
 
     public static void Register(Catalog catalog)
