@@ -16,6 +16,7 @@ public static class GameCatalog
         City.Register(catalog);
         Campaign.Register(catalog);
         FreeRide.Register(catalog);
+        TimeTrials.Register(catalog);
         catalog.AddTemplate("UI/Garage", GaragePage.Build);
         catalog.AddTemplate("UI/GunShop", GunShopPage.Build);
         MenuPages.Register(catalog);

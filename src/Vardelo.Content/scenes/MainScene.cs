@@ -26,6 +26,7 @@ public static class MainScene
         scene.Attach(CityTraffic.Build());
         scene.Attach(MissionModes.Build());
         scene.Attach(FreeRide.Build());
+        scene.Attach(TimeTrials.BuildMode());
         scene.Attach(ShootingRanges.BuildMode(hidden: [city, coins, .. PlayerBike.LooksOf(bike)]));
         scene.Attach(FloatingTexts.Build());
         scene.Attach(Shell.Build());

@@ -18,6 +18,19 @@ internal static class InterfaceSounds
             tape => tape.Add(0, seconds, t => Horn(hertz * t) * Held(t, seconds, 0.005f, 0.06f))
         );
 
+    /// <summary>Three low beeps a second apart, and a high one for the start.</summary>
+    public static SoundClip StartLights() =>
+        Tape.Once(
+            "StartLights",
+            3.8f,
+            tape =>
+            {
+                for (int second = 0; second < 3; second++)
+                    tape.Add(second, 0.22f, t => Horn(587 * t) * Held(t, 0.22f, 0.005f, 0.06f));
+                tape.Add(3, 0.7f, t => Horn(1175 * t) * Held(t, 0.7f, 0.005f, 0.3f));
+            }
+        );
+
     public static SoundClip Refusal() =>
         Tape.Once(
             "Refusal",

@@ -15,6 +15,7 @@ public enum Sfx
     Warning,
     Countdown,
     Go,
+    StartLights,
     Swish,
 
     // The player's bike. The first three take the voice of the bike in use.

@@ -47,6 +47,7 @@ public static class SoundBank
                 new(Sfx.Target, 0.3f, Chime("Target", 0.11f, 1175, 880, 1175)),
                 new(Sfx.Warning, 0.3f, Beep("Warning", 988, 0.14f)),
                 new(Sfx.Countdown, 0.45f, Beep("Countdown", 587, 0.22f)),
+                new(Sfx.StartLights, 0.45f, StartLights()),
                 new(Sfx.Go, 0.45f, Beep("Go", 1175, 0.6f)),
             ]
         ),

@@ -98,6 +98,7 @@ internal sealed class ModeTables(string[] bikeNames)
     {
         var track = MiniGame<PistTimeTrialClass.GameDBClass>(entry);
         track.motorList = Bikes(entry);
+        track.percentGoldHacked = entry["cheatingBelowGoldPercent"].Int;
         track.GoldState = Medal(entry["gold"]);
         track.SilverState = Medal(entry["silver"]);
         track.BoronzeState = Medal(entry["bronze"]);

@@ -34,8 +34,7 @@ public sealed class CityRide
     /// <summary>Changes the look. It rains only in <see cref="Look.Storm"/>, and snows only when asked.</summary>
     public void SetLook(Look look, bool snow = false)
     {
-        if (look != Look.Storm)
-            DataBaseManager.Instance.LevelEnvironments[(int)look].specialWeather.SpecialWeatherChance = 0;
+        LevelPlay.KeepDry();
         level?.DestroyNow();
         level = new SceneObject("Look").With(new SnowChance(snow ? 100 : 0), LevelLooks.Of(look)).Wake();
     }

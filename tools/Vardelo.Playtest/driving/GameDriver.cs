@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Unless this is set, each start finds the day's turn of the wheel taken, so that it covers no menu.</summary>
     public bool MeetsTheWheel { get; set; }
 
+    private static string WithinReach =>
+        "It can reach:" + string.Concat(Screen.Controls().Select(control => $"\n  {control.Path}"));
+
     public void Step(int frames = 1) => Host.Step(frames);
 
     public void Run(double seconds) => Host.Run(seconds);
@@ -56,7 +59,7 @@ public sealed class GameDriver : IDisposable
             if (frames > 60 && point is not null)
                 break;
             if (frames > 600)
-                throw new TimeoutException($"The pointer cannot reach {control.Path}.");
+                throw new TimeoutException($"The pointer cannot reach {control.Path}. {WithinReach}");
             last = point;
             Step();
         }
@@ -95,8 +98,7 @@ public sealed class GameDriver : IDisposable
         }
         catch (TimeoutException)
         {
-            string others = string.Join("\n  ", Screen.Controls().Select(control => control.Path));
-            throw new TimeoutException($"No \"{name}\" to click. The pointer can reach:\n  {others}");
+            throw new TimeoutException($"No \"{name}\" to click. {WithinReach}");
         }
     }
 

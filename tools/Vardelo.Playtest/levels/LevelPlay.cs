@@ -51,6 +51,13 @@ public static class LevelPlay
         GameTypesManager.Required.PlayTypeNow(isGunLevel ? GameTypeEnum.MissionsGun : GameTypeEnum.MissionsMain);
     }
 
+    /// <summary>Keeps chance showers away, so that a picture shows a level in its own look.</summary>
+    public static void KeepDry()
+    {
+        foreach (var look in Enum.GetValues<Look>().Except([Look.Storm]))
+            Store.LevelEnvironments[(int)look].specialWeather.SpecialWeatherChance = 0;
+    }
+
     private static DataBaseManager.LevelCategoryDataStruct? ChapterOf(string level) =>
         Store
             .levelCategoryData.Concat(Store.GamesDB.MissionsGun.Seasons)

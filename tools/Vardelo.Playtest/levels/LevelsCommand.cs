@@ -23,32 +23,27 @@ internal static class LevelsCommand
         command.SetAction(given =>
         {
             string[] prefixes = given.GetValue(only) is [_, ..] chosen ? chosen : [""];
-            var levels = Campaign
-                .Levels.Select(level => level.Name)
-                .Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
+            int chosenSeed = given.GetValue(seed);
+            float lateness = given.GetValue(clumsy) ? Clumsiness : 0;
+            (string Name, Func<bool> TryWin)[] plays =
+            [
+                .. Campaign.Levels.Select(level => (level.Name, (Func<bool>)(() => TryWin(level.Name, chosenSeed, lateness)))),
+                .. TimeTrials.Tracks.Select(track => (track.Name, (Func<bool>)(() => TrackPlay.TryWin(track, chosenSeed, lateness)))),
+                .. ShootingRanges.Names.Select(range => (range, (Func<bool>)(() => RangePlay.TryWin(range, chosenSeed, lateness)))),
+            ];
 
             Console.WriteLine(LevelResult.Heading);
-            int failures = levels.Count(level =>
-                !TryWin(
-                    level,
-                    given.GetValue(seed),
-                    given.GetValue(clumsy) ? new() { ReactionSeconds = Clumsiness, UsesNitro = false } : new()
-                )
-            );
-            failures += ShootingRanges.Names.Count(range =>
-                prefixes.Any(prefix => range.StartsWith(prefix, StringComparison.Ordinal))
-                && !RangePlay.TryWin(range, given.GetValue(seed), given.GetValue(clumsy) ? Clumsiness : 0)
-            );
-            return failures == 0 ? 0 : 1;
+            var wanted = plays.Where(play => prefixes.Any(prefix => play.Name.StartsWith(prefix, StringComparison.Ordinal)));
+            return wanted.AsParallel().Count(play => !play.TryWin()) == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static bool TryWin(string level, int seed, Autopilot rider)
+    private static bool TryWin(string level, int seed, float lateness)
     {
         try
         {
-            var result = LevelResult.Play(level, seed, rider);
+            var result = LevelResult.Play(level, seed, new() { ReactionSeconds = lateness, UsesNitro = lateness == 0 });
             Console.WriteLine(result);
             return result.IsWon;
         }

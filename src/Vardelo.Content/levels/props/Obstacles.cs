@@ -6,9 +6,9 @@ public static class Obstacles
     public const float GapWidth = 8;
     public const float SpikesWidth = 6;
 
-    private const float BlockLength = 2.5f;
+    public const float BlockLength = 2.5f;
 
-    private static readonly Lazy<Mesh> Block = new(() => MeshBuilder.Make(DrawBlock));
+    internal static readonly Lazy<Mesh> Block = new(() => MeshBuilder.Make(DrawBlock));
     private static readonly Lazy<Mesh> SpikeStrip = new(() => MeshBuilder.Make(DrawSpikes));
 
     /// <summary>Striped concrete blocks from kerb to kerb, with one gap whose middle lies <paramref name="gapAt"/> to the right.</summary>

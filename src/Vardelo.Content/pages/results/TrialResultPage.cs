@@ -6,6 +6,9 @@ public static class TrialResultPage
     public static SceneObject Build()
     {
         var sheet = new ResultSheet("MiniGameState");
+
+        // The trial has left the city by now, so there is no view behind this page.
+        sheet.Page.Backdrop().Object.MoveToSiblingIndex(1);
         var time = sheet.Details.Well().Flex(3);
         var record = time.Tag("result.newRecord", Theme.Amber).At(Anchor.End, 32).Sized(250, 64).Pulses(0.07f);
 

@@ -12,6 +12,7 @@ public sealed partial class GameTypesManager
         Hud.ChangeState(true);
         CarObjectManager.Instance?.ChangeSpawnState(false);
         Hud.BonusState(false);
+        Hud.ShowMissionName("");
         gameType = GameTypeEnum.PistTimeTrial;
         Hud.SetPauseMenuActions(PistTimeTrialExit, PistTimeTrialReset);
         Hud.ApplyChangePauseResetBtnState(false);

@@ -19,20 +19,6 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
 
     protected static DataBaseManager.CurrencyDataStruct Currency => DataBaseManager.Instance.CurrencyData;
 
-    public void ApplyRestart()
-    {
-        UIManager.ChangePage(PagesEnum.HUD);
-        GameTypesManager.Instance?.ResetTypeNow(GameTypesManager.GameTypeEnum.None);
-        UIHelper.Click();
-    }
-
-    public void ApplyMainMenu()
-    {
-        UIManager.ChangePage(PagesEnum.MainMenu);
-        UIHelper.Click();
-        GameTypesManager.Instance?.ExitTypeNow(GameTypesManager.GameTypeEnum.None);
-    }
-
     protected void PlayForcedVideoAfter(Wait wait) => RunAfter(wait, () => TapsellForcePlayer.Instance?.Play());
 
     protected void ShowOutcome(bool win, int degree, int rewardCoin, int rewardTimeOff)

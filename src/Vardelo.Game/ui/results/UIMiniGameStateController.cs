@@ -31,6 +31,20 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
             timeBase ? TimeHelper.GetTimeStyleWithoutZeroMinutesF(value, false) : value.ToText();
     }
 
+    /// <summary>The trial left its mode at the finish, so the track is played anew and not reset.</summary>
+    public void ApplyRestart()
+    {
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Instance?.PlayTypeNow(GameTypesManager.GameTypeEnum.PistTimeTrial);
+        UIHelper.Click();
+    }
+
+    public void ApplyMainMenu()
+    {
+        UIManager.ChangePage(PagesEnum.MainMenu);
+        UIHelper.Click();
+    }
+
     /// <summary>Opens the board that the trial chose when it ended.</summary>
     public void OpenLeaderboard()
     {

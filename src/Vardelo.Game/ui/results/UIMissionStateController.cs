@@ -53,6 +53,20 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
         Present(win: false, expEarned);
     }
 
+    public void ApplyRestart()
+    {
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Instance?.ResetTypeNow(GameTypeEnum.None);
+        UIHelper.Click();
+    }
+
+    public void ApplyMainMenu()
+    {
+        UIManager.ChangePage(PagesEnum.MainMenu);
+        UIHelper.Click();
+        GameTypesManager.Instance?.ExitTypeNow(GameTypeEnum.None);
+    }
+
     public void ApplyNextMission()
     {
         if (firstLost || Currency.lvlNow > LastGuidedLevel)

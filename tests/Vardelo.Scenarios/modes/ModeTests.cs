@@ -1,0 +1,141 @@
+using Vardelo.Content;
+using Vardelo.Playtest;
+
+namespace Vardelo.Scenarios;
+
+public sealed class ModeTests : MenuFixture
+{
+    public ModeTests()
+    {
+        GainExperience(Store.CurrencyData.lvl[5]);
+        Store.AddFreeTemporary();
+    }
+
+    private static UIHUDController Hud => UIHUDController.Required;
+
+    [Fact]
+    public void A_track_is_raced_from_the_menu_raced_again_and_its_best_time_is_saved_and_ranked()
+    {
+        var track = TimeTrials.Tracks[0];
+        var record = TrackPlay.RecordOf(track);
+        int coins = Coins;
+        Game.SignIn("Dara", "a good password", "dara@example.org");
+        Walk("Leaderboard/common.back menu.play mode.timeTrial Tile1 common.next common.play");
+        Game.Race(track, new Autopilot { ReactionSeconds = 0.25f, SpeedLimit = 24 });
+        int slowLap = record.Statistic.highScore;
+
+        Walk("pause.restart");
+        Game.Run(1);
+        Assert.False(Hud.bonusRoot.On);
+        Game.Race(track, new Autopilot());
+        int bestLap = record.Statistic.highScore;
+        Assert.InRange(bestLap, 1, slowLap - 1);
+        Assert.Empty(World.Current.Running<NavigationAgent>());
+
+        Walk("result.board");
+        Game.AwaitBoard();
+        Assert.Contains($"0:{bestLap / 100}:", Assert.Single(Online.TableRows()).Replace(" ", ""));
+
+        Game.Restart(killed: true);
+        Assert.Equal((bestLap, 2), (TrackPlay.RecordOf(track).Statistic.highScore, TrackPlay.RecordOf(track).Statistic.playCount));
+        Assert.True(Coins >= coins - record.pricePlay + record.GoldState.rewardCoin);
+    }
+
+    [Fact]
+    public void A_free_ride_spends_its_budget_only_while_it_is_ridden()
+    {
+        float budget = Store.FreeRide.freeRideTime;
+        StartFreeRide();
+        Game.Run(10);
+        Pause();
+        Game.Run(20);
+        Walk("pause.restart");
+        Game.Run(5);
+        Leave();
+
+        Game.Restart(killed: true);
+        Assert.InRange(budget - Store.FreeRide.freeRideTime, 14, 17);
+    }
+
+    [Fact]
+    public void All_five_modes_in_any_order_leave_nothing_behind()
+    {
+        Action[] modes = [() => Mission("Level_1_1"), () => Mission("Gun_1_1"), FreeRide, Trial, Range];
+        Array.ForEach(modes, Visit);
+        string[] before = Census();
+
+        var order = new SeededRandom(5);
+        for (int visit = 0; visit < 15; visit++)
+        {
+            Visit(order.Pick(modes));
+            Assert.Equal(before, Census());
+        }
+
+        void Visit(Action mode)
+        {
+            mode();
+            Game.WaitFor("menu.play");
+            Game.Run(3);
+            if (UIPopUpController.isOpen)
+                Walk("common.no");
+            Game.Run(1);
+        }
+    }
+
+    private static string[] Census() =>
+        [
+            $"time scale {Clock.Scale}, siren {PlayerManager.Required.vehicle.SirenData.active}, abilities {Hud.bonusRoot.On}",
+            $"{Scenes.Roots.Sum(root => root.Subtree().Count(node => !node.Path.Contains("Vehicles", StringComparison.Ordinal)))} objects",
+            $"{World.Current.Running<NavigationAgent>().Count} agents, spawning {CarObjectManager.Instance!.allowSpawn}",
+            .. Scenes.Roots.Select(root => root.Name).Order(),
+            .. World.Current.Running<Camera>().Select(camera => camera.Object.Path).Order(),
+            .. World.Current.Running<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name),
+        ];
+
+    private void Mission(string level)
+    {
+        Game.EnterLevel(level);
+        float until = Clock.Time + 12;
+        new MissionPilot(Game).RideUntil(() => Clock.Time > until && Screen.Reachable("pause") is not null);
+        Leave();
+    }
+
+    private void FreeRide()
+    {
+        StartFreeRide();
+        Game.Tap(Key.Q);
+        Game.Hold(2, Key.W, Key.N);
+        Leave();
+    }
+
+    private void Trial()
+    {
+        Game.EnterTrack(TimeTrials.Tracks[5]);
+        Game.Hold(6, Key.W);
+        Leave();
+    }
+
+    private void Range()
+    {
+        Store.CurrencyData.Add(50, CurrencyTypes.Coin);
+        Game.EnterRange("Sibl_1");
+        Walk("range.pay");
+        Game.StartRangeLevel();
+        new Marksman(Game) { Wants = Marksman.IsFriend }.FinishLevel();
+        Walk("RangeResult/range.leave common.yes");
+    }
+
+    private void StartFreeRide()
+    {
+        Walk("menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+    }
+
+    private void Pause() => Walk("pause");
+
+    private void Leave()
+    {
+        Pause();
+        Walk("pause.menu");
+    }
+}
