@@ -31,10 +31,18 @@ public sealed class Track(string name, Look look, string poster, params Junction
         foreach (var (arriving, leaving) in Roads.Zip(Roads.Skip(1)))
         {
             var onward = leaving.Stretch.Start.Position - arriving.Stretch.End.Position;
-            foreach (var side in CityPlan.RoadsFrom(arriving.To).Where(road => road != leaving && road.To != arriving.From))
+            foreach (
+                var side in CityPlan.RoadsFrom(arriving.To).Where(road => road != leaving && road.To != arriving.From)
+            )
             {
-                var wall = side.Stretch.Every(BarrierSetBack).Select(place => new Closure(place, side.Kind.Width, null)).First(each => each.SealsItsStreet);
-                yield return wall with { PointsRight = Vector3.Dot(onward, wall.Place.Rotation.Turn(Vector3.Right)) > 0 };
+                var wall = side
+                    .Stretch.Every(BarrierSetBack)
+                    .Select(place => new Closure(place, side.Kind.Width, null))
+                    .First(each => each.SealsItsStreet);
+                yield return wall with
+                {
+                    PointsRight = Vector3.Dot(onward, wall.Place.Rotation.Turn(Vector3.Right)) > 0,
+                };
             }
         }
     }
@@ -74,6 +82,7 @@ public sealed class Track(string name, Look look, string poster, params Junction
         /// <summary>False where a square, or a street that leaves at a sharp angle, offers a way round its ends.</summary>
         public bool SealsItsStreet => !IsRideable(Place.Aside(-Width / 2)) && !IsRideable(Place.Aside(Width / 2));
 
-        private static bool IsRideable(Place place) => CityGround.Rideable.Contains(new Point(place.Position.X, place.Position.Z));
+        private static bool IsRideable(Place place) =>
+            CityGround.Rideable.Contains(new Point(place.Position.X, place.Position.Z));
     }
 }

@@ -42,7 +42,12 @@ internal static class TrackFurniture
     public static SceneObject FinishGantry(float roadWidth, Action onCrossed)
     {
         var gantry = Gantry("Finish", roadWidth, FinishBanner);
-        var line = new BoxCollider { IsTrigger = true, Center = Vector3.Up * Reach / 2, Size = new(roadWidth + 10, Reach, 1) };
+        var line = new BoxCollider
+        {
+            IsTrigger = true,
+            Center = Vector3.Up * Reach / 2,
+            Size = new(roadWidth + 10, Reach, 1),
+        };
         var trigger = new TriggerController { EventData = { callEvent = true, events = { onCrossed } } };
         gantry.Attach(new SceneObject("Line") { Layer = Layers.Triggers }.With(line, trigger));
         return gantry;
@@ -74,7 +79,10 @@ internal static class TrackFurniture
             foreach (float y in (float[])[BannerFoot + 0.3f, Top - 0.3f])
                 mesh.Cylinder(new(0, y, 0), new(span, y, 0), 0.14f, 6);
             for (float x = 0; x + 2 <= span; x += 2)
-                mesh.Tube([new(x, BannerFoot + 0.3f, 0), new(x + 1, Top - 0.3f, 0), new(x + 2, BannerFoot + 0.3f, 0)], 0.08f);
+                mesh.Tube(
+                    [new(x, BannerFoot + 0.3f, 0), new(x + 1, Top - 0.3f, 0), new(x + 2, BannerFoot + 0.3f, 0)],
+                    0.08f
+                );
         }
     }
 
@@ -86,7 +94,14 @@ internal static class TrackFurniture
         {
             using var side = mesh.At(default, yaw);
             mesh.Paint(Color.White)
-                .Quad(new Vector3(-Half, BannerFoot, -0.2f), new(-Half, Top, -0.2f), new(Half, Top, -0.2f), new(Half, BannerFoot, -0.2f), Vector2.Zero, Vector2.One);
+                .Quad(
+                    new Vector3(-Half, BannerFoot, -0.2f),
+                    new(-Half, Top, -0.2f),
+                    new(Half, Top, -0.2f),
+                    new(Half, BannerFoot, -0.2f),
+                    Vector2.Zero,
+                    Vector2.One
+                );
         }
     }
 
@@ -115,7 +130,10 @@ internal static class TrackFurniture
         foreach (float x in (float[])[-0.8f, 0.8f])
         {
             foreach (int face in (int[])[-1, 1])
-                mesh.Polygon([.. arrow.Select(corner => new Vector3(x + corner.X, Middle + corner.Y, face * 0.09f))], Vector3.Forward * face);
+                mesh.Polygon(
+                    [.. arrow.Select(corner => new Vector3(x + corner.X, Middle + corner.Y, face * 0.09f))],
+                    Vector3.Forward * face
+                );
         }
     }
 

@@ -17,7 +17,13 @@ internal static class TrialHud
         best.Note("result.bestTime").Snug();
 
         var targets = page.Group("Targets");
-        var medals = targets.Glass().At(Anchor.Left, 40, -20).Sized(280, 264).SlidesIn(Anchor.Left).Column(4).Inset(20, 12);
+        var medals = targets
+            .Glass()
+            .At(Anchor.Left, 40, -20)
+            .Sized(280, 264)
+            .SlidesIn(Anchor.Left)
+            .Column(4)
+            .Inset(20, 12);
         var rules = new PistTrialGameHUDController
         {
             HUDRoot = targets,

@@ -69,10 +69,18 @@ public sealed class StoreTablesTests : IDisposable
                 )
             ),
             .. Store.GamesDB.PistTimeTrial.Games.Select(track =>
-                Entry(track.resourceName, track.GetImgGame, Assets.Find<Template>($"GameTypes/PistTimeTrial/{track.resourceName}"))
+                Entry(
+                    track.resourceName,
+                    track.GetImgGame,
+                    Assets.Find<Template>($"GameTypes/PistTimeTrial/{track.resourceName}")
+                )
             ),
             .. Store.GamesDB.Sibl.Games.Select(range =>
-                Entry(range.resourceName, range.GetImgGame, Assets.Find<Template>($"GameTypes/Sibl/{range.resourceName}"))
+                Entry(
+                    range.resourceName,
+                    range.GetImgGame,
+                    Assets.Find<Template>($"GameTypes/Sibl/{range.resourceName}")
+                )
             ),
             Entry("ranks", Store.CurrencyData.rankImgs),
         ];

@@ -11,7 +11,12 @@ public sealed class TrackTests
     public void The_only_way_to_the_finish_is_down_every_road_of_the_track(int number)
     {
         var track = TimeTrials.Tracks[number];
-        var open = track.Closures().Aggregate<Track.Closure, Geometry>(CityGround.Rideable, (ground, wall) => ground.Difference(Across(wall.Place, wall.Width)));
+        var open = track
+            .Closures()
+            .Aggregate<Track.Closure, Geometry>(
+                CityGround.Rideable,
+                (ground, wall) => ground.Difference(Across(wall.Place, wall.Width))
+            );
         var course = PieceAround(open, track.Grid.Position);
 
         Assert.True(course.Contains(At(track.Finish.Position)));
@@ -24,7 +29,10 @@ public sealed class TrackTests
             road =>
             {
                 var cut = course.Difference(Across(road.Stretch.At(road.Stretch.Length / 2), 100));
-                Assert.False(PieceAround(cut, track.Grid.Position).Contains(At(track.Finish.Position)), $"{road} can be skipped.");
+                Assert.False(
+                    PieceAround(cut, track.Grid.Position).Contains(At(track.Finish.Position)),
+                    $"{road} can be skipped."
+                );
             }
         );
     }
@@ -40,16 +48,27 @@ public sealed class TrackTests
         var bikes = record.motorList.Select(allowed => store.Player.Motors[allowed.index]).ToList();
         bikes.ForEach(bike => bike.MaxSpeedUpgrade.index = bike.MaxSpeedUpgrade.UpgradesData.Length - 1);
         var track = TimeTrials.Tracks.Single(each => each.Name == record.resourceName);
-        float fastest = 0.9f * track.Route.DistanceAlong(track.Finish.Position.OnMap()) / bikes.Max(bike => bike.MaxSpeed);
+        float fastest =
+            0.9f * track.Route.DistanceAlong(track.Finish.Position.OnMap()) / bikes.Max(bike => bike.MaxSpeed);
 
-        Assert.InRange((int)fastest, record.GoldState.value * (1 - record.percentGoldHacked / 100), record.GoldState.value);
+        Assert.InRange(
+            (int)fastest,
+            record.GoldState.value * (1 - record.percentGoldHacked / 100),
+            record.GoldState.value
+        );
     }
 
     private static Point At(Vector3 position) => new(position.X, position.Z);
 
     private static Geometry Across(Place place, float width) =>
-        new LineString([At(place.Aside(-width / 2).Position).Coordinate, At(place.Aside(width / 2).Position).Coordinate]).Buffer(0.4, 1);
+        new LineString([
+            At(place.Aside(-width / 2).Position).Coordinate,
+            At(place.Aside(width / 2).Position).Coordinate,
+        ]).Buffer(0.4, 1);
 
     private static Geometry PieceAround(Geometry ground, Vector3 point) =>
-        Enumerable.Range(0, ground.NumGeometries).Select(ground.GetGeometryN).Single(piece => piece.Contains(At(point)));
+        Enumerable
+            .Range(0, ground.NumGeometries)
+            .Select(ground.GetGeometryN)
+            .Single(piece => piece.Contains(At(point)));
 }

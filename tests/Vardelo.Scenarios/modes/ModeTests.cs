@@ -37,7 +37,10 @@ public sealed class ModeTests : MenuFixture
         Assert.Contains($"0:{bestLap / 100}:", Assert.Single(Online.TableRows()).Replace(" ", ""));
 
         Game.Restart(killed: true);
-        Assert.Equal((bestLap, 2), (TrackPlay.RecordOf(track).Statistic.highScore, TrackPlay.RecordOf(track).Statistic.playCount));
+        Assert.Equal(
+            (bestLap, 2),
+            (TrackPlay.RecordOf(track).Statistic.highScore, TrackPlay.RecordOf(track).Statistic.playCount)
+        );
         Assert.True(Coins >= coins - record.pricePlay + record.GoldState.rewardCoin);
     }
 
@@ -86,10 +89,13 @@ public sealed class ModeTests : MenuFixture
         [
             $"time scale {Clock.Scale}, siren {PlayerManager.Required.vehicle.SirenData.active}, abilities {Hud.bonusRoot.On}",
             $"{Scenes.Roots.Sum(root => root.Subtree().Count(node => !node.Path.Contains("Vehicles", StringComparison.Ordinal)))} objects",
-            $"{World.Current.Running<NavigationAgent>().Count} agents, spawning {CarObjectManager.Instance!.allowSpawn}",
+            $"traffic allowed {CarObjectManager.Instance!.allowSpawn}",
             .. Scenes.Roots.Select(root => root.Name).Order(),
             .. World.Current.Running<Camera>().Select(camera => camera.Object.Path).Order(),
-            .. World.Current.Running<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name),
+            .. World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying)
+                .Select(source => source.Clip!.Name),
         ];
 
     private void Mission(string level)

@@ -27,13 +27,21 @@ internal static class LevelsCommand
             float lateness = given.GetValue(clumsy) ? Clumsiness : 0;
             (string Name, Func<bool> TryWin)[] plays =
             [
-                .. Campaign.Levels.Select(level => (level.Name, (Func<bool>)(() => TryWin(level.Name, chosenSeed, lateness)))),
-                .. TimeTrials.Tracks.Select(track => (track.Name, (Func<bool>)(() => TrackPlay.TryWin(track, chosenSeed, lateness)))),
-                .. ShootingRanges.Names.Select(range => (range, (Func<bool>)(() => RangePlay.TryWin(range, chosenSeed, lateness)))),
+                .. Campaign.Levels.Select(level =>
+                    (level.Name, (Func<bool>)(() => TryWin(level.Name, chosenSeed, lateness)))
+                ),
+                .. TimeTrials.Tracks.Select(track =>
+                    (track.Name, (Func<bool>)(() => TrackPlay.TryWin(track, chosenSeed, lateness)))
+                ),
+                .. ShootingRanges.Names.Select(range =>
+                    (range, (Func<bool>)(() => RangePlay.TryWin(range, chosenSeed, lateness)))
+                ),
             ];
 
             Console.WriteLine(LevelResult.Heading);
-            var wanted = plays.Where(play => prefixes.Any(prefix => play.Name.StartsWith(prefix, StringComparison.Ordinal)));
+            var wanted = plays.Where(play =>
+                prefixes.Any(prefix => play.Name.StartsWith(prefix, StringComparison.Ordinal))
+            );
             return wanted.AsParallel().Count(play => !play.TryWin()) == 0 ? 0 : 1;
         });
         return command;

@@ -50,11 +50,11 @@ internal static class ArmedAndDangerous
     {
         var toShop = RouteThrough(Hotel, FuelStation, PostOffice, Coppersmiths, Goldsmiths).Trimmed(0, 10);
         var lap = LapThrough(Goldsmiths, Potters, Cistern, Carpets, Bathhouse, SpiceMarket, Coppersmiths);
-        level.Start(toShop.Start).Traffic(30).Medals(gold: 1, silver: 2).Advice("tip.corners", "tip.gun");
+        level.Start(toShop.Start).Traffic(30).Medals(gold: 77, silver: 105).Advice("tip.corners", "tip.gun");
         level.Person("Citizen", toShop.End.Aside(9.8f).Turned(-130), "Wave");
         level.Reach(toShop).Within(45).Radio(0.5f, Station("brief"), You("onMyWay"));
         level
-            .Chase(Getaway, lap, Catch.ByShooting(420))
+            .Chase(Getaway, lap, Catch.ByShooting(480))
             .Waiting()
             .Within(150)
             .Radio(0.3f, You("spotted"), Commander("crowds"))
@@ -63,8 +63,20 @@ internal static class ArmedAndDangerous
 
     private static void ReturnFire(LevelScript level)
     {
-        var escape = RouteThrough(Museum, Library, TowerSquare, TowerGate, NorthGate, MountainGate, WestGate, OldGate, SouthGate, CementGate, EastGate);
-        level.Start(escape.Start).Traffic(35).Medals(gold: 1, silver: 2).Advice("tip.weave", "tip.aim");
+        var escape = RouteThrough(
+            Museum,
+            Library,
+            TowerSquare,
+            TowerGate,
+            NorthGate,
+            MountainGate,
+            WestGate,
+            OldGate,
+            SouthGate,
+            CementGate,
+            EastGate
+        );
+        level.Start(escape.Start).Traffic(35).Medals(gold: 79, silver: 110).Advice("tip.weave", "tip.aim");
         level
             .Chase(Henchman, escape.Trimmed(60), Catch.ByShooting(560))
             .Within(140)
@@ -78,7 +90,12 @@ internal static class ArmedAndDangerous
     {
         var lookoutsWay = RouteThrough(Bank, SunSquare, SouthGate, CementGate, EastGate, TowerGate, NorthGate);
         var lap = LapThrough(Bank, Museum, NorthGate, MountainGate, WestGate, SunSquare);
-        level.Start(lookoutsWay.Start).Traffic(30).Medals(gold: 1, silver: 2).Promotes(6).Advice("tip.gun", "tip.weave");
+        level
+            .Start(lookoutsWay.Start)
+            .Traffic(30)
+            .Medals(gold: 113, silver: 155)
+            .Promotes(6)
+            .Advice("tip.gun", "tip.weave");
         level
             .Chase(Getaway, lookoutsWay.Trimmed(60), Catch.ByShooting(240))
             .Within(85)

@@ -36,11 +36,11 @@ internal static class BazaarSnatchers
             TowerGate,
             NorthGate
         );
-        level.Start(escape.At(15)).Traffic(30).Medals(gold: 75, silver: 100).Advice("tip.close", "tip.nitro");
+        level.Start(escape.At(15)).Traffic(30).Medals(gold: 90, silver: 110).Advice("tip.close", "tip.nitro");
         level.Person("Citizen", corner.Aside(15).Turned(-140), "Wave");
 
         level
-            .Chase(Fugitive.Thief, escape.Trimmed(60), Catch.ByTailing(55))
+            .Chase(Fugitive.Thief, escape.Trimmed(60), Catch.ByTailing(68))
             .Within(130)
             .OpensWith(
                 Film.Cutscene(
@@ -66,7 +66,7 @@ internal static class BazaarSnatchers
         var rounds = RouteThrough(PostOffice, Coppersmiths, SpiceMarket, Bathhouse, Carpets, MosqueSquare, Goldsmiths)
             .Trimmed(0, 10);
         var shops = rounds.Every(rounds.Length / 3);
-        level.Start(rounds.Start).Traffic(25).Medals(gold: 80, silver: 115).Advice("tip.corners", "tip.turnBack");
+        level.Start(rounds.Start).Traffic(25).Medals(gold: 95, silver: 130).Advice("tip.corners", "tip.turnBack");
         foreach (var shop in shops.Skip(1))
             level.Person("Citizen", shop.Aside(9.8f).Turned(-130), "Wave");
 
@@ -96,7 +96,7 @@ internal static class BazaarSnatchers
                     NorthGate,
                     MountainGate
                 ),
-                Catch.ByTailing(35)
+                Catch.ByTailing(45)
             )
             .Waiting()
             .Within(100)

@@ -21,8 +21,25 @@ internal static class BitterMedicine
 
     private static void RainyDelivery(LevelScript level)
     {
-        var round = RouteThrough(SunSquare, ClockTower, Teahouse, RoseGarden, GardenExit, MountainGate, NorthGate, Museum, Bank, Cinema, Hotel, EastGate, CementGate, SouthGate, OldGate, WestGate);
-        level.Start(round.Start).Traffic(35).Medals(gold: 1, silver: 2).Advice("tip.close", "tip.corners");
+        var round = RouteThrough(
+            SunSquare,
+            ClockTower,
+            Teahouse,
+            RoseGarden,
+            GardenExit,
+            MountainGate,
+            NorthGate,
+            Museum,
+            Bank,
+            Cinema,
+            Hotel,
+            EastGate,
+            CementGate,
+            SouthGate,
+            OldGate,
+            WestGate
+        );
+        level.Start(round.Start).Traffic(35).Medals(gold: 84, silver: 110).Advice("tip.close", "tip.corners");
         level
             .Chase(Courier, round.Trimmed(60), Catch.ByTailing(85))
             .Within(140)
@@ -40,12 +57,34 @@ internal static class BitterMedicine
 
     private static void UrgentCure(LevelScript level)
     {
-        var way = RouteThrough(Cypress, Shrine, Fountain, Pomegranate, Bakery, ClockTower, Coppersmiths, PostOffice, FuelStation, Hotel, Cinema, Bank, Museum, Library, TowerSquare, Hospital).Trimmed(10, 10);
-        level.Start(way.Start).Traffic(70).Medals(gold: 1, silver: 2).Advice("tip.siren", "tip.turnBack");
+        var way = RouteThrough(
+                OrchardExit,
+                Nightingale,
+                Cypress,
+                Shrine,
+                Fountain,
+                Pomegranate,
+                Bakery,
+                ClockTower,
+                Coppersmiths,
+                PostOffice,
+                FuelStation,
+                Hotel,
+                Cinema,
+                Bank,
+                Museum,
+                Library,
+                AirportExit,
+                TowerGate,
+                StadiumExit,
+                Hospital
+            )
+            .Trimmed(10, 10);
+        level.Start(way.Start).Traffic(70).Medals(gold: 82, silver: 110).Advice("tip.siren", "tip.turnBack");
         level.Person("Witness", way.End.Ahead(6).Aside(9).Turned(-150), "Wave");
         level
             .Carry("Doctor", way, pickUpAt: 130)
-            .Within(125)
+            .Within(135)
             .Radio(0.5f, Station("brief"))
             .On(way.At(220), Cue.Radio(You("aboard"), Station("antidote")))
             .On(At(PostOffice, FuelStation, 80), Cue.Radio(You("gotIt"), Station("detour")))
@@ -55,9 +94,19 @@ internal static class BitterMedicine
 
     private static void Roadblock(LevelScript level)
     {
-        var wayIn = RouteThrough(SunSquare, PostOffice, FuelStation, Depot, Silos, CementGate, FactoryExit, Foundry, Terminal);
+        var wayIn = RouteThrough(
+            SunSquare,
+            PostOffice,
+            FuelStation,
+            Depot,
+            Silos,
+            CementGate,
+            FactoryExit,
+            Foundry,
+            Terminal
+        );
         var flight = RouteThrough(Terminal, SouthGate, OldGate, WestGate, MountainGate, NorthGate, TowerGate);
-        level.Start(wayIn.Start).Traffic(15).Medals(gold: 1, silver: 2).Advice("tip.gap", "tip.corners");
+        level.Start(wayIn.Start).Traffic(15).Medals(gold: 73, silver: 95).Advice("tip.gap", "tip.corners");
         level
             .Roadblock(PostOffice, FuelStation, 85, gapAt: -5)
             .Roadblock(FuelStation, Depot, 75, gapAt: 5)
@@ -84,7 +133,12 @@ internal static class BitterMedicine
     {
         Place[] workshops = [At(Goldsmiths, Potters, 60), At(Cistern, Carpets, 50), At(Bathhouse, SpiceMarket, 55)];
         var lap = LapThrough(ClockTower, Teahouse, WestGate, OldGate, SouthGate, SunSquare);
-        level.Start(At(Terminal, Goldsmiths, 30)).Traffic(25).Medals(gold: 1, silver: 2).Promotes(4).Advice("tip.weave", "tip.body");
+        level
+            .Start(At(Terminal, Goldsmiths, 30))
+            .Traffic(25)
+            .Medals(gold: 94, silver: 125)
+            .Promotes(4)
+            .Advice("tip.weave", "tip.body");
         level.Search(workshops).Within(70).Radio(0.5f, Commander("brief")).On(workshops[1], Cue.Radio(You("presses")));
         level
             .Chase(Doctor, lap, Catch.ByTailing(70))

@@ -21,8 +21,21 @@ internal static class GoldenCup
 
     private static void MuseumAlarm(LevelScript level)
     {
-        var escape = RouteThrough(Bank, Museum, Library, TowerSquare, Hospital, StadiumExit, CementGate, SouthGate, OldGate, WestGate, MountainGate, NorthGate);
-        level.Start(escape.Start).Traffic(35).Medals(gold: 1, silver: 2).Advice("tip.close", "tip.upgrade");
+        var escape = RouteThrough(
+            Bank,
+            Museum,
+            Library,
+            TowerSquare,
+            Hospital,
+            StadiumExit,
+            CementGate,
+            SouthGate,
+            OldGate,
+            WestGate,
+            MountainGate,
+            NorthGate
+        );
+        level.Start(escape.Start).Traffic(35).Medals(gold: 85, silver: 110).Advice("tip.close", "tip.upgrade");
         level.Parked(CarKind.Police, At(Bank, Museum, 120, right: 11));
         level
             .Chase(Courier, escape.Trimmed(60), Catch.ByTailing(75))
@@ -47,9 +60,13 @@ internal static class GoldenCup
             At(Cistern, Potters, 110),
             At(Terminal, Foundry, 75),
             At(Depot, PoliceStation, 75),
-            At(TowerSquare, Library, 80),
+            At(School, Shrine, 50),
         ];
-        level.Start(At(SunSquare, ClockTower, 70)).Traffic(45).Medals(gold: 1, silver: 2).Advice("tip.search", "tip.map");
+        level
+            .Start(At(SunSquare, ClockTower, 70))
+            .Traffic(45)
+            .Medals(gold: 85, silver: 115)
+            .Advice("tip.search", "tip.map");
         level
             .Search(clues)
             .Within(170)
@@ -63,9 +80,13 @@ internal static class GoldenCup
     private static void TheHeavy(LevelScript level)
     {
         var lap = LapThrough(CustomsExit, CementGate, SouthGate, PostOffice, SunSquare, EastGate);
-        level.Start(At(CargoExit, CustomsExit, 90)).Traffic(20).Medals(gold: 1, silver: 2).Advice("tip.ram", "tip.body");
         level
-            .Chase(Fugitive.Heavy, lap, Catch.ByRamming(55))
+            .Start(At(CargoExit, CustomsExit, 90))
+            .Traffic(20)
+            .Medals(gold: 78, silver: 100)
+            .Advice("tip.ram", "tip.body");
+        level
+            .Chase(Fugitive.Heavy, lap, Catch.ByRamming(40))
             .Within(180)
             .OpensWith(Film.Cutscene(Shots.Getaway(lap.Start, Fugitive.Heavy, "cart")))
             .Radio(0.5f, Station("deaf"), Commander("ram"))
@@ -77,8 +98,24 @@ internal static class GoldenCup
     {
         var errand = RouteThrough(Hotel, SunSquare, WestGate, MountainGate, NorthGate, TowerGate, EastGate);
         var toVilla = RouteThrough(NorthGate, SchoolExit, School, Shrine, Cypress, Nightingale, RoseGarden);
-        var flight = RouteThrough(RoseGarden, Pomegranate, Bakery, Bank, Cinema, Hotel, FuelStation, Foundry, Silos, CustomsExit);
-        level.Start(errand.Start).Traffic(40).Medals(gold: 1, silver: 2).Promotes(3).Advice("tip.corners", "tip.upgrade");
+        var flight = RouteThrough(
+            RoseGarden,
+            Pomegranate,
+            Bakery,
+            Bank,
+            Cinema,
+            Hotel,
+            FuelStation,
+            Foundry,
+            Silos,
+            CustomsExit
+        );
+        level
+            .Start(errand.Start)
+            .Traffic(40)
+            .Medals(gold: 89, silver: 120)
+            .Promotes(3)
+            .Advice("tip.corners", "tip.upgrade");
         level.Parked(CarKind.Police, flight.End.Ahead(12).Aside(4).Turned(70));
         level
             .Chase(Driver, errand.Trimmed(120), Catch.ByTouch)

@@ -22,8 +22,19 @@ internal static class IronCaravan
 
     private static void TheScout(LevelScript level)
     {
-        var escape = RouteThrough(MountainGate, NorthGate, TowerGate, TowerSquare, SunSquare, SouthGate, CementGate, EastGate, SunSquare, WestGate);
-        level.Start(escape.Start).Traffic(30).Medals(gold: 1, silver: 2).Advice("tip.gun", "tip.aim");
+        var escape = RouteThrough(
+            MountainGate,
+            NorthGate,
+            TowerGate,
+            TowerSquare,
+            SunSquare,
+            SouthGate,
+            CementGate,
+            EastGate,
+            SunSquare,
+            WestGate
+        );
+        level.Start(escape.Start).Traffic(30).Medals(gold: 55, silver: 80).Advice("tip.gun", "tip.aim");
         level
             .Chase(Scout, escape.Trimmed(60), Catch.ByShooting(560))
             .Within(140)
@@ -42,7 +53,11 @@ internal static class IronCaravan
     {
         Place[] sheds = [At(FuelStation, Foundry, 80), At(Foundry, Silos, 85), At(Depot, CargoExit, 70)];
         var lap = LapThrough(EastGate, TowerGate, NorthGate, SunSquare);
-        level.Start(At(Hotel, FuelStation, 40)).Traffic(20).Medals(gold: 1, silver: 2).Advice("tip.search", "tip.gun");
+        level
+            .Start(At(Hotel, FuelStation, 40))
+            .Traffic(20)
+            .Medals(gold: 67, silver: 100)
+            .Advice("tip.search", "tip.gun");
         level.Search(sheds).Within(60).Radio(0.5f, Station("brief")).On(sheds[1], Cue.Radio(You("tracks")));
         level
             .Chase(Carter, lap, Catch.ByShooting(560))
@@ -58,7 +73,11 @@ internal static class IronCaravan
         var south = LapThrough(Terminal, PostOffice, SunSquare, WestGate, OldGate, SouthGate);
         var north = LapThrough(Museum, NorthGate, MountainGate, WestGate, SunSquare);
         var east = LapThrough(PoliceStation, EastGate, CementGate, SouthGate, SunSquare);
-        level.Start(At(SouthGate, Terminal, 115)).Traffic(25).Medals(gold: 1, silver: 2).Advice("tip.weave", "tip.gun");
+        level
+            .Start(At(SouthGate, Terminal, 115))
+            .Traffic(25)
+            .Medals(gold: 86, silver: 125)
+            .Advice("tip.weave", "tip.gun");
         level.Chase(Outrider, south, Catch.ByShooting(260)).Within(85).Radio(0.5f, Station("brief"), Partner("three"));
         level
             .Chase(Outrider with { Rider = "Thief", Bike = "Street" }, north, Catch.ByShooting(260))
@@ -76,8 +95,18 @@ internal static class IronCaravan
     private static void TheCaravanMaster(LevelScript level)
     {
         var wayIn = RouteThrough(Bank, Bakery, ClockTower, Teahouse, Bathhouse, CaravanExit);
-        var lap = LapThrough(CaravanExit, OldGate, SouthGate, CementGate, EastGate, TowerGate, NorthGate, MountainGate, WestGate);
-        level.Start(wayIn.Start).Traffic(25).Medals(gold: 1, silver: 2).Promotes(7).Advice("tip.gun", "tip.proud");
+        var lap = LapThrough(
+            CaravanExit,
+            OldGate,
+            SouthGate,
+            CementGate,
+            EastGate,
+            TowerGate,
+            NorthGate,
+            MountainGate,
+            WestGate
+        );
+        level.Start(wayIn.Start).Traffic(25).Medals(gold: 118, silver: 175).Promotes(7).Advice("tip.gun", "tip.proud");
         level.Roadblock(Bakery, ClockTower, 75, gapAt: -3).Roadblock(ClockTower, Teahouse, 80, gapAt: 6);
         level
             .Checkpoints(wayIn, count: 3)

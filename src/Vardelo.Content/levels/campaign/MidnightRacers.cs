@@ -24,7 +24,7 @@ internal static class MidnightRacers
     {
         var lap = LapThrough(Cinema, TowerSquare, Hospital, PoliceStation, Hotel, SunSquare, ClockTower, Bakery, Bank);
         var start = At(Bank, Cinema, 70);
-        level.Start(start).Traffic(85).Medals(gold: 1, silver: 2).Advice("tip.siren", "tip.close");
+        level.Start(start).Traffic(85).Medals(gold: 90, silver: 120).Advice("tip.siren", "tip.close");
         level
             .Chase(Racer, lap, Catch.ByTailing(70))
             .Within(170)
@@ -42,9 +42,19 @@ internal static class MidnightRacers
 
     private static void ShortCut(LevelScript level)
     {
-        var trail = RouteThrough(EastGate, CargoExit, FuelStation, PostOffice, Terminal, Foundry, Silos, CementGate, SouthGate);
+        var trail = RouteThrough(
+            EastGate,
+            CargoExit,
+            FuelStation,
+            PostOffice,
+            Terminal,
+            Foundry,
+            Silos,
+            CementGate,
+            SouthGate
+        );
         var flight = RouteThrough(SouthGate, OldGate, WestGate, MountainGate, NorthGate, TowerGate);
-        level.Start(trail.Start).Traffic(15).Medals(gold: 1, silver: 2).Advice("tip.ramps", "tip.nitro");
+        level.Start(trail.Start).Traffic(15).Medals(gold: 89, silver: 120).Advice("tip.ramps", "tip.nitro");
         level
             .Ramp(At(EastGate, CargoExit, 62))
             .Ramp(At(Depot, FuelStation, 45))
@@ -57,7 +67,7 @@ internal static class MidnightRacers
             .Radio(0.5f, Station("brief"))
             .On(At(FuelStation, PostOffice, 40), Cue.Radio(You("landed"), Partner("paperwork")));
         level
-            .Chase(Stuntman, flight.Trimmed(90), Catch.ByTouch)
+            .Chase(Stuntman, flight.Trimmed(330), Catch.ByTouch)
             .Waiting()
             .Within(85)
             .Radio(0.3f, You("spotted"), Partner("level"))
@@ -66,10 +76,19 @@ internal static class MidnightRacers
 
     private static void NightRace(LevelScript level)
     {
-        var ring = LapThrough(StadiumExit, TowerGate, NorthGate, MountainGate, WestGate, OldGate, SouthGate, CementGate);
+        var ring = LapThrough(
+            StadiumExit,
+            TowerGate,
+            NorthGate,
+            MountainGate,
+            WestGate,
+            OldGate,
+            SouthGate,
+            CementGate
+        );
         var start = At(EastGate, StadiumExit, 30);
         var lastLeg = LapThrough(NorthGate, SunSquare, WestGate, MountainGate);
-        level.Start(start).Traffic(20).Medals(gold: 1, silver: 2).Advice("tip.nitro", "tip.upgrade");
+        level.Start(start).Traffic(20).Medals(gold: 95, silver: 125).Advice("tip.nitro", "tip.upgrade");
         level
             .Chase(Pacer, ring, Catch.ByTouch)
             .Within(100)
@@ -77,7 +96,7 @@ internal static class MidnightRacers
             .Radio(0.5f, Station("brief"))
             .EndsInArrest("second");
         level
-            .Chase(Racer, lastLeg, Catch.ByTailing(50))
+            .Chase(Racer, lastLeg, Catch.ByTailing(60))
             .From(At(SchoolExit, NorthGate, 95))
             .Within(130)
             .OpensWith(Film.Cutscene(Shots.Getaway(lastLeg.Start, Racer, "leader")))
@@ -88,14 +107,48 @@ internal static class MidnightRacers
     private static void TheGhost(LevelScript level)
     {
         var tip = RouteThrough(Museum, School, ParkGate, Fountain, Nightingale).Trimmed(0, 20);
-        var firstWay = RouteThrough(Nightingale, RoseGarden, Teahouse, ClockTower, SunSquare, EastGate, TowerGate, NorthGate);
-        var secondWay = RouteThrough(Teahouse, Bathhouse, CaravanExit, OldGate, SouthGate, CementGate, EastGate, TowerGate, NorthGate);
-        var lastWay = RouteThrough(SouthGate, PostOffice, Coppersmiths, ClockTower, Bakery, ParkGate, School, Shrine, Cypress);
-        level.Start(tip.Start).Traffic(30).Medals(gold: 1, silver: 2).Promotes(2).Advice("tip.map", "tip.corners");
+        var firstWay = RouteThrough(
+            Nightingale,
+            RoseGarden,
+            Teahouse,
+            ClockTower,
+            SunSquare,
+            EastGate,
+            TowerGate,
+            NorthGate
+        );
+        var secondWay = RouteThrough(
+            Teahouse,
+            Bathhouse,
+            CaravanExit,
+            OldGate,
+            SouthGate,
+            CementGate,
+            EastGate,
+            TowerGate,
+            NorthGate
+        );
+        var lastWay = RouteThrough(
+            SouthGate,
+            PostOffice,
+            Coppersmiths,
+            ClockTower,
+            Bakery,
+            ParkGate,
+            School,
+            Shrine,
+            Cypress
+        );
+        level.Start(tip.Start).Traffic(30).Medals(gold: 135, silver: 180).Promotes(2).Advice("tip.map", "tip.corners");
         level
             .Reach(tip)
             .Within(50)
-            .OpensWith(Film.Comic(Shots.Portrait(At(Fountain, Shrine, 60), "Boss", "ArmsFolded", "legend"), Shots.Briefing(tip.Start, "tipOff")))
+            .OpensWith(
+                Film.Comic(
+                    Shots.Portrait(At(Fountain, Shrine, 60), "Boss", "ArmsFolded", "legend"),
+                    Shots.Briefing(tip.Start, "tipOff")
+                )
+            )
             .Radio(0.5f, Station("park"));
         level
             .Chase(Ghost, firstWay.Trimmed(25), Catch.ByTailing(40))

@@ -24,8 +24,24 @@ internal static class TheShadow
     private static void Jailbreak(LevelScript level)
     {
         var feint = RouteThrough(WestGate, Teahouse, ClockTower, SunSquare, EastGate, TowerGate, NorthGate);
-        var home = RouteThrough(ClockTower, Coppersmiths, SpiceMarket, Bathhouse, Carpets, Cistern, Potters, PottersExit, SouthGate, CementGate, EastGate, TowerGate, NorthGate, MountainGate, WestGate);
-        level.Start(feint.Start).Traffic(50).Medals(gold: 1, silver: 2).Advice("tip.corners", "tip.upgrade");
+        var home = RouteThrough(
+            ClockTower,
+            Coppersmiths,
+            SpiceMarket,
+            Bathhouse,
+            Carpets,
+            Cistern,
+            Potters,
+            PottersExit,
+            SouthGate,
+            CementGate,
+            EastGate,
+            TowerGate,
+            NorthGate,
+            MountainGate,
+            WestGate
+        );
+        level.Start(feint.Start).Traffic(50).Medals(gold: 74, silver: 100).Advice("tip.corners", "tip.upgrade");
         level.Parked(CarKind.Van, At(WestGate, Teahouse, 60, right: 11).Turned(20));
         level
             .Chase(Magpie, feint.Trimmed(60), Catch.ByTailing(85))
@@ -44,13 +60,37 @@ internal static class TheShadow
 
     private static void ColdTrail(LevelScript level)
     {
-        var flight = RouteThrough(Bakery, Pomegranate, Fountain, ParkGate, School, Museum, Library, AirportExit, NorthGate, ShrineExit, Shrine, Cypress, Nightingale, RoseGarden, Teahouse, WestGate, OrchardExit, MountainGate);
-        level.Start(flight.Start).Traffic(25).Medals(gold: 1, silver: 2).Advice("tip.corners", "tip.map");
+        var flight = RouteThrough(
+            Bakery,
+            Pomegranate,
+            Fountain,
+            ParkGate,
+            School,
+            Museum,
+            Library,
+            AirportExit,
+            NorthGate,
+            ShrineExit,
+            Shrine,
+            Cypress,
+            Nightingale,
+            RoseGarden,
+            Teahouse,
+            WestGate,
+            OrchardExit,
+            MountainGate
+        );
+        level.Start(flight.Start).Traffic(25).Medals(gold: 89, silver: 110).Advice("tip.corners", "tip.map");
         level.Parked(CarKind.Police, flight.End.Ahead(12).Aside(4).Turned(70));
         level
             .Chase(Bookkeeper, flight.Trimmed(50), Catch.ByCornering)
             .Within(130)
-            .OpensWith(Film.Comic(Shots.Portrait(At(Fountain, Shrine, 60), "Thief", "ArmsFolded", "ledgers"), Shots.Briefing(flight.Start, "orders")))
+            .OpensWith(
+                Film.Comic(
+                    Shots.Portrait(At(Fountain, Shrine, 60), "Thief", "ArmsFolded", "ledgers"),
+                    Shots.Briefing(flight.Start, "orders")
+                )
+            )
             .Radio(0.5f, Station("brief"))
             .On(At(AirportExit, NorthGate, 60), Cue.Radio(Station("airport")))
             .On(At(WestGate, GardenExit, 50), Cue.Radio(Partner("pass")))
@@ -67,7 +107,11 @@ internal static class TheShadow
             At(Bank, Cinema, 65),
         ];
         var lap = LapThrough(TowerSquare, TowerGate, EastGate, SunSquare, Cinema);
-        level.Start(At(CargoExit, Depot, 25)).Traffic(30).Medals(gold: 1, silver: 2).Advice("tip.search", "tip.nitro");
+        level
+            .Start(At(CargoExit, Depot, 25))
+            .Traffic(30)
+            .Medals(gold: 81, silver: 110)
+            .Advice("tip.search", "tip.nitro");
         level
             .Search(substations)
             .Within(80)
@@ -87,9 +131,21 @@ internal static class TheShadow
     {
         var works = LapThrough(FactoryExit, CementGate, EastGate, SunSquare, SouthGate);
         var gardens = LapThrough(WestGate, MountainGate, NorthGate, SunSquare);
-        var flight = RouteThrough(Bank, Museum, NorthGate, TowerGate, TowerSquare, Hospital, PoliceStation, Depot, FuelStation, PostOffice, SunSquare);
+        var flight = RouteThrough(
+            Bank,
+            Museum,
+            NorthGate,
+            TowerGate,
+            TowerSquare,
+            Hospital,
+            PoliceStation,
+            Depot,
+            FuelStation,
+            PostOffice,
+            SunSquare
+        );
         var start = At(SouthGate, FactoryExit, 110);
-        level.Start(start).Traffic(30).Medals(gold: 1, silver: 2).Promotes(5).Advice("tip.proud");
+        level.Start(start).Traffic(30).Medals(gold: 121, silver: 160).Promotes(5).Advice("tip.proud");
         level.Parked(CarKind.Police, flight.End.Ahead(10).Aside(5).Turned(70));
         level
             .Chase(Fugitive.Heavy with { Speed = 22 }, works, Catch.ByRamming(45))
