@@ -68,10 +68,10 @@ public sealed class Track(string name, Look look, string poster, params Junction
 
     /// <summary>A rider leaving the grid, seen from ahead.</summary>
     public Snapshot Photograph() =>
-        new Tableau(Route.At(StartLineDistance + 19).Turned(180), look)
-            .With(() => TrackFurniture.StartGantry(Roads[0].Kind.Width), x: 0, z: 19)
-            .Rider(poster, "Officer", x: 0.2f, z: 5, facing: 205, lean: 12)
-            .From(new(0, 0.9f, 0), new(0, 4, 30), 960, 640, lens: 46);
+        new Tableau(Route.At(StartLineDistance + 34).Turned(180), look)
+            .With(() => TrackFurniture.StartGantry(Roads[0].Kind.Width), x: 0, z: 34)
+            .Rider(poster, "Officer", x: -0.3f, z: 6, facing: 205, lean: 12)
+            .From(new(0, 0.9f, 0), new(0, 2.6f, 30), 960, 640, lens: 46);
 
     /// <summary>A wall across a street, and which way its arrows point for a rider who faces it; null for none.</summary>
     public readonly record struct Closure(Place Place, float StreetWidth, bool? PointsRight)

@@ -75,17 +75,19 @@ public sealed class StoreTablesTests : IDisposable
                     Assets.Find<Template>($"GameTypes/PistTimeTrial/{track.resourceName}")
                 )
             ),
-            .. Store.GamesDB.Sibl.Games.Select(range =>
-                Entry(
-                    range.resourceName,
-                    range.GetImgGame,
-                    Assets.Find<Template>($"GameTypes/Sibl/{range.resourceName}")
-                )
-            ),
+            .. Store
+                .levelCategoryData.SelectMany(chapter => chapter.levels)
+                .Select(level => Level(level.name, "MissionsMain")),
+            .. Store
+                .GamesDB.MissionsGun.Seasons.SelectMany(season => season.levels)
+                .Select(level => Level(level.name, "MissionsGun")),
             Entry("ranks", Store.CurrencyData.rankImgs),
         ];
 
         Assert.Empty(entries.Where(entry => entry.Assets.Contains(null)).Select(entry => entry.Name));
+
+        static (string, object?[]) Level(string name, string mode) =>
+            Entry(name, Assets.Find<Template>($"GameTypes/{mode}/{name}"), Assets.Find<Picture>($"Levels/Imgs/{name}"));
 
         static (string, object?[]) Entry(string name, params object?[] assets) => (name, assets);
     }

@@ -9,7 +9,7 @@ internal static class ArmedAndDangerous
 {
     private static readonly Fugitive Getaway = new("Thief", "Street", 23);
     private static readonly Fugitive Henchman = new("Racer", "Trail", 23) { Pillion = "Gunman" };
-    private static readonly Fugitive Scorpion = new("Boss", "Sport", 23) { Pillion = "Gunman" };
+    private static readonly Fugitive Scorpion = new("Scorpion", "Sport", 23) { Pillion = "Gunman" };
 
     public static LevelRecipe[] Levels { get; } =
     [

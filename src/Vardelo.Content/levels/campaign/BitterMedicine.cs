@@ -9,7 +9,7 @@ internal static class BitterMedicine
 {
     private static readonly Fugitive Courier = new("Smuggler", "Commuter", 27);
     private static readonly Fugitive Storekeeper = new("Thief", "Trail", 27);
-    private static readonly Fugitive Doctor = new("Boss", "Street", 27) { Pillion = "Gunman" };
+    private static readonly Fugitive Doctor = new("Quack", "Street", 27) { Pillion = "Gunman" };
 
     public static LevelRecipe[] Levels { get; } =
     [

@@ -9,7 +9,7 @@ internal static class GoldenCup
 {
     private static readonly Fugitive Courier = new("Thief", "Sport", 25);
     private static readonly Fugitive Driver = Fugitive.Smuggler with { Speed = 25 };
-    private static readonly Fugitive Collector = new("Boss", "Heavy", 25);
+    private static readonly Fugitive Collector = new("Collector", "Heavy", 25);
 
     public static LevelRecipe[] Levels { get; } =
     [
@@ -122,7 +122,7 @@ internal static class GoldenCup
             .Within(90)
             .OpensWith(
                 Film.Comic(
-                    Shots.Portrait(At(Cypress, Nightingale, 50), "Boss", "ArmsFolded", "collector"),
+                    Shots.Portrait(At(Cypress, Nightingale, 50), "Collector", "ArmsFolded", "collector"),
                     Shots.Briefing(errand.Start, "orders")
                 )
             )

@@ -10,7 +10,7 @@ internal static class IronCaravan
     private static readonly Fugitive Scout = Fugitive.Racer with { Speed = 27 };
     private static readonly Fugitive Carter = Fugitive.Heavy with { Speed = 24 };
     private static readonly Fugitive Outrider = new("Smuggler", "Trail", 26) { Pillion = "Gunman" };
-    private static readonly Fugitive Master = new("Boss", "Heavy", 26) { Pillion = "Gunman" };
+    private static readonly Fugitive Master = new("CaravanMaster", "Heavy", 26) { Pillion = "Gunman" };
 
     public static LevelRecipe[] Levels { get; } =
     [
@@ -111,7 +111,9 @@ internal static class IronCaravan
         level
             .Checkpoints(wayIn, count: 3)
             .Within(55)
-            .OpensWith(Film.Comic(Shots.Portrait(At(Bathhouse, CaravanExit, 50), "Boss", "ArmsFolded", "master")))
+            .OpensWith(
+                Film.Comic(Shots.Portrait(At(Bathhouse, CaravanExit, 50), "CaravanMaster", "ArmsFolded", "master"))
+            )
             .Radio(0.5f, Station("brief"));
         level
             .Chase(Master, lap, Catch.ByShooting(900))

@@ -10,7 +10,7 @@ internal static class MidnightRacers
     private static readonly Fugitive Racer = Fugitive.Racer with { Speed = 23 };
     private static readonly Fugitive Stuntman = new("Racer", "Trail", 22);
     private static readonly Fugitive Pacer = new("Smuggler", "Street", 22);
-    private static readonly Fugitive Ghost = new("Boss", "Sport", 23);
+    private static readonly Fugitive Ghost = new("Ghost", "Sport", 23);
 
     public static LevelRecipe[] Levels { get; } =
     [
@@ -145,7 +145,7 @@ internal static class MidnightRacers
             .Within(50)
             .OpensWith(
                 Film.Comic(
-                    Shots.Portrait(At(Fountain, Shrine, 60), "Boss", "ArmsFolded", "legend"),
+                    Shots.Portrait(At(Fountain, Shrine, 60), "Ghost", "ArmsFolded", "legend"),
                     Shots.Briefing(tip.Start, "tipOff")
                 )
             )

@@ -11,7 +11,7 @@ internal static class TheShadow
     private static readonly Fugitive Bookkeeper = new("Thief", "Trail", 28);
     private static readonly Fugitive Saboteur = Fugitive.Racer with { Speed = 29 };
     private static readonly Fugitive Bodyguard = new("Smuggler", "Street", 28) { Pillion = "Gunman" };
-    private static readonly Fugitive Shadow = new("Boss", "Sport", 29);
+    private static readonly Fugitive Shadow = new("Shadow", "Sport", 29);
 
     public static LevelRecipe[] Levels { get; } =
     [

@@ -75,6 +75,63 @@ public static class Figures
             Gloves = 0x26252B,
             Girth = 1.12f,
         },
+        ["Ghost"] = new(0xF4F6FA, 0xDDE2EA, Headgear.FullHelmet, 0xF4F6FA)
+        {
+            Gear = Gear.RacingHump,
+            GearColor = 0x1FC8E8,
+            Trim = 0x1FC8E8,
+            Gloves = 0x1FC8E8,
+            Shoes = 0xF4F6FA,
+            TallBoots = true,
+        },
+        ["Collector"] = new(0x9A1F3A, 0xE8DDC4, Headgear.Hat, 0x3A2A22)
+        {
+            Gear = Gear.Sack,
+            GearColor = 0xF2B632,
+            Trim = 0xF2B632,
+            Hair = 0xC9C6C0,
+            Whiskers = Whiskers.Beard,
+            Gloves = 0xF4F0E6,
+            Girth = 1.25f,
+        },
+        ["Quack"] = new(0xB6E02E, 0x2A2233, Headgear.Hair, 0)
+        {
+            Gear = Gear.LongCoat,
+            Trim = 0xC8372D,
+            Hair = 0xB5481F,
+            Sunglasses = true,
+            Gloves = 0xE0287A,
+            Girth = 0.92f,
+        },
+        ["Shadow"] = new(0x1B1B22, 0x1B1B22, Headgear.Hat, 0xD8281F)
+        {
+            Gear = Gear.LongCoat,
+            Trim = 0xF03A2C,
+            Whiskers = Whiskers.Beard,
+            Sunglasses = true,
+            Gloves = 0xD8281F,
+            TallBoots = true,
+        },
+        ["Scorpion"] = new(0xF0621E, 0x202128, Headgear.Balaclava, 0xF7CF1E)
+        {
+            Gear = Gear.Waistcoat,
+            GearColor = 0x202128,
+            Trim = 0xF7CF1E,
+            Gloves = 0x202128,
+            TallBoots = true,
+            Girth = 1.15f,
+        },
+        ["CaravanMaster"] = new(0xC98A3A, 0x4D4A38, Headgear.OpenHelmet, 0x6A707A)
+        {
+            Gear = Gear.Backpack,
+            GearColor = 0x6A707A,
+            Trim = 0xB5281F,
+            Hair = 0xD8D5CE,
+            Whiskers = Whiskers.Beard,
+            Skin = 0xB87C55,
+            TallBoots = true,
+            Girth = 1.35f,
+        },
         ["Heavy"] = new(0xD8402A, 0x2E3340, Headgear.Cap, 0x202128)
         {
             Gear = Gear.Waistcoat,

@@ -45,8 +45,9 @@ internal static class RadioPanel
 
     private static PictureView Portrait(Panel strip, Anchor side)
     {
-        var frame = strip.Plate(Theme.Green, 24).At(side, 12).Sized(140).Off();
-        return frame.Photo().Inset(4);
+        var portrait = strip.Group("Speaker").At(side, 14).Sized(136).Off().Photo();
+        portrait.Ring(Theme.Green, radius: 20, width: 4);
+        return portrait;
     }
 
     private static Label Speech(Panel strip) => strip.Paragraph(null, 38).Centered().Inset(172, 6);
