@@ -95,6 +95,28 @@ public class LosingTests : ChaseFixture
     }
 
     [Fact]
+    public void The_offer_waits_for_a_player_who_has_gone_to_the_shop_for_its_price()
+    {
+        Play(level => level.Reach(Ring).Within(30));
+        Store.CurrencyData.Add(-Store.CurrencyData.Money, CurrencyTypes.Coin);
+        Crash();
+        Hud.ContinuePanel.VideoRoot.On = false;
+        Game.Click("continue.pay");
+        Game.Click("common.yes");
+
+        Game.Run(40);
+        Assert.Empty(Outcomes);
+
+        Store.CurrencyData.Add(5000, CurrencyTypes.Coin);
+        Game.Click("Header/cog");
+        Game.Tap(Key.Escape);
+        Game.Step();
+        Assert.Equal(1, Clock.Scale);
+        Game.Click("continue.pay");
+        Game.RunUntil(() => Bike.Enabled);
+    }
+
+    [Fact]
     public void A_fallen_officer_arrests_nobody()
     {
         Play(level => level.Chase(Fugitive.Thief, Ring.Between(8, 20), Catch.ByCornering));

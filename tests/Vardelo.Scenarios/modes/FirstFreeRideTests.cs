@@ -23,6 +23,12 @@ public class FirstFreeRideTests
         Assert.Contains(Texts.Get("freeRide.name"), Screen.Texts());
         game.RunUntil(() => BisimManager.Instance!.textShowFarsi.Text == Texts.Get("freeRide.coins"));
 
+        // A crash takes nothing from the ride, and does not turn it into an ordinary one.
+        float left = FreeRideManager.Required.freeTime;
+        PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Default);
+        game.RunUntil(() => PlayerManager.Required.vehicle.Enabled);
+        Assert.InRange(FreeRideManager.Required.freeTime, left - 1, left);
+
         FreeRideManager.Required.freeTime = 1;
         game.RunUntil(() => UIPopUpController.isOpen);
         game.Run(1);

@@ -43,8 +43,8 @@ public static class Shell
             popUpForWheelOfFurtuneRewardRemoveAd = Texts.Get("popUp.wonNoAds"),
             popUpForWheelOfFurtuneRewardMotor = Texts.Get("popUp.wonBike"),
             popUpForWheelOfFurtuneRewardGun = Texts.Get("popUp.wonGun"),
-            popUpForFreeRideOffIntro = Texts.Get("popUp.freeRideEmpty"),
-            popUpForFreeRideOffMiddle = Texts.Get("popUp.freeRideOver"),
+            popUpForFreeRideOffIntro = Texts.Get("popUp.timeOffIntro"),
+            popUpForFreeRideOffMiddle = Texts.Get("popUp.timeOffEarned"),
         };
 
     /// <summary>A page's template is "UI/" and the name of its id.</summary>

@@ -50,11 +50,16 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
         if (changeBase)
             SetBase(value);
 
+        // A crash only interrupts a new player's first ride. Ending it would start the day's whole ride in its
+        // place, and a new player has no pause menu by which to leave that.
+        if (!changeBase && value != wasRiding && Budget.NewUserIsPlaying)
+            return;
+
         StopRoutines();
         internetChecking = false;
         if (value)
             StartRide();
-        else if (wasRiding)
+        else if (wasRiding || Budget.NewUserIsPlaying)
             EndRide();
     }
 

@@ -58,11 +58,16 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
     /// <summary>Makes the next step back a change to this page.</summary>
     public static void BackLeadsTo(PagesEnum page) => BackEventManager.Instance.AddAction(() => ChangePage(page));
 
-    /// <summary>Puts a page in the last page's place, or over a paused game, until the next step back.</summary>
+    /// <summary>Puts a page in the last page's place, or over a game, which waits for it, until the next step back.</summary>
     public static void VisitPage(PagesEnum page, Action? onReturn = null)
     {
         // Reopening the HUD would reset it in the middle of a run, and beneath the range there is no page to reopen.
         bool isOverGame = UIHUDController.IsShown || SiblGameManager.IsOpen;
+
+        // The continue offer leads to the coin shop, and must not run out behind it.
+        bool holdsGame = UIHUDController.IsShown && Clock.Scale != 0;
+        if (holdsGame)
+            TimeManager.PauseGame();
         BackEventManager.Instance.AddAction(() =>
         {
             ClosePage(page);
@@ -70,6 +75,8 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
                 UIBaseController.Instance?.Hide();
             else
                 OpenPageJust(LastPage);
+            if (holdsGame)
+                TimeManager.ResumeGame();
             onReturn?.Invoke();
         });
         if (!isOverGame)
