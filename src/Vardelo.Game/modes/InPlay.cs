@@ -8,8 +8,8 @@ internal static class InPlay
     public static UIHUDController Hud => UIHUDController.Required;
     public static PlayerManager Officer => PlayerManager.Required;
     public static MotorVehicleController Bike => Officer.vehicle;
-    public static PlayerCameraController CameraRig => PlayerCameraController.Instance!;
-    public static CameraManager CameraPresets => CameraManager.Instance!;
+    public static PlayerCameraController CameraRig => PlayerCameraController.Required;
+    public static CameraManager CameraPresets => CameraManager.Required;
 
     /// <summary>The rider whom the active mission is after, if any.</summary>
     public static ScrPlayerController? Fugitive =>

@@ -55,5 +55,10 @@ public class BikeModelTests
         Assert.Null(witness.Parent);
         Assert.True(Vector3.Distance(witness.Position, Bike.tr.Position) < 2);
         Assert.Equal(1, witness.Up.Y, 0.001f);
+
+        Player.Init();
+        ride.Host.Step();
+        Assert.True(witness.IsAlive());
+        Assert.NotEqual(PlayerCameraController.HiddenInFirstPersonLayer, witness.Layer);
     }
 }

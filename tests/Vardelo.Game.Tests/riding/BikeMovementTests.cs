@@ -18,6 +18,18 @@ public class BikeMovementTests
     }
 
     [Fact]
+    public void The_engine_stays_silent_when_the_sound_is_turned_off_during_a_ride()
+    {
+        using var ride = new RideFixture();
+        ride.Hold(0.5, Key.Up);
+
+        DataBaseManager.Instance.SetSFXValue(0);
+        ride.Hold(0.5, Key.Up);
+
+        Assert.Equal(0, Bike.SoundEngine.speed.AS?.Volume);
+    }
+
+    [Fact]
     public void The_engine_drops_its_revs_when_a_bump_takes_the_speed()
     {
         using var ride = new RideFixture();

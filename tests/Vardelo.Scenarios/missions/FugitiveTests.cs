@@ -49,6 +49,21 @@ public class FugitiveTests : ChaseFixture
         Assert.InRange(secondsSpinning, 0, 1);
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(12, false)]
+    public void He_bolts_to_his_top_speed_only_when_the_officer_is_at_his_elbow(float ahead, bool bolts)
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByTailing(9000)).From(Ring.At(40)));
+        var rider = Mission.Enemy.enemyScr!;
+        rider.SetPos(Bike.tr.Position + Bike.tr.Forward * ahead);
+        rider.SetSpeed(11);
+
+        Game.Step(3);
+
+        Assert.Equal(bolts, rider.GetAvarageVelocityValue > 0.9f);
+    }
+
     [Fact]
     public void He_leaves_his_route_for_the_other_when_its_time_comes()
     {

@@ -11,6 +11,9 @@ public sealed class QualityManager : BehaviourSinglton<QualityManager>
     public SceneObject? skyObject;
     public Material[] lodMaterials = [];
 
+    public static ScreenFilter? OldTvFilter =>
+        Scenes.FindAll<ScreenFilter>().Find(filter => filter.Kind == ScreenFilterKind.OldTv);
+
     /// <summary>What Medium switches off is off in Low too; High brings back what both switch off.</summary>
     public void ApplySetQuallity()
     {
@@ -66,10 +69,7 @@ public sealed class QualityManager : BehaviourSinglton<QualityManager>
         public void On()
         {
             PlayerCameraController.Instance?.SetClippingFar(clippingFar);
-            Scenes
-                .FindAll<ScreenFilter>()
-                .Find(filter => filter.Kind == ScreenFilterKind.OldTv)
-                ?.Enabled = TVVintage_CamEffect;
+            OldTvFilter?.Enabled = TVVintage_CamEffect;
             Air.FogOn = fogState;
             SwitchObjects(false);
             Instance?.skyObject?.LocalScale = skyScale;

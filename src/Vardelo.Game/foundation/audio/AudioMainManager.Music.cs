@@ -6,11 +6,12 @@ public sealed partial class AudioMainManager
     public Vector2 musicVolume = Vector2.One;
     public MusicClipsDataStruct[] MusicClips = [];
 
-    public SoundSource ASMusic { get; private set; } = null!;
+    public SoundSource ASMusic { get; } = new() { Loops = true, Priority = 0 };
 
     public string[] GetMusicClipsName => [.. MusicClips.Select(category => category.name)];
 
-    public void MusicVolume(bool min) => ASMusic.Volume = (min ? musicVolume.X : musicVolume.Y) * MusicSetting;
+    public void MusicVolume(bool min) =>
+        ASMusic.Volume = (min ? musicVolume.X : musicVolume.Y) * DataBaseManager.GetMusicValue;
 
     public void SyncMusicVolume() => MusicVolume(min: false);
 

@@ -11,9 +11,9 @@ public sealed partial class AudioMainManager : Component
     public PlaySoundsDataStruct[] Sounds = [];
 
     private readonly List<SFXSelector> AudiosIsPlaying = [];
-    private SourcePool AS2D = null!;
-    private SourcePool AS2DUI = null!;
-    private SourcePool AS3D = null!;
+    private readonly SourcePool AS2D = new();
+    private readonly SourcePool AS2DUI = new();
+    private readonly SourcePool AS3D = new();
 
     public static AudioMainManager? Instance => slot.Value;
 
@@ -93,7 +93,8 @@ public sealed partial class AudioMainManager : Component
         }
     }
 
-    public float GetVolumeSound(int category, int index) => Sounds[category].Sounds[index].volume * SoundSetting;
+    public float GetVolumeSound(int category, int index) =>
+        Sounds[category].Sounds[index].volume * DataBaseManager.GetSFXValue;
 
     public float GetValueSyncAudioVolume(int Category, int index, int clipIndex) => GetVolumeSound(Category, index);
 
@@ -101,7 +102,7 @@ public sealed partial class AudioMainManager : Component
     {
         foreach (var selector in AudiosIsPlaying)
             selector.SyncVolume();
-        BisimManager.Instance?.audioSource.Volume = SoundSetting;
+        BisimManager.Instance?.audioSource.Volume = DataBaseManager.GetSFXValue;
     }
 
     /// <summary>Restores the defaults of every sound that asks for it.</summary>
@@ -117,15 +118,12 @@ public sealed partial class AudioMainManager : Component
     protected override void OnCreate()
     {
         slot.Value = this;
-        AS2D = new SourcePool(Object, "Audio_2D_", numberSound2D);
-        AS2DUI = new SourcePool(Object, "Audio_2DUI_", numberSound2DUI);
-        AS3D = new SourcePool(Object, "Audio_3D_", numberSound3D);
-        ASMusic = Object.Child("Music").Add(new SoundSource { Loops = true, Priority = 0 });
+        AS2D.Fill(Object, "Audio_2D_", numberSound2D);
+        AS2DUI.Fill(Object, "Audio_2DUI_", numberSound2DUI);
+        AS3D.Fill(Object, "Audio_3D_", numberSound3D);
+        Object.Child("Music").Add(ASMusic);
         MusicVolume(min: true);
     }
-
-    private static float SoundSetting => DataBaseManager.GetSFXValue;
-    private static float MusicSetting => DataBaseManager.GetMusicValue;
 
     private SourcePool PoolOf(PlaySoundDataStruct sound) =>
         sound switch

@@ -3,13 +3,13 @@ namespace Vardelo;
 /// <summary>A fixed set of sound sources. A source is free when it is silent and no looping sound has reserved it.</summary>
 internal sealed class SourcePool
 {
-    private readonly SoundSource[] all;
-    private readonly List<SoundSource> unreserved;
+    private readonly List<SoundSource> all = [];
+    private readonly List<SoundSource> unreserved = [];
 
-    public SourcePool(SceneObject holder, string namePrefix, int size)
+    public void Fill(SceneObject holder, string namePrefix, int size)
     {
-        all = [.. Enumerable.Range(0, size).Select(number => Create(holder.Child(namePrefix + number)))];
-        unreserved = [.. all];
+        all.AddRange(Enumerable.Range(0, size).Select(number => Create(holder.Child(namePrefix + number))));
+        unreserved.AddRange(all);
     }
 
     /// <summary>Has a pooled source sound from an object, or with null from the manager again.</summary>

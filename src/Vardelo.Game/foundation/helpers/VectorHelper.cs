@@ -36,6 +36,10 @@ public static class VectorHelper
 
     public static Vector2 ConvertV3toV2_Z(Vector3 vector) => vector.OnMap();
 
+    /// <summary>The vector with the chosen components taken from another.</summary>
+    public static Vector3 WithAxesOf(this Vector3 own, Vector3 other, bool x, bool y, bool z) =>
+        new(x ? other.X : own.X, y ? other.Y : own.Y, z ? other.Z : own.Z);
+
     /// <summary>The object's yaw less the heading from it to the target, from -360 to 360 degrees.</summary>
     public static float DistanceY(SceneObject from, Vector3 target) =>
         from.Angles.Y - (target - from.Position).Heading();

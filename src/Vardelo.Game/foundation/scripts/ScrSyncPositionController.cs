@@ -21,10 +21,7 @@ public sealed class ScrSyncPositionController : BehaviourSinglton<ScrSyncPositio
 
     protected override void OnFrame()
     {
-        if (cutsceneState || !target.IsAlive())
-            return;
-
-        var (own, followed) = (Object.Position, target.Position);
-        Object.Position = new Vector3(X ? followed.X : own.X, Y ? followed.Y : own.Y, Z ? followed.Z : own.Z);
+        if (!cutsceneState && target.IsAlive())
+            Object.Position = Object.Position.WithAxesOf(target.Position, X, Y, Z);
     }
 }

@@ -9,7 +9,7 @@ public class BehaviourSinglton<T> : Component
     public static T? Instance => m_instance.FindInScene();
 
     /// <summary>The instance, for rules that only ever run in a scene that has one.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public static T Required => m_instance.Require();
 
     protected override void OnEnable() => m_instance.Value = (T)this;
 

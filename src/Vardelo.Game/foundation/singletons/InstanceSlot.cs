@@ -12,6 +12,9 @@ public sealed class InstanceSlot<T>
         set => slot.Value = value;
     }
 
+    /// <summary>The instance, for rules that only ever run in a scene that has one.</summary>
+    public T Require() => FindInScene() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>What the slot holds; when it is empty, it is first filled from the scene's active objects.</summary>
     public T? FindInScene() => Value ??= Scenes.Find<T>();
 }

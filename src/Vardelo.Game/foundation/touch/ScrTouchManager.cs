@@ -47,7 +47,7 @@ public sealed partial class ScrTouchManager : Component
         var (origin, direction) = camera.ScreenToRay(screenPoint);
         return camMode == CamMode.Orthographic
             ? origin.AsVector2()
-            : Physics.CastRay(origin, direction, camera.Far, LYHitRay)?.Point.AsVector2() ?? default;
+            : Physics.CastRay(origin, direction, layers: LYHitRay)?.Point.AsVector2() ?? default;
     }
 
     /// <summary>The first row in that sector, or a blank one.</summary>

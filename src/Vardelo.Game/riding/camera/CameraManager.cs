@@ -22,10 +22,10 @@ public sealed class CameraManager : Component
     public static CameraManager? Instance => instance.Value;
 
     /// <summary>The instance, for rules that only ever run in a scene that has one.</summary>
-    public static CameraManager Required =>
-        Instance ?? throw new InvalidOperationException("The scene has no CameraManager.");
+    public static CameraManager Required => instance.Require();
 
     public PlayerCameraController? cam => PlayerCameraController.Instance;
+    public Camera? camera => cam?.cam;
     public bool NormalCameraState => camNow == ChaseView;
     public bool fpsMode => camNow == FirstPersonView;
     public int GetCamNowIndex => camNow;

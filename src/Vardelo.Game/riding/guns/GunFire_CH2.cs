@@ -11,6 +11,7 @@ public sealed class GunFire_CH2 : Component
     public Vector3 OffsetPosVFX;
     public float DistanceThreshold = 50;
     public int GunPower = 20;
+    public Vector3 GunLocator;
     public bool IsThereEnemy = true;
 
     private bool flag = true;

@@ -75,11 +75,8 @@ public sealed class PlayerGunManager : BehaviourSinglton<PlayerGunManager>
 
     protected override void OnStart() => ParentFX = VFX_GunFire?.Parent ?? Object;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        StopRoutines();
-    }
+    // It stays the instance while it is off, so that a mission can still take its effects back.
+    protected override void OnDisable() => StopRoutines();
 
     private static void Restart(SFXSelector sound)
     {

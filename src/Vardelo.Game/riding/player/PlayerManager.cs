@@ -47,7 +47,7 @@ public sealed partial class PlayerManager : BehaviourSinglton<PlayerManager>
 
     public void DisableVehicle()
     {
-        PlayerCameraController.Instance?.CamOff();
+        PlayerCameraController.Instance?.cam.Enabled = false;
         SwitchBike(false);
     }
 

@@ -24,10 +24,7 @@ public sealed class PositionConstraint : Component
 
     protected override void OnFrame()
     {
-        if (!target.IsAlive())
-            return;
-
-        var (own, followed) = (tr.Position, target.Position);
-        tr.Position = new Vector3(X ? followed.X : own.X, Y ? followed.Y : own.Y, Z ? followed.Z : own.Z);
+        if (target.IsAlive())
+            tr.Position = tr.Position.WithAxesOf(target.Position, X, Y, Z);
     }
 }

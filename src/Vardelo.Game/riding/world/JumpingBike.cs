@@ -5,6 +5,8 @@ public sealed class JumpingBike : Component, ITriggerListener
 {
     public const string PlayerTag = PlayerManager.PlayerTag;
 
+    private const string WheelieTrigger = "Wheele";
+    private const string LandingTrigger = "WheeleEnd";
     private const float SlowMotion = 0.25f;
     private const float SlowMotionDelay = 0.3f;
     private const float SlowMotionSeconds = 0.6f;
@@ -32,15 +34,16 @@ public sealed class JumpingBike : Component, ITriggerListener
     private bool flagTowardGrounded;
     private float InitGravity;
     private (int Now, int Previous) InitCamIndex;
-    private MotorVehicleController bike = null!;
-    private SceneObject? shadow;
+
+    private static MotorVehicleController Bike => PlayerManager.Required.vehicle;
+    private static SceneObject? Shadow => PlayerManager.Instance?.visualVehicle.ElementSetting.shadowObj;
 
     private float Pitch => MathF.Abs(Maths.AngleBetween(0, Object.Angles.X));
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag && flagEnterTrigger && PlayerManager.Instance is { vehicle.IsRunning: true } player)
-            TakeOff(player);
+        if (other.Tag == PlayerTag && flagEnterTrigger && PlayerManager.Instance is { vehicle.IsRunning: true })
+            TakeOff();
     }
 
     public void OnTriggerExit(Collider other) => flagEnterTrigger = true;
@@ -50,27 +53,27 @@ public sealed class JumpingBike : Component, ITriggerListener
         if (!flagTowardGrounded || Clock.Scale == 0)
             return;
 
-        if (bike.cc.IsGrounded)
+        if (Bike.cc.IsGrounded)
         {
             Land();
             return;
         }
 
-        shadow?.Position = shadow.Position.WithY(ShadowLevel);
-        ShadeShadow(HeightWithoutShadow - bike.tr.Position.Y);
+        if (Shadow is { } blob)
+            blob.Position = blob.Position.WithY(ShadowLevel);
+        ShadeShadow(HeightWithoutShadow - Bike.tr.Position.Y);
     }
 
     protected override void OnDisable() => EndJump();
 
-    private void TakeOff(PlayerManager player)
+    private void TakeOff()
     {
         inFlight.Value?.EndJump();
         inFlight.Value = this;
-        (bike, shadow) = (player.vehicle, player.visualVehicle.ElementSetting.shadowObj);
-        bike.SwitchedOff += CutShort;
-        bike.animator?.ClearTrigger("WheeleEnd");
-        bike.animator?.Fire("Wheele");
-        InitGravity = bike.GravityData.weight;
+        Bike.SwitchedOff += CutShort;
+        Bike.animator?.ClearTrigger(LandingTrigger);
+        Bike.animator?.Fire(WheelieTrigger);
+        InitGravity = Bike.GravityData.weight;
         flagEnterTrigger = false;
 
         if (ChangeCamera && CameraManager.Instance is { } cameras)
@@ -80,7 +83,7 @@ public sealed class JumpingBike : Component, ITriggerListener
 
         if (SFX is not null && Object.Get<SoundSource>() is { } source)
         {
-            source.Volume = DataBaseManager.GetMusicValue * Maths.Clamp01(bike.Velocity / SpeedForFullVolume);
+            source.Volume = DataBaseManager.GetMusicValue * Maths.Clamp01(Bike.Velocity / SpeedForFullVolume);
             source.PlayOneShot(SFX);
         }
     }
@@ -98,10 +101,10 @@ public sealed class JumpingBike : Component, ITriggerListener
     private IEnumerable<Wait> Lift()
     {
         // Below 8 degrees this is negative, and the bike rises.
-        bike.GravityData.weight = Pitch / 1.6f - 5;
-        yield return Wait.Seconds(bike.Velocity / SpeedForOneSecondOfLift);
+        Bike.GravityData.weight = Pitch / 1.6f - 5;
+        yield return Wait.Seconds(Bike.Velocity / SpeedForOneSecondOfLift);
         flagTowardGrounded = true;
-        bike.GravityData.weight = InitGravity;
+        Bike.GravityData.weight = InitGravity;
     }
 
     private static IEnumerable<Wait> SlowDown()
@@ -125,12 +128,12 @@ public sealed class JumpingBike : Component, ITriggerListener
 
     private void Land()
     {
-        bike.animator?.Fire("WheeleEnd");
+        Bike.animator?.Fire(LandingTrigger);
         InputManager.Instance?.ResetPos(x: true, y: false);
         if (hitVFX.IsAlive())
         {
             hitVFX.On = false;
-            hitVFX.Position = bike.tr.Position;
+            hitVFX.Position = Bike.tr.Position;
             hitVFX.On = true;
         }
 
@@ -151,14 +154,20 @@ public sealed class JumpingBike : Component, ITriggerListener
             return;
 
         inFlight.Value = null;
-        bike.SwitchedOff -= CutShort;
         flagTowardGrounded = false;
         StopRoutines();
         EndSlowMotion();
-        bike.GravityData.weight = InitGravity;
+
+        // When the scene closes, the bike may go before the ramp.
+        if (PlayerManager.Instance?.vehicle is { } jumper)
+        {
+            jumper.SwitchedOff -= CutShort;
+            jumper.GravityData.weight = InitGravity;
+        }
+
         Object.Get<SoundSource>()?.Stop();
         ShadeShadow(1);
-        shadow?.LocalPosition = InitShadowPosition;
+        Shadow?.LocalPosition = InitShadowPosition;
 
         if (ChangeCamera && CameraManager.Instance is { } cameras)
         {
@@ -175,6 +184,6 @@ public sealed class JumpingBike : Component, ITriggerListener
             Clock.Scale = 1;
     }
 
-    private void ShadeShadow(float alpha) =>
-        shadow?.Get<MeshView>()?.Material.Color = Color.Black.WithAlpha(Maths.Clamp01(alpha));
+    private static void ShadeShadow(float alpha) =>
+        Shadow?.Get<MeshView>()?.Material.Color = Color.Black.WithAlpha(Maths.Clamp01(alpha));
 }

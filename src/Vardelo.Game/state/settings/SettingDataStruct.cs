@@ -42,6 +42,9 @@ public sealed partial class DataBaseManager
             Advanced,
         }
 
+        public bool IsLowQuality => resolutionType == ResolutionType.Low;
+        public bool IsHighQuality => resolutionType == ResolutionType.High;
+
         public void SetControlType(int index) => controlType = (ControlType)index;
 
         public void SetResolutionType(int index) => resolutionType = (ResolutionType)index;

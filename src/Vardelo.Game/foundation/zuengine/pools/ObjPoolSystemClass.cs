@@ -5,7 +5,8 @@ public sealed class ObjPoolSystemClass
 {
     public List<ObjectDataClass> ObjectData = [];
 
-    public ScrObjectPoolManager manager { get; private set; } = null!;
+    /// <summary>Null until the pools have been filled.</summary>
+    public ScrObjectPoolManager? manager { get; private set; }
 
     public string[] GetListType => [.. ObjectData.Select(type => type.name)];
 
@@ -18,7 +19,7 @@ public sealed class ObjPoolSystemClass
 
     public SceneObject? Spawn(string name)
     {
-        var copy = TypeNamed(name)?.Take(manager);
+        var copy = manager is null ? null : TypeNamed(name)?.Take(manager);
         copy?.On = true;
         return copy;
     }
@@ -45,7 +46,7 @@ public sealed class ObjPoolSystemClass
 
     /// <summary>A fresh copy outside the pool, for laying out a scene. It stands where its template puts it.</summary>
     public SceneObject? SpawnInEditor(string name, Vector3 position, Quaternion rotation) =>
-        TypeNamed(name)?.Build(name, manager)?.Wake();
+        manager is null ? null : TypeNamed(name)?.Build(name, manager)?.Wake();
 
     public void DespawnInEditor(SceneObject copy) => copy.DestroyNow();
 

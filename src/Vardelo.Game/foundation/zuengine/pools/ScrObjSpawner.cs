@@ -8,6 +8,12 @@ public class ScrObjSpawner : Component
     public bool nonAutoEnableSpawn;
     public ObjectPoolSelector obj = new();
 
+    // What an inspector's four buttons ask for. The spawner itself does not read them.
+    public bool SpawnInEditorFlag;
+    public bool DespawnInEditorFlag;
+    public bool SpawnFlag;
+    public bool DespawnFlag;
+
     public SceneObject? go { get; private set; }
 
     public SceneObject? Spawn() => Hold(obj.Spawn());

@@ -63,13 +63,9 @@ public abstract partial class MotorAIBase : Component
             if (Vector2.Distance(Body.Position.OnMap(), node.position.OnMap()) < route.targetAwareness)
                 Leave(node);
         }
-        else if (
-            route.points.Length > 0
-            && Vector3.Distance(Body.Position, route.points[route.indexNow].Position) < route.targetAwareness
-        )
+        else
         {
-            route.indexNow = (route.indexNow + 1) % route.points.Length;
-            ApplyDestinationStatic(route.points[route.indexNow]);
+            ApplyDestinationStatic(route.PassPoint(Body.Position, route.targetAwareness));
         }
     }
 

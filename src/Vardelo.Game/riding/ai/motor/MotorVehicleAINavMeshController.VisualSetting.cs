@@ -5,8 +5,6 @@ public sealed partial class MotorVehicleAINavMeshController
     /// <summary>The bike and its two figures. Each is the first child of its root.</summary>
     public sealed class VisualSettingClass
     {
-        private static readonly Vector3 SeatedAngles = new(0, 0, 90);
-
         public SceneObject? motorRoot;
         public Template? motorTemplate;
         public SceneObject? charMainRoot;
@@ -26,9 +24,11 @@ public sealed partial class MotorVehicleAINavMeshController
             ChangeSecondChar(charTemplateSecond);
         }
 
-        public void ChangeFirstChar(Template? template) => Replace(charMainRoot, template, "Bip", SeatedAngles);
+        public void ChangeFirstChar(Template? template) =>
+            Replace(charMainRoot, template, "Bip", Fittings.SeatedAngles);
 
-        public void ChangeSecondChar(Template? template) => Replace(charSecondRoot, template, "Bip", SeatedAngles);
+        public void ChangeSecondChar(Template? template) =>
+            Replace(charSecondRoot, template, "Bip", Fittings.SeatedAngles);
 
         public void DestroyFirstChar() => Vacate(charMainRoot);
 

@@ -3,7 +3,6 @@ namespace Vardelo.Core.AI;
 /// <summary>A whole computer rider, carried by his agent. His own speed value only shows, in his lean and on gauges.</summary>
 public sealed partial class MotorVehicleAINavMeshController : MotorAIBase
 {
-    private const float ShownSpeedFactor = 3.25f;
     private const float ShareInAFrame = 0.1f;
     private const float SteeringWorthLeaning = 0.1f;
     private const float BoardingSeconds = 1.9f;
@@ -20,7 +19,7 @@ public sealed partial class MotorVehicleAINavMeshController : MotorAIBase
     public SceneObject tr => Object;
     public Animator? animator { get; private set; }
     public float Velocity => Speed;
-    public float VelocityFake => Speed * ShownSpeedFactor;
+    public float VelocityFake => Speed * MotorVehicleController.DisplaySpeedFactor;
     public float GetAvarageVelocityValue => Maths.Clamp01(SpeedShare);
 
     protected override AIStruct Mind => AI;

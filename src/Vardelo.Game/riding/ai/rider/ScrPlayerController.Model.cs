@@ -76,7 +76,7 @@ public sealed partial class ScrPlayerController
         PassengerStop.ShowFrom(CameraManager.PassengerView);
         passenger.Name = "Bip";
         passenger.LocalScale = Vector3.One;
-        passenger.HangUnder(visualSetting.motorRoot?.Find(PassengerSeat), angles: new Vector3(90, 0, 0));
+        passenger.HangUnder(visualSetting.motorRoot?.Find(PassengerSeat), angles: Fittings.BoardingAngles);
         Run(PassengerStop.HoldStillThenRideOn(SetSpeed, BoardingSeconds));
     }
 
@@ -85,8 +85,7 @@ public sealed partial class ScrPlayerController
         PassengerStop.ShowFrom(CameraManager.StoppedView);
         if (Passenger is { } passenger)
         {
-            passenger.SetParent(null);
-            passenger.Rotation = Quaternion.FromYaw(passenger.Angles.Y);
+            passenger.StandInWorld();
             passenger.DestroyAfter(PassengerStop.LingerSeconds);
         }
 

@@ -8,6 +8,8 @@ public sealed partial class ScrPlayerController
     public const float minBrake = 10;
     public const float agentAccelBase = 20;
 
+    private const float SecondsOfForesight = 0.5f;
+    private const float LeastAwareness = 15;
     private const float BoltDistance = 5;
     private const float OvertakenDistance = 25;
     private const float OvertakingPace = 1.2f;
@@ -45,7 +47,7 @@ public sealed partial class ScrPlayerController
 
     private void Pace(float gap)
     {
-        targetAwareness = Speed.current * 0.5f + 15;
+        targetAwareness = Speed.current * SecondsOfForesight + LeastAwareness;
         directionValue = Maths.Clamp(SteeringAngle / 90, -1, 1);
 
         float wanted =

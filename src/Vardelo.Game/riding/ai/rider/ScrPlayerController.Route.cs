@@ -66,13 +66,9 @@ public sealed partial class ScrPlayerController
             if (distanceToTargetPoint < distanceToTargetAccomplish)
                 Leave(node);
         }
-        else if (
-            route.points.Length > 0
-            && Vector3.Distance(Object.Position, route.points[route.indexNow].Position) < distanceToTargetAccomplish
-        )
+        else
         {
-            route.indexNow = (route.indexNow + 1) % route.points.Length;
-            ApplyDestinationStatic(route.points[route.indexNow]);
+            ApplyDestinationStatic(route.PassPoint(Object.Position, distanceToTargetAccomplish));
         }
     }
 
@@ -125,6 +121,16 @@ public sealed partial class ScrPlayerController
         /// <summary>The waypoint that he is making for.</summary>
         public WayPointController? pointStartFindingPath;
         public int indexNow;
+
+        /// <summary>Moves on round <see cref="points"/> once the current one is within reach; null until then.</summary>
+        internal SceneObject? PassPoint(Vector3 rider, float reach)
+        {
+            if (points.Length == 0 || Vector3.Distance(rider, points[indexNow].Position) >= reach)
+                return null;
+
+            indexNow = (indexNow + 1) % points.Length;
+            return points[indexNow];
+        }
     }
 
     public struct AccelerationDataStruct

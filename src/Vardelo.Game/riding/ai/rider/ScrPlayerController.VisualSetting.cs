@@ -5,8 +5,6 @@ public sealed partial class ScrPlayerController
     /// <summary>The rider's model, the names of its parts, and the poses they return to after a cutscene.</summary>
     public sealed class VisualSettingStruct
     {
-        private static readonly Vector3 SeatedAngles = new(0, 0, 90);
-
         /// <summary>Where the model hangs.</summary>
         public required SceneObject motorParent;
         public string nameMotorRoot = "";
@@ -139,7 +137,7 @@ public sealed partial class ScrPlayerController
 
             var figure = template.Build();
             figure.Name = nameCharacterRoot;
-            figure.HangUnder(seat, angles: SeatedAngles);
+            figure.HangUnder(seat, angles: Fittings.SeatedAngles);
             return seat;
         }
     }

@@ -3,24 +3,23 @@ namespace Vardelo.Core.AI;
 /// <summary>The fugitive: a motorbike rider who flees along waypoints and paces himself against the police bike.</summary>
 public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerController>
 {
-    public const string DamageBoolAnimationKEY = "Damage";
-    public const string TurnLeftBool = "TurnLeft";
-    public const string TurnRightBool = "TurnRight";
-    public const string AccelerateBool = "Accelerate";
-    public const string BrakeBool = "Brake";
-    public const string IdleIntAnimatorKEY = "IdleRand";
-    public const int IdleIntAnimatorMax = 3;
-    public const string DeadShootingTrigger = "DeadShooting";
-    public const string DeadTrigger = "Dead";
+    public const string DamageBoolAnimationKEY = MotorVehicleController.Damage;
+    public const string TurnLeftBool = MotorVehicleController.TurnLeftBool;
+    public const string TurnRightBool = MotorVehicleController.TurnRightBool;
+    public const string AccelerateBool = MotorVehicleController.AccelerateBool;
+    public const string BrakeBool = MotorVehicleController.BrakeBool;
+    public const string IdleIntAnimatorKEY = MotorVehicleController.IdleIntAnimatorKEY;
+    public const int IdleIntAnimatorMax = MotorVehicleController.IdleIntAnimatorMax;
+    public const string DeadShootingTrigger = MotorVehicleController.ShootDeadTrigger;
+    public const string DeadTrigger = MotorVehicleController.DeadTrigger;
     public const string AITrigger = "Enemy";
-    public const string DeadRandInt = "Dead";
-    public const string Damage = "Damage";
+    public const string DeadRandInt = MotorVehicleController.DeadTrigger;
+    public const string Damage = MotorVehicleController.Damage;
     public const string DieTag = PlayerManager.DieTag;
     public const string EnemyTag = PlayerManager.EnemyTag;
     public const string PlayerTag = PlayerManager.PlayerTag;
     public const string PlayerCarSpawnTag = PlayerManager.PlayerCarSpawnTag;
 
-    private const float ShownSpeedFactor = 3.25f;
     private const float FleeingPoseDelay = 1;
 
     public TypeControl typeControl;
@@ -41,7 +40,7 @@ public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerCon
     public Animator? animator { get; private set; }
     public float Power => MotorData.bodyPower;
     public float Velocity => Speed.current;
-    public float VelocityFake => Speed.current * ShownSpeedFactor;
+    public float VelocityFake => Speed.current * MotorVehicleController.DisplaySpeedFactor;
     public float GetAvarageVelocityValue => Maths.Clamp01(Speed.CurrentSpeedToMaxPercent);
     public float GasAccelerate => Speed.accelerate;
 

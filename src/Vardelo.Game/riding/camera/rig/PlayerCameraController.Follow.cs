@@ -27,9 +27,28 @@ public sealed partial class PlayerCameraController
     /// <summary>The layers that the rig stays in front of.</summary>
     public LayerMask walls;
 
+    // Tuning that the rig carries but does not use.
+    public float dampingHeight = 5;
+    public float rotationToTargetSlideOffst = 1;
+    public float lerpRotationFallow = 20;
+    public float camLerpToZeroPosSpeed = 3;
+    public float camLerpToZeroRotSpeed = 3;
+    public bool syncSpeedPlayer;
+
     private float trailYaw;
-    private float glance;
+
+    /// <summary>Degrees to the right of the view at which the extra target lies, smoothed.</summary>
+    private float angleBetweenPayerTarget;
     private float lerpRotationToTarget;
+
+    /// <summary>The heading along which the rig trails its target.</summary>
+    public Quaternion currentRotation => Quaternion.FromYaw(trailYaw);
+
+    /// <summary>The look straight at the target.</summary>
+    public Quaternion tempMainTargetLook { get; private set; } = Quaternion.Identity;
+
+    /// <summary>That look, swung round to the extra target.</summary>
+    public Quaternion tempVirtualTargetLook => Quaternion.FromYaw(angleBetweenPayerTarget) * tempMainTargetLook;
 
     /// <summary>The distance that the rig is heading for.</summary>
     public float GetDamp
@@ -75,13 +94,14 @@ public sealed partial class PlayerCameraController
     {
         trailYaw = yaw;
         var focus = followed.Position;
-        var place = (focus - Quaternion.FromYaw(yaw).Turn(Vector3.Forward) * distanceValue).WithY(level);
+        var place = (focus - currentRotation.Turn(Vector3.Forward) * distanceValue).WithY(level);
         var back = place - focus;
         if (Physics.CastSphere(focus, WallClearance, back, back.Length(), walls) is { } wall)
             place = (focus + back.Normalized() * MathF.Max(wall.Distance, WallClearance)).WithY(level);
 
         tr.Position = place;
         tr.LookAt(focus);
+        tempMainTargetLook = tr.Rotation;
     }
 
     private void GlanceAtExtraTarget(SceneObject followed)
@@ -93,7 +113,11 @@ public sealed partial class PlayerCameraController
             float angle = Maths.AngleBetween(trailYaw, toExtra.Heading());
             drawsTheEye = toExtra.Length() > NearestExtraTarget && MathF.Abs(angle) is > LeastGlance and < WidestGlance;
             if (drawsTheEye)
-                glance = Maths.Lerp(glance, angle, rotationToTargetSpeed * Clock.Delta);
+                angleBetweenPayerTarget = Maths.Lerp(
+                    angleBetweenPayerTarget,
+                    angle,
+                    rotationToTargetSpeed * Clock.Delta
+                );
         }
 
         lerpRotationToTarget = Maths.MoveToward(
@@ -101,7 +125,11 @@ public sealed partial class PlayerCameraController
             drawsTheEye ? 1 : 0,
             rotationToTargetSpeed * Clock.Delta
         );
-        tr.Rotation = Quaternion.FromYaw(glance * lerpRotationToTarget * extraTargetPull) * tr.Rotation;
+        tr.Rotation = Quaternion.Slerp(
+            tempMainTargetLook,
+            tempVirtualTargetLook,
+            lerpRotationToTarget * extraTargetPull
+        );
     }
 
     public sealed class DampStruct

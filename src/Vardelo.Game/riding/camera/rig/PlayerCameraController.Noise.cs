@@ -10,11 +10,13 @@ public sealed partial class PlayerCameraController
         public float limitValue;
         public float frequency = 5;
         public float frequencyValue;
+        public float frequencyFloat = 5;
+        public (bool X, bool Y, bool Z) active = (true, true, true);
 
         /// <summary>How near an axis must come to its point before it takes the next.</summary>
         public float limitToTarget = 0.5f;
 
-        /// <summary>How far each axis wanders, as a share of the limit; 0 holds it still.</summary>
+        /// <summary>How far each axis wanders, as a share of the limit.</summary>
         public Vector3 factor = Vector3.One;
         public bool syncPlayerSpeed;
 
@@ -45,7 +47,7 @@ public sealed partial class PlayerCameraController
                     target[axis] = -MathF.CopySign(limitValue * factor[axis] * chance.Value(), target[axis]);
             }
 
-            Apply(tr, offset);
+            Apply(tr, Vector3.Zero.WithAxesOf(offset, active.X, active.Y, active.Z));
         }
 
         protected abstract void Apply(SceneObject moved, Vector3 value);

@@ -12,6 +12,7 @@ public sealed partial class PlayerCameraController
         /// <summary>Degrees of the first swing at full power.</summary>
         public float limit = 8;
         public float speed = 5;
+        public (bool X, bool Y, bool Z) active = (true, true, true);
 
         /// <summary>How near a swing must come to its end before it turns back.</summary>
         public float limitToTarget = 0.5f;
@@ -39,7 +40,7 @@ public sealed partial class PlayerCameraController
                 target *= -powerNow;
             }
 
-            tr?.LocalAngles = Axes * angle;
+            tr?.LocalAngles = Vector3.Zero.WithAxesOf(Axes * angle, active.X, active.Y, active.Z);
         }
     }
 }

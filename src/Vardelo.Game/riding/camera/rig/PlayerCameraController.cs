@@ -17,13 +17,13 @@ public sealed partial class PlayerCameraController : Component
     public bool allowFollow;
 
     private SceneObject? camDefaultParent;
-    private int initCullingMask;
+    private SceneObject? previousTarget;
+    private LayerMask initCullingMask;
 
     public static PlayerCameraController? Instance => instance.FindInScene();
 
     /// <summary>The instance, for rules that only ever run in a scene that has one.</summary>
-    public static PlayerCameraController Required =>
-        Instance ?? throw new InvalidOperationException("The scene has no PlayerCameraController.");
+    public static PlayerCameraController Required => instance.Require();
 
     public SceneObject tr => Object;
 
@@ -31,6 +31,8 @@ public sealed partial class PlayerCameraController : Component
         field ??=
             camRoot.GetBelow<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException($"{camRoot.Path} holds no camera.");
+
+    public SoundListener? AL => cam.Object.Get<SoundListener>();
 
     private static MotorVehicleController? Bike => PlayerManager.Instance?.vehicle;
     private static bool InFirstPerson => CameraManager.Instance is { fpsMode: true };
@@ -111,7 +113,14 @@ public sealed partial class PlayerCameraController : Component
         noiseSystem.Proccess(speedShare);
         noisePositionSystem.Proccess(speedShare);
         shakeSystem.Proccess();
-        cam.LayerMask = InFirstPerson ? initCullingMask & ~(1 << HiddenInFirstPersonLayer) : initCullingMask;
+        if (target != previousTarget)
+            ChooseLayers();
+    }
+
+    private void ChooseLayers()
+    {
+        cam.LayerMask = InFirstPerson ? initCullingMask.Without(HiddenInFirstPersonLayer) : initCullingMask;
+        previousTarget = target;
     }
 
     /// <summary>Tips the view with the rider's lean.</summary>

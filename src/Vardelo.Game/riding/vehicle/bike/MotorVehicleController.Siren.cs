@@ -25,8 +25,7 @@ public sealed partial class MotorVehicleController
 
         public bool active { get; private set; }
 
-        private static bool LightIsAffordable =>
-            DataBaseManager.Instance.SettingData.resolutionType != DataBaseManager.SettingDataStruct.ResolutionType.Low;
+        private static bool LightIsAffordable => !DataBaseManager.Instance.SettingData.IsLowQuality;
 
         /// <summary>Takes over the siren of a new model, switched off.</summary>
         public void SetAsset(SceneObject visual, Light? light)

@@ -6,11 +6,11 @@ public sealed partial class MotorVehicleController
     private const float Inaudible = 0.1f;
     private const float RevsOutOfStep = 0.25f;
 
-    /// <summary>The player's sound level, which the engine's loops ease up to.</summary>
-    public float AudioSettingVolume = 1;
-
     // Set once the driving loop, which climbs through the revs, has been wound to the bike's speed.
     private bool flagComputeAudiopercent;
+
+    /// <summary>The sound level that the engine's loops ease up to. The player may change it in the middle of a ride.</summary>
+    public float AudioSettingVolume => DataBaseManager.GetSFXValue;
 
     private void SoundTheEngine()
     {

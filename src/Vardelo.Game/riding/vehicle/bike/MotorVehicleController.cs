@@ -9,6 +9,10 @@ public sealed partial class MotorVehicleController : VehicleController
     /// <summary>The speed at which gauges and effects that ignore the bike's own top speed are full.</summary>
     public const float FullGaugeSpeed = 60;
 
+    private const float ThickestDust = 50;
+    private const float SlowestDust = 4;
+    private const float FastestDust = 7;
+
     public RotationVisualDataClass RotateVisualData = new();
     public SideSpeedStruct SideSpeedData = new();
     public GravityDataStruct GravityData = new();
@@ -36,7 +40,7 @@ public sealed partial class MotorVehicleController : VehicleController
     public event Action? SwitchedOff;
 
     public SceneObject tr => Object;
-    public CapsuleMover cc { get; private set; } = null!;
+    public CapsuleMover cc => field ??= Object.Require<CapsuleMover>();
 
     public float Velocity => MoveSpeedData.current;
     public float VelocityFake => Velocity * DisplaySpeedFactor;
@@ -92,11 +96,7 @@ public sealed partial class MotorVehicleController : VehicleController
         Enabled = false;
     }
 
-    protected override void OnCreate()
-    {
-        cc = Object.Require<CapsuleMover>();
-        RotateData.defaultSpeed = RotateData.speed;
-    }
+    protected override void OnCreate() => RotateData.defaultSpeed = RotateData.speed;
 
     protected override void OnEnable()
     {
@@ -154,15 +154,14 @@ public sealed partial class MotorVehicleController : VehicleController
         if (DustParticelWheel is not { } dust)
             return;
 
-        var resolution = DataBaseManager.Instance.SettingData.resolutionType;
-        if (resolution != DataBaseManager.SettingDataStruct.ResolutionType.High || NitroData.active)
+        if (!DataBaseManager.Instance.SettingData.IsHighQuality || NitroData.active)
         {
             dust.Rate = 0;
             return;
         }
 
-        dust.Rate = SpeedGlobalMaxFactor * 50;
-        float speed = SpeedGlobalMaxFactor * 3 + 4;
+        dust.Rate = SpeedGlobalMaxFactor * ThickestDust;
+        float speed = Maths.Lerp(SlowestDust, FastestDust, SpeedGlobalMaxFactor);
         dust.Speed = (speed, speed);
     }
 }

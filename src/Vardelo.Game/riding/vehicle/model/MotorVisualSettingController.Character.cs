@@ -5,10 +5,6 @@ public sealed partial class MotorVisualSettingController
     /// <summary>One seat of the bike and the figure on it.</summary>
     public sealed class CharacterSettingClass
     {
-        // Riders are built to sit; someone who walks up and climbs on is built to stand, and is turned differently.
-        private static readonly Vector3 RiderAngles = new(0, 0, 90);
-        private static readonly Vector3 BoardingAngles = new(90, 0, 0);
-
         /// <summary>The name of the seat in the model.</summary>
         public string rootName = "";
         public SceneObject? rootTr;
@@ -25,11 +21,13 @@ public sealed partial class MotorVisualSettingController
         /// <summary>The layer that whoever is seated goes on.</summary>
         public int layer;
 
+        private int layerOnFoot;
+
         public void Init(Template? template, SceneObject? model)
         {
             DestroyFigure();
             if ((template ?? modelTemplate) is { } figure && FindSeat(model))
-                Seat(figure.Build(), RiderAngles);
+                Seat(figure.Build(), Fittings.SeatedAngles);
         }
 
         /// <summary>Seats someone who is already in the scene.</summary>
@@ -38,8 +36,9 @@ public sealed partial class MotorVisualSettingController
             if (!g.IsAlive() || !FindSeat(model))
                 return;
 
+            layerOnFoot = g.Layer;
             g.LocalScale = Vector3.One;
-            Seat(g, BoardingAngles);
+            Seat(g, Fittings.BoardingAngles);
         }
 
         /// <summary>Leaves whoever is on the seat standing in the world.</summary>
@@ -48,15 +47,17 @@ public sealed partial class MotorVisualSettingController
             if (model?.Find(rootName) is not { Children: [var passenger, ..] })
                 return;
 
-            passenger.SetParent(null);
-            passenger.Rotation = Quaternion.FromYaw(passenger.Angles.Y);
+            // He is no longer ours: the next rebuild must not destroy him, nor the first-person view hide him.
+            character = null;
+            passenger.PutOnLayer(layerOnFoot);
+            passenger.StandInWorld();
         }
 
         internal void Replace(SceneObject figure, SceneObject? model)
         {
             DestroyFigure();
             if (modelTemplate is not null && FindSeat(model))
-                Seat(figure, RiderAngles);
+                Seat(figure, Fittings.SeatedAngles);
         }
 
         internal void DestroyFigure()

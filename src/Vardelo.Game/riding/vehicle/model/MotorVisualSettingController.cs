@@ -18,7 +18,7 @@ public sealed partial class MotorVisualSettingController : BehaviourSinglton<Mot
     {
         InitMotorVisual();
         InitCharacterVisual();
-        motorVehicle.AudioSettingVolume = DataBaseManager.Instance.SettingData.sfxState;
+
         ElementSetting.shadowObj?.On = true;
     }
 

@@ -18,7 +18,7 @@ public sealed class ScrFXFallowPlayerPos : Component
         if (BikePosition is not { } bike)
             return;
 
-        tempPos = new Vector3(fallowX ? bike.X : tempPos.X, fallowY ? bike.Y : tempPos.Y, fallowZ ? bike.Z : tempPos.Z);
+        tempPos = tempPos.WithAxesOf(bike, fallowX, fallowY, fallowZ);
         Object.Position = tempPos;
     }
 }

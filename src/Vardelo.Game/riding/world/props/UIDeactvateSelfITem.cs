@@ -6,11 +6,8 @@ public sealed class UIDeactvateSelfITem : Component
     public void TurnOffMe()
     {
         Object.On = false;
-        SwitchFilter(true);
+        QualityManager.OldTvFilter?.Enabled = true;
     }
 
-    protected override void OnEnable() => SwitchFilter(false);
-
-    private static void SwitchFilter(bool on) =>
-        PlayerCameraController.Instance?.cam.Object.Get<ScreenFilter>()?.Enabled = on;
+    protected override void OnEnable() => QualityManager.OldTvFilter?.Enabled = false;
 }

@@ -5,10 +5,15 @@ public sealed class Snow : Component
 {
     private const float FirstFrost = 0.5f;
     private const float SecondsToFrostOver = 100;
+    private const int ShortestFlurry = 10;
+    private const int LongestFlurry = 20;
 
     private static readonly InstanceSlot<Snow> instance = new();
 
-    /// <summary>Where the snow falls from, as seen from the bike.</summary>
+    /// <summary>What the snow keeps up with; when not set, the bike.</summary>
+    public SceneObject? Parent;
+
+    /// <summary>Where the snow falls from, as seen from there.</summary>
     public Vector3 Offset;
     public int ChancePercent = 50;
 
@@ -22,7 +27,8 @@ public sealed class Snow : Component
     /// <summary>The looks to draw from while it snows.</summary>
     public DataBaseManager.EnvironmentSetting[] Environments = [];
 
-    private float frost;
+    private SceneObject? NewObj;
+    private Color ScreenAlpha = Color.White;
     private int RandomConter;
 
     public static Snow? Instance => instance.Value;
@@ -30,9 +36,11 @@ public sealed class Snow : Component
     /// <summary>Whether it is snowing.</summary>
     public bool flag { get; private set; }
 
+    private PictureView? ScreenFilterUI => ScreenFilterFX?.Get<PictureView>();
+
     public void ActiveSnow()
     {
-        if (DataBaseManager.Instance.SettingData.resolutionType == DataBaseManager.SettingDataStruct.ResolutionType.Low)
+        if (DataBaseManager.Instance.SettingData.IsLowQuality)
         {
             Object.On = false;
             return;
@@ -62,14 +70,17 @@ public sealed class Snow : Component
 
     protected override void OnFrame()
     {
-        if (PlayerManager.Instance?.vehicle is { } bike)
-            Object.Position = bike.tr.PointToWorld(Offset);
-        SetFrost(frost + Clock.Delta / SecondsToFrostOver);
+        if (!NewObj.IsAlive())
+            NewObj = (Parent ?? PlayerManager.Instance?.vehicle.tr)?.Child("NewObject", Offset);
+        if (NewObj is not null)
+            Object.Position = NewObj.Position;
+
+        SetFrost(ScreenAlpha.A + Clock.Delta / SecondsToFrostOver);
         if (Clock.Time <= RandomConter)
             return;
 
         DrawRate();
-        RandomConter = (int)(Clock.Time + Dice.Range(10, 20));
+        RandomConter = (int)(Clock.Time + Dice.Range(ShortestFlurry, LongestFlurry));
     }
 
     private void Show(bool snowing)
@@ -82,8 +93,8 @@ public sealed class Snow : Component
 
     private void SetFrost(float alpha)
     {
-        frost = Maths.Clamp01(alpha);
-        ScreenFilterFX?.Get<PictureView>()?.Color = Color.White.WithAlpha(frost);
+        ScreenAlpha = ScreenAlpha.WithAlpha(Maths.Clamp01(alpha));
+        ScreenFilterUI?.Color = ScreenAlpha;
     }
 
     private void DrawRate() =>

@@ -22,6 +22,10 @@ public sealed class SpecialWeatherManager : Component
     public int startDuration = 8;
     public float lightningChance = 1;
 
+    // Carried, not used: the rain finds the bike by itself.
+    public MotorVehicleController? vehicle;
+    public Vector3 offsetFromPlayer;
+
     private readonly SoundSource audioSourceAmbient = new() { Loops = true };
     private readonly SoundSource audioSourceLightening = new();
     private Routine? SpecialWeatherStart;

@@ -18,6 +18,11 @@ public sealed class UIGlowGodrayFX : Component
     /// <summary>When not set, the image on the same object.</summary>
     public PictureView? image;
 
+    // Carried, not used: the picture slides without limit, in the colour of the look.
+    public Vector2 limitOffsetU = new(1, -1);
+    public Vector2 limitOffsetV = new(1, -1);
+    public Color defaultCOlor = Color.White;
+
     public static UIGlowGodrayFX? Instance => instance.Value;
 
     public bool active { get; private set; }
