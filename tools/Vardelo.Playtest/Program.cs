@@ -6,6 +6,7 @@ return new RootCommand("Drives Vardelo by script.")
     TourCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    CampaignCommand.Create(),
     SoakCommand.Create(),
     LookCommand.Create(),
 }

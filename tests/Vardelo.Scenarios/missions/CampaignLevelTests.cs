@@ -29,6 +29,18 @@ public class CampaignLevelTests
     }
 
     [Theory]
+    [InlineData("Level_1_1")]
+    [InlineData("Level_1_2")]
+    [InlineData("Level_1_3")]
+    [InlineData("Level_1_4")]
+    public void A_rider_who_reacts_late_and_never_uses_nitro_wins_the_first_chapter(string level)
+    {
+        var clumsy = new Autopilot { ReactionSeconds = 0.25f, UsesNitro = false };
+
+        Assert.True(LevelResult.Play(level, seed: 0, clumsy).IsWon);
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void A_rider_who_does_nothing_loses(string level)
     {

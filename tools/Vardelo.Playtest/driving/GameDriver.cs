@@ -31,7 +31,9 @@ public sealed class GameDriver : IDisposable
     public bool MeetsTheWheel { get; set; }
 
     private static string WithinReach =>
-        "It can reach:" + string.Concat(Screen.Controls().Select(control => $"\n  {control.Path}"));
+        (UIPopUpController.isOpen ? $"A pop-up says \"{UIPopUpController.Instance!.txt.Text}\". " : "")
+        + "It can reach:"
+        + string.Concat(Screen.Controls().Select(control => $"\n  {control.Path}"));
 
     public void Step(int frames = 1) => Host.Step(frames);
 
@@ -48,6 +50,21 @@ public sealed class GameDriver : IDisposable
     {
         WaitFor(name, withinSeconds);
         Click(Screen.Reachable(name)!);
+    }
+
+    /// <summary>Clicks a control once any video over it has ended, and says no to whatever is asked meanwhile.</summary>
+    public void ClickPastPrompts(string name)
+    {
+        const int CalmFrames = 5;
+        for (int calm = 0, frames = 0; calm < CalmFrames && frames < 1800; frames++)
+        {
+            if (UIPopUpController.isOpen)
+                Tap(Key.Escape);
+            Step();
+            calm = Screen.Reachable(name) is null ? 0 : calm + 1;
+        }
+
+        Click(name);
     }
 
     public void Click(SceneObject control)

@@ -36,6 +36,25 @@ public static class LevelPlay
         Store.Player.motorIndex = chapter.vehiclesAllowUsing.FirstOrDefault()?.index ?? 0;
     }
 
+    /// <summary>Gives every upgrade to the level's first bike, and to the dearest gun that its player level opens.</summary>
+    public static void UpgradeFully(string level)
+    {
+        Qualify(level);
+        var player = Store.Player;
+        player.gunIndex = Array.FindLastIndex(player.Guns, gun => gun.IsUnlocked);
+        var gun = player.GetGunNow();
+        UpgradeTrack[] tracks =
+        [
+            .. player.GetMotorNow().upgradesGroups.upgradesTypes,
+            gun.DistanceUpgrade,
+            gun.AngleUpgrade,
+            gun.PowerUpgrade,
+            gun.RateofFireUpgrade,
+        ];
+        foreach (var track in tracks)
+            track.index = track.UpgradesData.Length - 1;
+    }
+
     /// <summary>Starts a level as its page's Play button does.</summary>
     public static void EnterLevel(this GameDriver game, string level)
     {

@@ -12,9 +12,10 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
     private static readonly string[] Medals = ["-", "gold", "silver", "bronze"];
 
     public bool IsWon => Medal != 0;
+    public string MedalName => Medals[Medal];
 
     /// <summary>Plays a level in a game of its own, with the least player level and the first bike that its chapter allows.</summary>
-    public static LevelResult Play(string level, int seed, Autopilot? rider = null)
+    public static LevelResult Play(string level, int seed, Autopilot? rider = null, bool upgraded = false)
     {
         bool isTutorial = level == MissionsMainManager.TutorialLevel;
         using var game = new GameDriver(
@@ -24,11 +25,18 @@ public sealed record LevelResult(string Level, int Medal, float Seconds, float S
         {
             // The traffic reseeds the dice from the clock, so it takes another starting time to get other traffic.
             game.Run(Dice.Range(0f, LongestWaitInMenu));
+            if (upgraded)
+                LevelPlay.UpgradeFully(level);
             game.EnterLevel(level);
         }
 
         game.RunUntil(() => LevelController.Instance is not null);
+        return Ride(game, rider);
+    }
 
+    /// <summary>Rides the level that is on, to its end.</summary>
+    public static LevelResult Ride(GameDriver game, Autopilot? rider = null)
+    {
         var played = LevelController.Instance!;
         new MissionPilot(game, rider).Finish();
         float seconds = played.StatisticData.timeEndLevel;

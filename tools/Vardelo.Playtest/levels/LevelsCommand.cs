@@ -18,17 +18,22 @@ internal static class LevelsCommand
             AllowMultipleArgumentsPerToken = true,
         };
         Option<bool> clumsy = new("--clumsy") { Description = "Rides a quarter of a second late and without nitro." };
+        Option<bool> upgraded = new("--upgraded")
+        {
+            Description = "Rides the missions with every upgrade to bike and gun.",
+        };
 
-        Command command = new("levels", "Plays every level with the autopilot.") { seed, only, clumsy };
+        Command command = new("levels", "Plays every level with the autopilot.") { seed, only, clumsy, upgraded };
         command.SetAction(given =>
         {
             string[] prefixes = given.GetValue(only) is [_, ..] chosen ? chosen : [""];
             int chosenSeed = given.GetValue(seed);
             float lateness = given.GetValue(clumsy) ? Clumsiness : 0;
+            bool isUpgraded = given.GetValue(upgraded);
             (string Name, Func<bool> TryWin)[] plays =
             [
                 .. Campaign.Levels.Select(level =>
-                    (level.Name, (Func<bool>)(() => TryWin(level.Name, chosenSeed, lateness)))
+                    (level.Name, (Func<bool>)(() => TryWin(level.Name, chosenSeed, lateness, isUpgraded)))
                 ),
                 .. TimeTrials.Tracks.Select(track =>
                     (track.Name, (Func<bool>)(() => TrackPlay.TryWin(track, chosenSeed, lateness)))
@@ -47,11 +52,16 @@ internal static class LevelsCommand
         return command;
     }
 
-    private static bool TryWin(string level, int seed, float lateness)
+    private static bool TryWin(string level, int seed, float lateness, bool upgraded)
     {
         try
         {
-            var result = LevelResult.Play(level, seed, new() { ReactionSeconds = lateness, UsesNitro = lateness == 0 });
+            var result = LevelResult.Play(
+                level,
+                seed,
+                new() { ReactionSeconds = lateness, UsesNitro = lateness == 0 },
+                upgraded
+            );
             Console.WriteLine(result);
             return result.IsWon;
         }

@@ -6,7 +6,7 @@ namespace Vardelo.UI;
 public sealed partial class UIMissionStateController : ResultPage<UIMissionStateController>
 {
     /// <summary>Up to this player level, and until a first loss, Next plays on without a visit to the map.</summary>
-    private const int LastGuidedLevel = 3;
+    public const int LastGuidedLevel = 3;
 
     public required SceneObject NextLevelBtn;
     public required Label levelTxt;
