@@ -22,6 +22,8 @@ public static class CityScenery
     public static IEnumerable<Picture> Pictures =>
         Enum.GetValues<CityLayer>().Select(layer => MaterialOf(layer).Picture).OfType<Picture>().Append(Lamplight);
 
+    public static IEnumerable<Mesh> SquareMeshes => Meshes.Value.Select(part => part.Mesh);
+
     /// <summary>Does the slow work ahead of <see cref="Build"/>, on any thread.</summary>
     public static void Prepare() => _ = Meshes.Value;
 

@@ -6,7 +6,11 @@ public static class MainScene
     public const string Name = "Main";
 
     public static SceneRecipe Recipe { get; } =
-        new(Name, Build, Prepare) { SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture] };
+        new(Name, Build, Prepare)
+        {
+            SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture],
+            Scenery = () => CityScenery.SquareMeshes,
+        };
 
     private static void Prepare()
     {

@@ -42,14 +42,14 @@ internal sealed unsafe class CanvasRenderer(GpuAssets assets)
         if (atlas != uploadedAtlas)
         {
             glyphs?.Dispose();
-            glyphs = GpuTexture.FromPixels(atlas.Pixels, Size, Size, tiles: false, mipmaps: false);
+            glyphs = GpuTexture.FromCoverage(atlas.Pixels, Size);
             uploadedAtlas = atlas;
         }
         else if (count > 0)
         {
             glyphs!.Bind(TextureSlot.Picture);
-            fixed (byte* rows = &atlas.Pixels[first * Size * 4])
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, Size, count, Gl.Rgba, Gl.UnsignedByte, rows);
+            fixed (byte* rows = &atlas.Pixels[first * Size])
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, Size, count, Gl.Red, Gl.UnsignedByte, rows);
         }
     }
 }

@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Vardelo.Desktop;
 
 /// <summary>The game's meshes and pictures on the graphics card, each uploaded when it is first asked for.</summary>
 internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
 {
+    private static readonly TimeSpan UploadingPerFrame = TimeSpan.FromMilliseconds(8);
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(GpuMesh.Upload);
 
     public GpuCache<Picture, GpuTexture> Textures { get; } =
@@ -15,6 +19,28 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
                 mipmaps: picture is not LightMap
             )
         );
+
+    /// <summary>Uploads some of what is waiting for a scene to come, or all of it.</summary>
+    public void TakeOver(UpcomingArt upcoming, bool all)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (all || Stopwatch.GetElapsedTime(start) < UploadingPerFrame)
+        {
+            if (upcoming.Pictures.TryDequeue(out var picture))
+            {
+                _ = Textures[picture];
+                continue;
+            }
+
+            if (!upcoming.Meshes.TryDequeue(out var mesh))
+                return;
+
+            _ = Meshes[mesh];
+            mesh.Hollow();
+            if (upcoming.Meshes.IsEmpty)
+                SpareMemory.GiveBack();
+        }
+    }
 
     public void FreeForgotten()
     {

@@ -12,6 +12,7 @@ public sealed unsafe class Renderer
     private RenderTarget? window;
     private RenderTarget? smoothed;
     private int frames;
+    private int shownScene;
 
     internal Renderer()
     {
@@ -77,6 +78,9 @@ public sealed unsafe class Renderer
     {
         if (++frames % FramesBetweenCleanUps == 0)
             assets.FreeForgotten();
+
+        assets.TakeOver(Scenes.Upcoming, all: Scenes.CurrentIndex != shownScene);
+        shownScene = Scenes.CurrentIndex;
 
         var canvases = Canvases.Draw();
         canvas.Prepare(canvases);

@@ -25,8 +25,9 @@ internal static class DesktopGame
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             Seed = Environment.TickCount,
             Services = sound.Mixer is { } mixer ? [mixer] : [],
+            LoadsInBackground = true,
         };
-        var setup = game.ToWorldSetup() with { LoadsInBackground = true };
+        var setup = game.ToWorldSetup();
 
         using var window = new GameWindow(options.Size);
         using var world = new World(setup);
@@ -53,12 +54,16 @@ internal static class DesktopGame
     {
         var input = new WindowInput();
         var pacer = new FramePacer();
+        int shownScene = -1;
         while (!App.QuitRequested)
         {
             double seconds = pacer.WaitForFrame(App.TargetFrameRate);
             input.Poll();
             world.Step(seconds);
             window.Show();
+            if (shownScene != Scenes.CurrentIndex)
+                Log.LogInformation("Showed the scene {Name}.", Scenes.CurrentName);
+            shownScene = Scenes.CurrentIndex;
         }
     }
 

@@ -33,6 +33,9 @@ public sealed record GameSetup
     public int MemoryMegabytes { get; init; } = new DeviceInfo().MemoryMegabytes;
     public int Seed { get; init; }
 
+    /// <summary>For a game in a window, whose frames go on while the next scene is made.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>Services that take the place of the game's own of the same type, or come on top of them.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
 
@@ -52,6 +55,7 @@ public sealed record GameSetup
             Prefs = new KeyValueStore(Save),
             Log = Log,
             Seed = Seed,
+            LoadsInBackground = LoadsInBackground,
             Calendar = Calendar,
             Device = new DeviceInfo
             {

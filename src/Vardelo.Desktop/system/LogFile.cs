@@ -10,6 +10,8 @@ namespace Vardelo.Desktop;
 /// </summary>
 public sealed class LogFile(string path, TimeProvider calendar) : ILogger, IDisposable
 {
+    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+
     private const int MostBytes = 4 << 20;
 
     private readonly Lock writing = new();
@@ -31,7 +33,7 @@ public sealed class LogFile(string path, TimeProvider calendar) : ILogger, IDisp
         if (!IsEnabled(logLevel))
             return;
 
-        string time = calendar.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        string time = calendar.GetLocalNow().ToString(TimeFormat, CultureInfo.InvariantCulture);
         Write($"{time} {logLevel}: {formatter(state, exception)}\n{(exception is null ? "" : $"{exception}\n")}");
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vardelo.Desktop;
 
 /// <summary>Holds the game to its frame rate on screens that are faster, since some rules count frames.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch watch = new();
     private double lastFrame;

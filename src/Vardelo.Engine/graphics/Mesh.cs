@@ -16,7 +16,18 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    /// <summary>Lets go of the vertices and indices, for a mesh that is only drawn and that the renderer has copied.</summary>
+    public void Hollow() => (vertices, indices) = ([], []);
+
+    private static Bounds BoundsOf(Vertex[] corners)
+    {
+        var box = Bounds.Empty;
+        foreach (ref readonly var corner in corners.AsSpan())
+            box = box.Including(corner.Position);
+        return box;
+    }
 }

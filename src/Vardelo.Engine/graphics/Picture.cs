@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vardelo.Engine;
@@ -37,10 +38,13 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
 
     private byte[] PaintNow()
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        byte[] pixels = new byte[layout.BytesSize];
+        using var pinned = new PinnedGCHandle<byte[]>(pixels);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(layout, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         paint(canvas);
-        return bitmap.Bytes;
+        return pixels;
     }
 }

@@ -26,6 +26,8 @@ public sealed class SceneDirector
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    public UpcomingArt Upcoming { get; } = new();
+
     internal List<Component> ChangingComponents { get; } = [];
 
     /// <summary>The first component of the type on an active object, in tree order.</summary>
@@ -87,7 +89,7 @@ public sealed class SceneDirector
 
         var recipe = world.Assets.SceneList[index];
         if (recipe.Prepare is not null && loadsInBackground)
-            return preparations[index] = Task.Run(recipe.PrepareAndPaint);
+            return preparations[index] = Task.Run(() => PrepareInBackground(recipe));
 
         recipe.Prepare?.Invoke();
         return preparations[index] = Task.CompletedTask;
@@ -154,5 +156,11 @@ public sealed class SceneDirector
         // Objects that outlive scenes go last, since the others may still lean on them as they go.
         foreach (var root in roots.OrderBy(root => root.SurvivesSceneLoads).ToArray())
             root.DestroyNow();
+    }
+
+    private void PrepareInBackground(SceneRecipe recipe)
+    {
+        recipe.PrepareAndHandOver(Upcoming);
+        world.Log.LogInformation("Prepared the scene {Name}.", recipe.Name);
     }
 }

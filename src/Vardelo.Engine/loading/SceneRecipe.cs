@@ -9,10 +9,29 @@ public sealed record SceneRecipe(string Name, Action<SceneObject> Build, Action?
     /// <summary>Large pictures to paint along with the slow work, where scenes load in the background.</summary>
     public Func<IEnumerable<Picture>> SlowPictures { get; init; } = () => [];
 
-    internal void PrepareAndPaint()
+    /// <summary>
+    /// Meshes that the slow work makes and that are only ever drawn. Where scenes load in the background, the renderer
+    /// takes them ahead of the scene and keeps the only copy.
+    /// </summary>
+    public Func<IEnumerable<Mesh>> Scenery { get; init; } = () => [];
+
+    internal void PrepareAndHandOver(UpcomingArt upcoming)
     {
-        Prepare?.Invoke();
-        foreach (var picture in SlowPictures())
-            picture.PaintAhead();
+        Parallel.Invoke(
+            () =>
+            {
+                Prepare?.Invoke();
+                foreach (var mesh in Scenery())
+                    upcoming.Meshes.Enqueue(mesh);
+            },
+            () =>
+            {
+                foreach (var picture in SlowPictures().Distinct())
+                {
+                    picture.PaintAhead();
+                    upcoming.Pictures.Enqueue(picture);
+                }
+            }
+        );
     }
 }

@@ -1,37 +1,20 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Vardelo.Content;
-using static Vardelo.Content.Junction;
 using ResolutionType = Vardelo.DataBaseManager.SettingDataStruct.ResolutionType;
 
 namespace Vardelo.Playtest;
 
-/// <summary>Times the same ride through traffic on each quality preset, with the frame cap off.</summary>
+/// <summary>Times the game's start, the same chase on each quality preset with the frame cap off, and every level's start.</summary>
 internal static class BenchCommand
 {
-    private const int WarmUpFrames = 120;
-
-    internal static Route Course =>
-        CityPlan.LapThrough(
-            PoliceStation,
-            Hotel,
-            SunSquare,
-            ClockTower,
-            Coppersmiths,
-            SpiceMarket,
-            MosqueSquare,
-            Goldsmiths,
-            Terminal,
-            Foundry,
-            Silos,
-            Depot
-        );
+    private const string ChaseLevel = "Level_1_1";
 
     public static Command Create()
     {
         Option<int> seconds = new("--seconds")
         {
-            Description = "Seconds of riding on each preset.",
+            Description = "Seconds of chase on each preset.",
             DefaultValueFactory = _ => 25,
         };
         Command command = new("bench", "Measures frame rate, the game's own step, start-up and memory.") { seconds };
@@ -41,52 +24,38 @@ internal static class BenchCommand
 
     private static void Run(int frames)
     {
-        using var process = Process.GetCurrentProcess();
-        using var window = new GameWindow(PixelSize.Default, waitsForScreen: false);
-        using var game = new GameDriver(CityRide.Setup with { Scene = null });
-        window.Show();
-        double firstFrame = (TimeProvider.System.GetLocalNow() - process.StartTime).TotalSeconds;
+        var start = StartUp.Measure();
 
-        var ride = new CityRide(game);
-        var runs = Enum.GetValues<ResolutionType>().ToDictionary(quality => quality, Measure);
+        using var session = new TimedSession();
+        var runs = Enum.GetValues<ResolutionType>()
+            .ToDictionary(quality => quality, quality => session.Chase(ChaseLevel, quality, frames));
+        double chasePeak = PeakMebibytes();
+        var levelStarts = Campaign
+            .Levels.Select(level => session.StartLevel(level.Name, ResolutionType.Normal))
+            .ToList();
+
+        var low = runs[ResolutionType.Low].Select(frame => frame.Milliseconds).ToList();
         var steps = runs.Values.SelectMany(run => run).ToList();
-
         foreach (var (quality, run) in runs)
             Print($"{quality}.fps".ToLowerInvariant(), 1000 / run.Average(frame => frame.Milliseconds));
-        Print("low.p99_ms", Percentile(99, runs[ResolutionType.Low].Select(frame => frame.Milliseconds)));
+        Print("low.p99_ms", Percentile(99, low));
+        Print("low.worst_ms", low.Max());
         Print("step.median_ms", Percentile(50, steps.Select(frame => frame.StepMilliseconds)));
         Print("step.p99_ms", Percentile(99, steps.Select(frame => frame.StepMilliseconds)));
         Print("step.bytes", steps.Average(frame => frame.StepBytes));
-        Print("first_frame_s", firstFrame);
-        process.Refresh();
-        Print("peak_mib", process.PeakWorkingSet64 / (1024.0 * 1024));
-
-        List<FrameCost> Measure(ResolutionType quality)
-        {
-            DataBaseManager.Instance.SetResolutionType((int)quality);
-            ride.Begin(Course);
-            return
-            [
-                .. Enumerable
-                    .Range(0, WarmUpFrames + frames)
-                    .Select(_ => TimeFrame(game, ride.Pilot, window))
-                    .ToList()
-                    .Skip(WarmUpFrames),
-            ];
-        }
+        Print("first_frame_s", start.FirstFrame);
+        Print("main.ready_s", start.MainReady);
+        Print("main.shown_s", start.MainShown);
+        Print("level_start.median_s", Percentile(50, levelStarts));
+        Print("level_start.worst_s", levelStarts.Max());
+        Print("peak_mib", Math.Max(start.PeakMebibytes, chasePeak));
+        Print("all_levels.peak_mib", PeakMebibytes());
     }
 
-    /// <summary>The autopilot's thinking is the player's work, not the game's, and is left out.</summary>
-    private static FrameCost TimeFrame(GameDriver game, Autopilot pilot, GameWindow window)
+    private static double PeakMebibytes()
     {
-        pilot.Drive();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        game.Step();
-        var step = Stopwatch.GetElapsedTime(start);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        window.Show();
-        return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, bytes);
+        using var process = Process.GetCurrentProcess();
+        return StartUp.PeakOf(process);
     }
 
     private static double Percentile(int percent, IEnumerable<double> values)
@@ -97,6 +66,4 @@ internal static class BenchCommand
 
     private static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
-
-    private readonly record struct FrameCost(double Milliseconds, double StepMilliseconds, long StepBytes);
 }

@@ -55,10 +55,16 @@ public static class LevelPlay
             track.index = track.UpgradesData.Length - 1;
     }
 
-    /// <summary>Starts a level as its page's Play button does.</summary>
+    /// <summary>Lets the menu settle, then starts a level.</summary>
     public static void EnterLevel(this GameDriver game, string level)
     {
         game.Run(0.5);
+        Start(level);
+    }
+
+    /// <summary>Starts a level as its page's Play button does.</summary>
+    public static void Start(string level)
+    {
         Qualify(level);
         bool isGunLevel = Store.GamesDB.MissionsGun.Seasons.Contains(ChapterOf(level));
         if (isGunLevel)

@@ -21,15 +21,28 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
                 if (condition())
                     return true;
 
-                if (UIPopUpController.isOpen)
-                    game.Tap(Key.Enter);
-                ChooseErrand();
-                rider.Drive();
+                Drive();
                 return false;
             },
             withinSeconds
         );
         Rest();
+    }
+
+    /// <summary>Sets the keys for the next frame.</summary>
+    public void Drive()
+    {
+        if (UIPopUpController.isOpen)
+            game.Tap(Key.Enter);
+        ChooseErrand();
+        rider.Drive();
+    }
+
+    /// <summary>Lets go of the keys.</summary>
+    public void Rest()
+    {
+        rider.Release();
+        leg = default;
     }
 
     /// <summary>Rides until the level has been won or lost.</summary>
@@ -65,12 +78,6 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
             rider.Chase(target, GapFor(mission), target.Get<Gunfire_Enemy>() is null ? 0 : OutOfTheLineOfFire);
         else
             MakeFor(target.Position.OnMap(), mission);
-    }
-
-    private void Rest()
-    {
-        rider.Release();
-        leg = default;
     }
 
     private void MakeFor(Vector2 goal, MissionController mission)

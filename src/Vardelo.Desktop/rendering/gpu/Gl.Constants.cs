@@ -56,4 +56,10 @@ internal static partial class Gl
     public const uint VertexShader = 0x8B31;
     public const uint CompileStatus = 0x8B81;
     public const uint LinkStatus = 0x8B82;
+    public const uint Red = 0x1903;
+    public const uint Red8 = 0x8229;
+    public const uint SwizzleGreen = 0x8E43;
+    public const uint SwizzleBlue = 0x8E44;
+    public const uint SwizzleAlpha = 0x8E45;
+    public const uint TenBitsSigned = 0x8D9F;
 }

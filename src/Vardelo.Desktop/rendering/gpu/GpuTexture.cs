@@ -42,6 +42,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>A square of one byte a pixel, which reads as premultiplied white.</summary>
+    public static GpuTexture FromCoverage(ReadOnlySpan<byte> pixels, int size)
+    {
+        var texture = new GpuTexture(Gl.ClampToEdge, Gl.Linear);
+        fixed (byte* data = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, size, size, 0, Gl.Red, Gl.UnsignedByte, data);
+        foreach (uint channel in (ReadOnlySpan<uint>)[Gl.SwizzleGreen, Gl.SwizzleBlue, Gl.SwizzleAlpha])
+            Gl.TexParameteri(Gl.Texture2D, channel, Gl.Red);
+        return texture;
+    }
+
     /// <summary>A square of depths that answers, smoothly, whether a point lies behind them.</summary>
     public static GpuTexture ForShadows(int size)
     {

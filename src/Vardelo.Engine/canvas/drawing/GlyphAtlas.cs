@@ -20,8 +20,8 @@ public sealed class GlyphAtlas
 
     internal GlyphAtlas() => Clear();
 
-    /// <summary>RGBA with premultiplied alpha, top row first.</summary>
-    public byte[] Pixels { get; } = new byte[Size * Size * 4];
+    /// <summary>How much of each pixel is covered, top row first.</summary>
+    public byte[] Pixels { get; } = new byte[Size * Size];
 
     internal static Vector2 White => new(WhitePatch / 2f / Size);
 
@@ -40,9 +40,9 @@ public sealed class GlyphAtlas
     {
         entries.Clear();
         shelves.Clear();
-        Array.Clear(Pixels, 0, usedRows * Size * 4);
+        Array.Clear(Pixels, 0, usedRows * Size);
         for (int row = 0; row < WhitePatch; row++)
-            Array.Fill(Pixels, byte.MaxValue, row * Size * 4, WhitePatch * 4);
+            Array.Fill(Pixels, byte.MaxValue, row * Size, WhitePatch);
         (usedRows, changed, IsFull) = (WhitePatch, (0, Size), false);
     }
 
@@ -65,7 +65,7 @@ public sealed class GlyphAtlas
         if (Reserve(box.Width, box.Height) is not var (x, y))
             return default;
 
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(SKColors.Transparent);
@@ -79,7 +79,7 @@ public sealed class GlyphAtlas
 
         var painted = bitmap.GetPixelSpan();
         for (int row = 0; row < box.Height; row++)
-            painted.Slice(row * bitmap.RowBytes, box.Width * 4).CopyTo(Pixels.AsSpan(((y + row) * Size + x) * 4));
+            painted.Slice(row * bitmap.RowBytes, box.Width).CopyTo(Pixels.AsSpan((y + row) * Size + x));
         changed = (Math.Min(changed.First, y), Math.Max(changed.End, y + box.Height));
         return new Entry(
             new Rect(box.Left, -box.Bottom, box.Width, box.Height),

@@ -1,17 +1,34 @@
 using Vardelo.Content;
 using Vardelo.Core.Vehicle;
+using static Vardelo.Content.Junction;
 
 namespace Vardelo.Playtest;
 
 /// <summary>The officer's movements, as the player sees them.</summary>
 internal sealed class RiderTour : ITourChapter
 {
+    private static Route Course =>
+        CityPlan.LapThrough(
+            PoliceStation,
+            Hotel,
+            SunSquare,
+            ClockTower,
+            Coppersmiths,
+            SpiceMarket,
+            MosqueSquare,
+            Goldsmiths,
+            Terminal,
+            Foundry,
+            Silos,
+            Depot
+        );
+
     public void Walk(Tour tour)
     {
         using var game = tour.Start(CityRide.Setup);
         var ride = new CityRide(game) { Pilot = new() { UsesNitro = false } };
         var player = PlayerManager.Required;
-        ride.Begin(BenchCommand.Course);
+        ride.Begin(Course);
         ride.Ride(2);
         player.vehicle.animator!.Fire("Shooting1");
         ride.Ride(0.35);

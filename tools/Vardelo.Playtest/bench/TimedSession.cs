@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Vardelo.Content;
+using ResolutionType = Vardelo.DataBaseManager.SettingDataStruct.ResolutionType;
+
+namespace Vardelo.Playtest;
+
+/// <summary>A returning player's game in a window, brought through the splash to the menu, whose frames are timed.</summary>
+internal sealed class TimedSession : IDisposable
+{
+    private const int FramesInTheMenu = 30;
+
+    private readonly GameWindow window = new(PixelSize.Default, waitsForScreen: false);
+    private readonly GameDriver game = new(LevelPlay.Returning() with { Scene = null, LoadsInBackground = true });
+
+    public TimedSession()
+    {
+        var pacer = new FramePacer();
+        while (Scenes.CurrentName != MainScene.Name)
+        {
+            game.Host.Step(frameSeconds: pacer.WaitForFrame(App.TargetFrameRate));
+            window.Show();
+        }
+
+        LevelPlay.KeepDry();
+    }
+
+    private static bool IsChasing =>
+        MissionController.Active is { Enemy.isExist: true } && ScrCinematicController.instance is null;
+
+    /// <summary>Has the autopilot play a level, again if need be, until so many frames of the chase itself are timed.</summary>
+    public List<FrameCost> Chase(string level, ResolutionType quality, int frames)
+    {
+        List<FrameCost> costs = [];
+        while (costs.Count < frames)
+        {
+            StartLevel(level, quality);
+            int before = costs.Count;
+            var pilot = new MissionPilot(game);
+            while (costs.Count < frames && LevelController.Instance is not null)
+            {
+                // The autopilot's thinking is the player's work, not the game's, and is left out.
+                pilot.Drive();
+                var cost = TimeFrame();
+                if (IsChasing)
+                    costs.Add(cost);
+            }
+
+            pilot.Rest();
+            if (costs.Count == before)
+                throw new InvalidOperationException($"{level} ended without a chase.");
+        }
+
+        return costs;
+    }
+
+    /// <summary>From the menu, the seconds between a level's Play button and its first frame on the screen.</summary>
+    public double StartLevel(string level, ResolutionType quality)
+    {
+        if (LevelController.Instance is not null)
+            UIHUDController.Required.ApplyGoToMenu();
+        DataBaseManager.Instance.SetResolutionType((int)quality);
+        for (int frame = 0; frame < FramesInTheMenu; frame++)
+            TimeFrame();
+
+        long start = Stopwatch.GetTimestamp();
+        LevelPlay.Start(level);
+        do TimeFrame();
+        while (LevelController.Instance is null);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    private FrameCost TimeFrame()
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        var step = Stopwatch.GetElapsedTime(start);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        window.Show();
+        return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, bytes);
+    }
+}
+
+internal readonly record struct FrameCost(double Milliseconds, double StepMilliseconds, long StepBytes);
