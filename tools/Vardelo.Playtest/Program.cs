@@ -8,6 +8,7 @@ return new RootCommand("Drives Vardelo by script.")
     LevelsCommand.Create(),
     CampaignCommand.Create(),
     SoakCommand.Create(),
+    KillsCommand.Create(),
     LookCommand.Create(),
 }
     .Parse(args)

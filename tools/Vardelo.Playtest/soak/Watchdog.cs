@@ -14,7 +14,7 @@ internal sealed class Watchdog
     private const int ChecksBetweenCounts = 20;
 
     private readonly Dictionary<string, int> owned = [];
-    private double lastWayOn;
+    private double? stuckSince;
     private int checks;
     private int objectsAtStart;
 
@@ -66,9 +66,15 @@ internal sealed class Watchdog
     private void CheckWayOn(double now)
     {
         bool rides = Clock.Delta > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
-        if (rides || Screen.Controls().Any(control => !IsRidingControl(control)))
-            lastWayOn = now;
-        Require(now - lastWayOn < LongestWait, "There is no way on: nothing to ride and nothing to click.");
+        bool hasWayOn = rides || Screen.Controls().Any(control => !IsRidingControl(control));
+        stuckSince = hasWayOn ? null : stuckSince ?? now;
+        if (now - stuckSince > LongestWait)
+        {
+            var shown = World.Current.Running<Page>().Select(page => page.Root.Name);
+            throw new InvalidOperationException(
+                $"There is no way on. Last page {UIManager.LastPage}, time scale {Clock.Scale}, up: {string.Join(' ', shown)}."
+            );
+        }
 
         static bool IsRidingControl(SceneObject control) =>
             UIHUDController.Instance is { } hud && control.IsWithin(hud.animator.Object) && control != hud.pausRtooBtn;
