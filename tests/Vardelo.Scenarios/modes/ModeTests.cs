@@ -77,18 +77,20 @@ public sealed class ModeTests : MenuFixture
         void Visit(Action mode)
         {
             mode();
-            Game.WaitFor("menu.play");
+            Game.RunUntil(() => UIMainMenuController.IsShown);
             Game.Run(3);
             if (UIPopUpController.isOpen)
                 Walk("common.no");
+            Game.WaitFor("menu.play");
             Game.Run(1);
         }
     }
 
+    /// <summary>The gun is left out: it stays in the rider's hand until the next ride builds him anew.</summary>
     private static string[] Census() =>
         [
             $"time scale {Clock.Scale}, siren {PlayerManager.Required.vehicle.SirenData.active}, abilities {Hud.bonusRoot.On}",
-            $"{Scenes.Roots.Sum(root => root.Subtree().Count(node => !node.Path.Contains("Vehicles", StringComparison.Ordinal)))} objects",
+            $"{Scenes.Roots.Sum(root => root.Subtree().Count(node => !node.Path.Contains("GunHand/", StringComparison.Ordinal)))} objects",
             $"traffic allowed {CarObjectManager.Instance!.allowSpawn}",
             .. Scenes.Roots.Select(root => root.Name).Order(),
             .. World.Current.Running<Camera>().Select(camera => camera.Object.Path).Order(),
@@ -119,6 +121,9 @@ public sealed class ModeTests : MenuFixture
         Game.EnterTrack(TimeTrials.Tracks[5]);
         Game.Hold(6, Key.W);
         Leave();
+
+        // The track's bike was only lent, and the garage lets nobody ride on with one that is not theirs.
+        Store.Player.motorIndex = 0;
     }
 
     private void Range()

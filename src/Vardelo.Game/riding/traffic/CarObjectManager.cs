@@ -114,7 +114,8 @@ public sealed class CarObjectManager : Component
 
     private SceneObject? Spawn(CarType type, Vector3 position, Quaternion rotation)
     {
-        if (!allowSpawn || !IsAheadOfBike(position) || Free(type).Count == 0)
+        // The main menu clears the streets, and a bike that comes back into the city behind it must not refill them.
+        if (!allowSpawn || UIMainMenuController.IsShown || !IsAheadOfBike(position) || Free(type).Count == 0)
             return null;
         if (Dice.Range(0, 100) >= DensityChance || IsTaken(type, position))
             return null;
