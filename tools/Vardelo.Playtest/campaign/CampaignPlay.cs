@@ -14,6 +14,9 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
     private const int LevelsBetweenRestarts = 5;
     private const float LongestPauseBeforePlay = 4;
 
+    /// <summary>The request to watch a video that was missed comes six seconds after it was due.</summary>
+    private const float QuietSeconds = 7;
+
     private readonly Shopper shopper = new(game);
     private readonly SeededRandom pauses = new(game.Setup.Seed);
     private int levelsWon;
@@ -26,6 +29,7 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
         while (Stage.Next() is { } stage)
         {
             LeaveTheResult(stage);
+            SitOutPrompts();
             Enter(stage);
             Win(stage.Record.name);
         }
@@ -52,9 +56,9 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
             && gameType == next.Mode
             && Store.CurrencyData.lvlNow > UIMissionStateController.LastGuidedLevel
         )
-            game.ClickPastPrompts("common.next");
+            game.Click("common.next");
         else
-            game.ClickPastPrompts("pause.menu");
+            game.Click("pause.menu");
     }
 
     private void Enter(Stage stage)
@@ -63,7 +67,7 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
         {
             if (stage.HasGuns)
                 shopper.VisitTheGunShop();
-            game.ClickPastPrompts("menu.play");
+            game.Click("menu.play");
             game.Click(stage.HasGuns ? "mode.gun" : "mode.missions");
         }
 
@@ -94,6 +98,7 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
             if (result.Level != name)
                 throw new InvalidOperationException($"{result.Level} began in place of {name}.");
 
+            SitOutPrompts();
             if (result.IsWon)
             {
                 levelsWon++;
@@ -106,10 +111,27 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
                 return;
             }
 
-            game.ClickPastPrompts("pause.restart");
+            game.Click("pause.restart");
         }
 
         throw new InvalidOperationException($"{name} was lost {MostTries} times on {Shopper.InUse}.");
+    }
+
+    /// <summary>Lets forced videos play to their end and declines whatever is asked, until all has been quiet for a while.</summary>
+    private void SitOutPrompts()
+    {
+        double quietSince = Clock.RealTime;
+        game.RunUntil(
+            () =>
+            {
+                if (UIPopUpController.isOpen || TapsellManager.Instance.IsShowingVideo)
+                    quietSince = Clock.RealTime;
+                if (UIPopUpController.isOpen && !TapsellManager.Instance.IsShowingVideo)
+                    game.Tap(Key.Escape);
+                return Clock.RealTime - quietSince > QuietSeconds;
+            },
+            withinSeconds: 60
+        );
     }
 
     private void Restart(bool killed)

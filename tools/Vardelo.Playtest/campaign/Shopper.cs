@@ -48,7 +48,7 @@ internal sealed class Shopper(GameDriver game)
     /// <summary>From the main menu and back: takes the dearest gun that half the coins buy, and upgrades it.</summary>
     public void VisitTheGunShop()
     {
-        game.ClickPastPrompts("menu.guns");
+        game.Click("menu.guns");
         var guns = Store.Player.Guns;
         var best = guns.Where(gun => CanHave(gun, Coins / 2)).MaxBy(gun => gun.Price)!;
         Take(best, Array.IndexOf(guns, best));

@@ -52,21 +52,6 @@ public sealed class GameDriver : IDisposable
         Click(Screen.Reachable(name)!);
     }
 
-    /// <summary>Clicks a control once any video over it has ended, and says no to whatever is asked meanwhile.</summary>
-    public void ClickPastPrompts(string name)
-    {
-        const int CalmFrames = 5;
-        for (int calm = 0, frames = 0; calm < CalmFrames && frames < 1800; frames++)
-        {
-            if (UIPopUpController.isOpen)
-                Tap(Key.Escape);
-            Step();
-            calm = Screen.Reachable(name) is null ? 0 : calm + 1;
-        }
-
-        Click(name);
-    }
-
     public void Click(SceneObject control)
     {
         // A control that is still sliding in could slip from under the pointer between the press and the release.

@@ -8,6 +8,8 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
     private const float TailingGap = 9;
     private const float ShootingGap = 12;
     private const float OutOfTheLineOfFire = 3.5f;
+    private const float CartLength = 5;
+    private const float RammingLane = 1.3f;
 
     private readonly Autopilot rider = rider ?? new Autopilot();
     private (Vector2 Goal, Route? Way) leg;
@@ -50,8 +52,15 @@ public sealed class MissionPilot(GameDriver game, Autopilot? rider = null)
 
     private static float GapFor(MissionController mission) =>
         mission.Enemy.gunFireAccessible ? ShootingGap
-        : mission.MissionTargetData.enemyHit || mission.Enemy.enemyScr!.Object.Find("Cart") is not null ? 0
+        : mission.MissionTargetData.enemyHit || CanRam(mission.Enemy.enemyScr!.Object) ? 0
         : TailingGap;
+
+    /// <summary>A cart is rammed from behind. Beside it the bike would only make the fugitive bolt.</summary>
+    private static bool CanRam(SceneObject fugitive)
+    {
+        var bike = fugitive.PointToLocal(PlayerManager.Required.vehicle.tr.Position);
+        return fugitive.Find("Cart") is not null && bike.Z < -CartLength && MathF.Abs(bike.X) < RammingLane;
+    }
 
     /// <summary>The stretch of the mission's guide line from the bike to a goal; null when it has none.</summary>
     private static Route? GuidedWayTo(Vector2 goal, MissionController mission)

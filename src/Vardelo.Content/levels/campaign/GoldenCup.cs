@@ -86,8 +86,8 @@ internal static class GoldenCup
             .Medals(gold: 78, silver: 100)
             .Advice("tip.ram", "tip.body");
         level
-            .Chase(Fugitive.Heavy, lap, Catch.ByRamming(40))
-            .Within(180)
+            .Chase(Fugitive.Heavy, lap, Catch.ByRamming(80))
+            .Within(200)
             .OpensWith(Film.Cutscene(Shots.Getaway(lap.Start, Fugitive.Heavy, "cart")))
             .Radio(0.5f, Station("deaf"), Commander("ram"))
             .Radio(25, Partner("runUp"))

@@ -41,7 +41,7 @@ internal static class TheShadow
             MountainGate,
             WestGate
         );
-        level.Start(feint.Start).Traffic(50).Medals(gold: 74, silver: 100).Advice("tip.corners", "tip.upgrade");
+        level.Start(feint.Start).Traffic(50).Medals(gold: 79, silver: 100).Advice("tip.corners", "tip.upgrade");
         level.Parked(CarKind.Van, At(WestGate, Teahouse, 60, right: 11).Turned(20));
         level
             .Chase(Magpie, feint.Trimmed(60), Catch.ByTailing(85))
