@@ -64,15 +64,6 @@ public static partial class Kit
             return parent.Pressable(name, Raised(tone, Theme.Radius)).Sized(420, 320);
         }
 
-        /// <summary>A tile with a photo over a caption.</summary>
-        public Button PhotoTile(string name, out PictureView photo, out Label caption)
-        {
-            var tile = parent.Tile(name);
-            photo = tile.Photo().Inset(10, 10, 10, 80);
-            caption = tile.Title(null, Theme.BodyText).AlongBottom(76, 4, 20).Named(CaptionName);
-            return tile;
-        }
-
         /// <summary>A button of any look, with the kit's hover, pressed and idle states.</summary>
         public Button Pressable(string name, Panel face)
         {

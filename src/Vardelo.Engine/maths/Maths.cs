@@ -52,20 +52,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float share) => from + AngleBetween(from, to) * Clamp01(share);
 
-    public static float MoveAngleToward(float angle, float target, float step) =>
-        angle + MoveToward(0, AngleBetween(angle, target), step);
-
-    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="seconds"/> to arrive.</summary>
-    public static float Damp(float value, float target, ref float velocity, float seconds, float delta)
-    {
-        float stiffness = 2 / MathF.Max(seconds, 1e-4f);
-        float decay = MathF.Exp(-stiffness * delta);
-        float offset = value - target;
-        float push = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * push) * decay;
-        return target + (offset + push) * decay;
-    }
-
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * DegreesToRadians);

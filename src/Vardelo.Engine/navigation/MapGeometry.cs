@@ -8,8 +8,6 @@ internal static class MapGeometry
 
     public static Vector2 Along(float heading) => new(Maths.Sin(heading), Maths.Cos(heading));
 
-    public static Vector2 RightOf(Vector2 direction) => new(direction.Y, -direction.X);
-
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 from, Vector2 to) =>
         Distances.NearestOnSegment(point.InWorld(), from.InWorld(), to.InWorld()).OnMap();
 

@@ -58,8 +58,6 @@ public sealed partial class NavigationAgent : NavigationObstacle
         }
     }
 
-    public bool HasDestination => route.Destination is not null;
-
     /// <summary>The point it is steering for: the next corner of its way, swung aside while it dodges something.</summary>
     public Vector3 SteeringTarget =>
         (route.Position + Along(Bearing + swerve) * Vector2.Distance(route.Position, route.NextCorner)).InWorld(
@@ -81,28 +79,14 @@ public sealed partial class NavigationAgent : NavigationObstacle
         }
     }
 
-    /// <summary>Running, and so on the ground that it drives on.</summary>
-    public bool IsOnMesh => IsRunning;
-
     private float Bearing =>
         route.NextCorner == route.Position ? heading : (route.NextCorner - route.Position).Heading();
-
-    public void ClearDestination() => route.Plan(null);
 
     /// <summary>Shoves it by an offset, as far as the mesh allows.</summary>
     public void Move(Vector3 offset)
     {
         FollowObject();
         route.Slide(offset.OnMap());
-        PlaceObject();
-    }
-
-    /// <summary>Puts it on the nearest point of the mesh, standing still.</summary>
-    public void Warp(Vector3 position)
-    {
-        Object.Position = position;
-        speedNow = 0;
-        route.JumpTo(position.OnMap());
         PlaceObject();
     }
 

@@ -28,13 +28,6 @@ public sealed class NavigationMeshBuilder
         return this;
     }
 
-    /// <summary>Opens a strip of some width along a line, with round ends.</summary>
-    public NavigationMeshBuilder OpenAlong(IEnumerable<Vector2> line, float width)
-    {
-        open.Add(Shapes.CreateLineString(Coordinates(line)).Buffer(width / 2, quadrantSegments: 3));
-        return this;
-    }
-
     /// <summary>Closes an area, whatever opens it.</summary>
     public NavigationMeshBuilder Block(IEnumerable<Vector2> outline)
     {

@@ -55,6 +55,17 @@ public class ComputerRiderTests : ChaseFixture
     }
 
     [Fact]
+    public void A_rider_who_is_on_course_does_not_steer_for_being_nose_up()
+    {
+        var rider = AgentRider();
+        float heading = (rider.AI.agent!.SteeringTarget - rider.tr.Position).Heading();
+
+        rider.tr.Angles = new Vector3(-20, heading, 0);
+
+        Assert.Equal(0, rider.GetHorizontalAI());
+    }
+
+    [Fact]
     public void The_bike_controller_steers_the_real_bike_along_the_chain_at_the_pace_of_its_table()
     {
         Bike.Object.Require<UserPlayerController>().Enabled = false;

@@ -54,7 +54,6 @@ internal sealed class ResultSheet
     {
         well.Icon(icon, 60).Tinted(Theme.Muted).At(Anchor.Start, 26);
         well.Note(nameId).AlignStart().Inset(110, 6, 12, 0).VerticalAlign = 0;
-        var figure = well.Title(null, size).AlignStart().Inset(110, 40, 12, 0);
-        return figure;
+        return well.Title(null, size).AlignStart().Inset(110, 40, 12, 0);
     }
 }

@@ -36,8 +36,8 @@ public sealed class AudioManager : SiblBehaviourSingleton<AudioManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        AS = [.. Enumerable.Range(0, numberSound).Select(i => Object.Child(i.ToText()).Add(new SoundSource()))];
-        ASMusic = Object.Child("Music").Add(new SoundSource { Loops = true });
+        AS = SoundChannels.AddEffects(Object, numberSound);
+        ASMusic = SoundChannels.AddMusic(Object);
         ASMusic.Clip = musicClips.Length > 0 ? Dice.Pick(musicClips) : null;
         ASMusic.Play();
         MusicVolume(min: true);
@@ -45,7 +45,7 @@ public sealed class AudioManager : SiblBehaviourSingleton<AudioManager>
 
     private void ApplyPlaySound(SoundClip clip)
     {
-        if (Array.Find(AS, static channel => !channel.IsPlaying) is not { } free)
+        if (SoundChannels.FirstIdle(AS) is not { } free)
             return;
 
         free.Clip = clip;

@@ -9,7 +9,7 @@ public abstract class SiblBehaviourSingleton<T> : Component
     public static T? Instance => m_instance.FindInScene();
 
     /// <summary>The instance, for rules that only ever run inside a range.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The range has no {typeof(T).Name}.");
+    public static T Required => m_instance.Require();
 
     public virtual void Init() { }
 

@@ -11,7 +11,7 @@ public abstract class SiblUIPageBehaviour<T> : UIPage
     public static T? Instance => m_instance.FindInScene();
 
     /// <summary>The page, for rules that only ever run inside a range.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The range has no {typeof(T).Name}.");
+    public static T Required => m_instance.Require();
 
     protected override bool IsShowing => show && Root.On;
 

@@ -21,7 +21,7 @@ public sealed class AudioMiniManager : BehaviourSingletonEnable<AudioMiniManager
     public string[] MusicList => [.. musicClips.Select(clip => clip.Name)];
     public string[] SFXList => [.. SFX.Select(category => category.name)];
 
-    private SoundSource? IdleChannel => Array.Find(AS, static channel => !channel.IsPlaying);
+    private SoundSource? IdleChannel => SoundChannels.FirstIdle(AS);
 
     /// <summary>Plays nothing while every channel is busy.</summary>
     public void PlaySound(int categoryIndex, int index)
@@ -46,8 +46,8 @@ public sealed class AudioMiniManager : BehaviourSingletonEnable<AudioMiniManager
 
     protected override void OnCreate()
     {
-        AS = [.. Enumerable.Range(0, numberSound).Select(i => Object.Child(i.ToText()).Add(new SoundSource()))];
-        ASMusic = Object.Child("Music").Add(new SoundSource { Loops = true });
+        AS = SoundChannels.AddEffects(Object, numberSound);
+        ASMusic = SoundChannels.AddMusic(Object);
         MusicVolume(min: true);
         PlayMusic(Dice.Range(0, musicClips.Length));
     }

@@ -51,7 +51,11 @@ public abstract partial class MotorAIBase : Component
     /// <summary>The steering toward the agent's next corner, from -1 (left) to 1.</summary>
     public float GetHorizontalAI()
     {
-        float angle = Mind.agent is { } agent ? Body.Forward.SignedAngleTo(agent.SteeringTarget - Body.Position) : 0;
+        if (Mind.agent is not { } agent)
+            return 0;
+
+        // Only the heading counts: a bike in the air is not off course.
+        float angle = Body.Forward.WithY(0).SignedAngleTo((agent.SteeringTarget - Body.Position).WithY(0));
         return MathF.Abs(angle) < Mind.minimumRotateAI ? 0 : Maths.Clamp(angle, -1, 1);
     }
 
