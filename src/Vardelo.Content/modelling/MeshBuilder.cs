@@ -18,7 +18,6 @@ public sealed partial class MeshBuilder
     /// <summary>Whether curved solids are shaded round. Their sharp edges stay sharp either way.</summary>
     public bool Smooth { get; set; }
 
-    public int TriangleCount => indices.Count / 3;
     public bool IsEmpty => indices.Count == 0;
 
     public MeshBuilder Paint(Surface surface)

@@ -6,14 +6,12 @@ public enum Sfx
     // Pages and the HUD
     Button,
     Tick,
-    Purchase,
     Upgrade,
     Reward,
     Refusal,
     Ready,
     Target,
     Warning,
-    Countdown,
     Go,
     StartLights,
     Swish,
@@ -32,7 +30,6 @@ public enum Sfx
     Bump,
     Crash,
     Jump,
-    Landing,
 
     // The chase
     Coin,
@@ -42,7 +39,6 @@ public enum Sfx
     Shot,
     Hit,
     Ricochet,
-    DryFire,
     Reload,
     Whistle,
 
@@ -52,7 +48,6 @@ public enum Sfx
     CarEngine,
     Horn,
     Rain,
-    Wind,
     Thunder,
     PrayerCall,
 }

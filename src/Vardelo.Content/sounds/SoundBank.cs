@@ -38,7 +38,6 @@ public static class SoundBank
             [
                 new(Sfx.Button, 0.45f, Click("Button", 1100)) { Interface = true },
                 new(Sfx.Tick, 0.4f, Click("Tick", 1900)) { Interface = true },
-                new(Sfx.Purchase, 0.55f, Chime("Purchase", 0.07f, 1319, 1568, 2093, 2637)) { Interface = true },
                 new(Sfx.Upgrade, 0.6f, Upgrade()) { Interface = true },
                 new(Sfx.Reward, 0.6f, Chime("Reward", 0.1f, 523, 659, 784, 1047, 1319, 1568)) { Interface = true },
                 new(Sfx.Refusal, 0.4f, Refusal()) { Interface = true },
@@ -46,7 +45,6 @@ public static class SoundBank
                 new(Sfx.Ready, 0.25f, Chime("Ready", 0.06f, 880, 1319)),
                 new(Sfx.Target, 0.3f, Chime("Target", 0.11f, 1175, 880, 1175)),
                 new(Sfx.Warning, 0.3f, Beep("Warning", 988, 0.14f)),
-                new(Sfx.Countdown, 0.45f, Beep("Countdown", 587, 0.22f)),
                 new(Sfx.StartLights, 0.45f, StartLights()),
                 new(Sfx.Go, 0.45f, Beep("Go", 1175, 0.6f)),
             ]
@@ -67,7 +65,6 @@ public static class SoundBank
                 new(Sfx.Bump, 0.7f, Bump(380), Bump(470), Bump(560)),
                 new(Sfx.Crash, 0.9f, Crash()),
                 new(Sfx.Jump, 0.6f, Whoosh("Jump", 1.4f, 1400, 260)),
-                new(Sfx.Landing, 0.8f, Landing()),
             ]
         ),
         (
@@ -80,7 +77,6 @@ public static class SoundBank
                 new(Sfx.Shot, 0.65f, Shot("Shot", 0.15f)),
                 new(Sfx.Hit, 0.5f, Ping("Hit", 1150)),
                 new(Sfx.Ricochet, 0.35f, Ricochet()),
-                new(Sfx.DryFire, 0.5f, Click("DryFire", 2300)),
                 new(Sfx.Reload, 0.6f, Reload()),
                 new(Sfx.Whistle, 0.6f, Whistle()),
             ]
@@ -101,7 +97,6 @@ public static class SoundBank
                 },
                 new(Sfx.Horn, 0.6f, CarHorn(392, 0.5f), CarHorn(440, 0.25f), CarHorn(311, 0.7f)) { HeardWithin = 120 },
                 new(Sfx.Rain, 0.3f, Rain()) { Loops = true },
-                new(Sfx.Wind, 0.3f, Wind()) { Loops = true },
                 new(Sfx.Thunder, 0.8f, Thunder()),
                 new(Sfx.PrayerCall, 0.6f, PrayerCall()) { Loops = true, HeardWithin = 300 },
             ]

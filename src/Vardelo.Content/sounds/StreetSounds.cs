@@ -73,9 +73,6 @@ internal static class StreetSounds
                     .Drive(2)
         );
 
-    public static SoundClip Landing() =>
-        Tape.Once("Landing", 0.5f, tape => tape.Noise(t => Struck(t, 0.06f)).LowPass(700).Thump(0, 55, 0.1f));
-
     /// <summary>The blow, the bike sliding on, and bits of it coming to rest.</summary>
     public static SoundClip Crash() =>
         Tape.Once(
@@ -142,9 +139,6 @@ internal static class StreetSounds
                     tape.Bell(2 + 2 * tape.Hiss(), 2600 + 1300 * tape.Hiss(), 0.004f, 0.15f);
             }
         );
-
-    public static SoundClip Wind() =>
-        Tape.Loop("Wind", 6, tape => tape.Noise(t => 1 + 0.4f * Sine(t / 3)).BandPass(t => 380 + 140 * Sine(t / 6), 2));
 
     public static SoundClip Thunder() =>
         Tape.Once(

@@ -12,8 +12,4 @@ public static class When
     public static Condition Trigger(string name) => new(animator => animator.IsFired(name), name);
 
     public static Condition On(string flag) => new(animator => animator.GetBool(flag));
-
-    public static Condition Off(string flag) => new(animator => !animator.GetBool(flag));
-
-    public static Condition Integer(string name, int value) => new(animator => animator.GetInteger(name) == value);
 }

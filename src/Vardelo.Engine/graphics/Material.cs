@@ -42,6 +42,4 @@ public sealed class Material
 
     /// <summary>The most detailed shading the renderer may use for it.</summary>
     public int MaxDetail { get; set; } = int.MaxValue;
-
-    public Material Copy() => (Material)MemberwiseClone();
 }

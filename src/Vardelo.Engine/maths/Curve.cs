@@ -13,7 +13,6 @@ public sealed class Curve
         this.smooth = smooth;
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
     public float EndTime => keys[^1].Time;
 
     public static Curve Constant(float value) => Linear((0, value));

@@ -36,10 +36,6 @@ public class EventList<T> : IEnumerable<Action<T>>
 
     public void Add(Action<T> action) => actions = [.. actions, action];
 
-    public void Remove(Action<T> action) => actions = Array.FindAll(actions, bound => bound != action);
-
-    public void Clear() => actions = [];
-
     public void Invoke(T value)
     {
         foreach (var action in actions)

@@ -45,8 +45,6 @@ public sealed class Autopilot
     /// <summary>Rides along a line from its start.</summary>
     public void Follow(Route route) => Take(new RouteErrand(route));
 
-    public void Follow(IEnumerable<Vector3> points) => Follow(new Route(points.Select(point => point.OnMap())));
-
     /// <summary>Finds its own way through the streets to a point, and rides through it unless told to stop.</summary>
     public void RideTo(Vector3 point, bool stopThere = false) => Take(new PointErrand(point, stopThere));
 

@@ -25,9 +25,6 @@ public sealed class Tableau(Place stage, Look look)
         string? pillion = null
     ) => With(() => Leaning(Bikes.Ridden(bike, rider, pillion), lean), x, z, facing);
 
-    public Tableau Car(CarKind kind, float x, float z, float facing = 0) =>
-        With(() => Cars.Build(kind, 0).Object, x, z, facing);
-
     /// <summary>The picture, with the camera tipped by <paramref name="tilt"/> degrees.</summary>
     public Snapshot From(Vector3 eye, Vector3 at, int width, int height, float lens = 36, float tilt = 0)
     {

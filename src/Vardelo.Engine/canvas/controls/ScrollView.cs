@@ -38,13 +38,6 @@ public sealed class ScrollView : Control
     /// <summary>The length of content that lies below or left of the view.</summary>
     private float Hidden => Rect.Area.Min[Axis] - Content.Area.Min[Axis] - Content.Object.LocalPosition[Axis];
 
-    /// <summary>Brings something inside the content as near to the middle of the view as it can come.</summary>
-    public void Reveal(CanvasRect item)
-    {
-        speed = 0;
-        Move((Rect.Area.Center - Rect.ToLocal(item.ScreenArea.Center))[Axis]);
-    }
-
     protected override void OnDrag()
     {
         dragged = (Rect.ToLocal(Input.Pointer) - Rect.ToLocal(Input.Pointer - Input.PointerDelta))[Axis];

@@ -40,12 +40,6 @@ public sealed class CanvasPainter
         Triangle(brush.Picture, a, b, Corner(area.At(Vector2.UnitY), brush));
     }
 
-    public void Triangle(Vector2 a, Vector2 b, Vector2 c, in Brush brush) =>
-        Triangle(brush.Picture, Corner(a, brush), Corner(b, brush), Corner(c, brush));
-
-    /// <summary>A rectangle with smooth edges and round corners.</summary>
-    public void Rounded(Rect area, float radius, in Brush brush) => new RoundedShape(area, radius).Fill(this, brush);
-
     /// <summary>One line of text from the left end of its baseline, thickened by <paramref name="outline"/>.</summary>
     public void Text(ReadOnlySpan<char> text, Font font, float size, Vector2 pen, Color color, float outline = 0)
     {

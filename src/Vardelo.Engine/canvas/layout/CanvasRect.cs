@@ -104,8 +104,6 @@ public sealed class CanvasRect : Component
         return Unproject(screenPoint);
     }
 
-    public bool Contains(Vector2 screenPoint) => Area.Contains(Unproject(screenPoint));
-
     protected override void OnCreate() => Settle();
 
     internal Vector2 Unproject(Vector2 screenPoint) =>
