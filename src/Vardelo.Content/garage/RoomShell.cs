@@ -26,6 +26,9 @@ internal static class RoomShell
     private static readonly Mesh Fittings = MeshBuilder.Make(DrawFittings, smooth: true);
     private static readonly Mesh Glare = MeshBuilder.Make(DrawGlare);
 
+    public static IEnumerable<Picture> Pictures =>
+        [.. Walls.Select(wall => wall.Picture), FloorPaint.Floor, Yard, LightBoxFace];
+
     public static void AddTo(SceneObject room)
     {
         foreach (var (mesh, picture) in Walls)

@@ -5,6 +5,16 @@ public static class BootScene
 {
     public static SceneRecipe Recipe { get; } = new("Boot", Build);
 
+    /// <summary>Starts on what the first frame needs, on other cores, while the window opens.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => KeyArt.Dusk.PaintAhead());
+        Task.Run(() => Emblems.Badge.PaintAhead());
+        Task.Run(GameCatalog.Create);
+        Task.Run(Intro.Prepare);
+        Task.Run(() => Texts.All);
+    }
+
     private static void Build(SceneObject scene)
     {
         Scenes.Prepare(Scenes.IndexOf(MainScene.Name));

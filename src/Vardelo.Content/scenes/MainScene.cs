@@ -8,7 +8,7 @@ public static class MainScene
     public static SceneRecipe Recipe { get; } =
         new(Name, Build, Prepare)
         {
-            SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture],
+            SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture, .. RoomShell.Pictures],
             Scenery = () => CityScenery.SquareMeshes,
         };
 

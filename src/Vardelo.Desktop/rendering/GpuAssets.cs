@@ -7,6 +7,8 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
 {
     private static readonly TimeSpan UploadingPerFrame = TimeSpan.FromMilliseconds(8);
 
+    private readonly HashSet<Picture> takenAhead = [];
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(GpuMesh.Upload);
 
     public GpuCache<Picture, GpuTexture> Textures { get; } =
@@ -29,6 +31,7 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
             if (upcoming.Pictures.TryDequeue(out var picture))
             {
                 _ = Textures[picture];
+                takenAhead.Add(picture);
                 continue;
             }
 
@@ -41,6 +44,8 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
                 SpareMemory.GiveBack();
         }
     }
+
+    public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));
 
     public void FreeForgotten()
     {

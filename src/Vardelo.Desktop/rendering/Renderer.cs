@@ -12,7 +12,7 @@ public sealed unsafe class Renderer
     private RenderTarget? window;
     private RenderTarget? smoothed;
     private int frames;
-    private int shownScene;
+    private int? shownScene;
 
     internal Renderer()
     {
@@ -79,9 +79,7 @@ public sealed unsafe class Renderer
         if (++frames % FramesBetweenCleanUps == 0)
             assets.FreeForgotten();
 
-        assets.TakeOver(Scenes.Upcoming, all: Scenes.CurrentIndex != shownScene);
-        shownScene = Scenes.CurrentIndex;
-
+        KeepUpWithScenes();
         var canvases = Canvases.Draw();
         canvas.Prepare(canvases);
         SortCameras();
@@ -93,6 +91,20 @@ public sealed unsafe class Renderer
         if (stage != target)
             stage.CopyTo(target);
         canvas.Draw(canvases, target);
+    }
+
+    private void KeepUpWithScenes()
+    {
+        // The very first frame has enough to do.
+        if (shownScene is { } last)
+        {
+            bool isNew = last != Scenes.CurrentIndex;
+            if (isNew)
+                assets.FreeLastScenesPictures();
+            assets.TakeOver(Scenes.Upcoming, all: isNew);
+        }
+
+        shownScene = Scenes.CurrentIndex;
     }
 
     private void SortCameras()

@@ -1,6 +1,8 @@
 using System.Net.NetworkInformation;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Vardelo.Content;
 
 namespace Vardelo.Desktop;
 
@@ -9,7 +11,12 @@ internal static class DesktopGame
 {
     public static void Play(LaunchOptions options)
     {
+        BootScene.WarmUp();
         using var folder = DataFolder.Open(options.DataFolder);
+
+        // The runtime notes which code a start needs, and next time compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile("start-up.profile");
         using var sound = new SoundOutput();
         var settings = SettingsFile.Read(folder.Path);
         var game = new GameSetup
@@ -61,9 +68,13 @@ internal static class DesktopGame
             input.Poll();
             world.Step(seconds);
             window.Show();
-            if (shownScene != Scenes.CurrentIndex)
+
+            // A scene that has only just replaced another shows nothing until one of its cameras runs.
+            if (shownScene != Scenes.CurrentIndex && (shownScene < 0 || world.Running<Camera>().Count > 0))
+            {
                 Log.LogInformation("Showed the scene {Name}.", Scenes.CurrentName);
-            shownScene = Scenes.CurrentIndex;
+                shownScene = Scenes.CurrentIndex;
+            }
         }
     }
 

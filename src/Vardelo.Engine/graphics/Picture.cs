@@ -6,7 +6,7 @@ namespace Vardelo.Engine;
 /// <summary>An image that never changes. It is painted only when something draws it, so a headless run pays nothing.</summary>
 public class Picture(string name, int width, int height, Action<SKCanvas> paint)
 {
-    private byte[]? paintedAhead;
+    private Lazy<byte[]>? paintedAhead;
 
     public string Name { get; } = name;
     public int Width { get; } = width;
@@ -31,10 +31,10 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>Paints the pixels: RGBA with premultiplied alpha, top row first. Texture point (0, 0) is the top left.</summary>
-    public byte[] Paint() => Interlocked.Exchange(ref paintedAhead, null) ?? PaintNow();
+    public byte[] Paint() => Interlocked.Exchange(ref paintedAhead, null)?.Value ?? PaintNow();
 
     /// <summary>Does the work of the next <see cref="Paint"/> now. For any thread, if the painting needs no world.</summary>
-    public void PaintAhead() => paintedAhead ??= PaintNow();
+    public void PaintAhead() => _ = (paintedAhead ??= new Lazy<byte[]>(PaintNow)).Value;
 
     private byte[] PaintNow()
     {

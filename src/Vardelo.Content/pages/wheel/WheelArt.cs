@@ -10,6 +10,7 @@ internal static class WheelArt
     public const float SectorAngle = 360f / Sectors;
 
     private const int Size = 1024;
+    private const int ButtonSize = 256;
     private const float Radius = 452;
     private const float RimMiddle = 478;
 
@@ -33,15 +34,22 @@ internal static class WheelArt
     /// <summary>Every other bulb of the rim, lit.</summary>
     public static Picture Lights { get; } = Layer("Lights", PaintLights);
 
+    /// <summary>The face and the rim, small enough for the menu's button.</summary>
+    public static Picture SmallFace { get; } = Layer("Small face", PaintFace, ButtonSize);
+
+    /// <inheritdoc cref="SmallFace"/>
+    public static Picture SmallRim { get; } = Layer("Small rim", PaintRim, ButtonSize);
+
     public static Picture Pointer { get; } = new("Wheel/Pointer", 128, 176, PaintPointer);
 
-    private static Picture Layer(string name, Action<SKCanvas> paint) =>
+    private static Picture Layer(string name, Action<SKCanvas> paint, int pixels = Size) =>
         new(
             $"Wheel/{name}",
-            Size,
-            Size,
+            pixels,
+            pixels,
             canvas =>
             {
+                canvas.Scale((float)pixels / Size);
                 canvas.Translate(Size / 2, Size / 2);
                 paint(canvas);
             }

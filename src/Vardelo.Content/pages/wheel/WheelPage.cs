@@ -60,8 +60,8 @@ internal static class WheelPage
                 }
             )
             .Sized(170);
-        button.Picture(WheelArt.Face).Spins(24);
-        button.Picture(WheelArt.Rim);
+        button.Picture(WheelArt.SmallFace).Spins(24);
+        button.Picture(WheelArt.SmallRim);
         button.Picture(WheelArt.Pointer).At(Anchor.Top, 0, -12).Sized(36, 50);
         button.Title("wheel.title", 32).Outlined().At(Anchor.Bottom, 0, -50).Sized(280, 50);
         button.Tag("wheel.free", Theme.Red).At(Anchor.Bottom, 0, 2).Wide(140).Pulses().While(() => Rules.HaveFreeTurn);

@@ -24,11 +24,14 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
         }
     }
 
-    public void FreeForgotten()
+    public void FreeForgotten() => Free(static _ => false);
+
+    /// <summary>Frees what the game has forgotten, and the chosen ones. Those are uploaded anew if they are asked for.</summary>
+    public void Free(Func<TSource, bool> isChosen)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Source.IsAlive)
+            if (all[i].Source.Target is TSource source && !(isChosen(source) && bySource.Remove(source)))
                 continue;
 
             all[i].Uploaded.Dispose();

@@ -14,9 +14,11 @@ internal sealed unsafe class Shader
     public Shader(string file, params IEnumerable<string> defines)
     {
         string source = string.Concat(defines.Select(name => $"#define {name}\n")) + Read("common") + Read(file);
-        Attach(Gl.VertexShader, $"#version 330 core\n#define VERTEX\n#define VARYING out\n{source}");
-        Attach(Gl.FragmentShader, $"#version 330 core\n#define VARYING in\n{source}");
+        uint vertexStage = Attach(Gl.VertexShader, $"#version 330 core\n#define VERTEX\n#define VARYING out\n{source}");
+        uint fragmentStage = Attach(Gl.FragmentShader, $"#version 330 core\n#define VARYING in\n{source}");
         Gl.LinkProgram(program);
+        Gl.DetachShader(program, vertexStage);
+        Gl.DetachShader(program, fragmentStage);
         int linked;
         Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
         if (linked == 0)
@@ -50,7 +52,7 @@ internal sealed unsafe class Shader
             return Gl.GetUniformLocation(program, text);
     }
 
-    private void Attach(uint stage, string source)
+    private uint Attach(uint stage, string source)
     {
         uint shader = Gl.CreateShader(stage);
         fixed (byte* text = Encoding.ASCII.GetBytes(source + '\0'))
@@ -70,5 +72,6 @@ internal sealed unsafe class Shader
 
         Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }
