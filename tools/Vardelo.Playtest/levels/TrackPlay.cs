@@ -44,7 +44,7 @@ public static class TrackPlay
     {
         using var game = new GameDriver(LevelPlay.Returning(seed));
         game.EnterTrack(track);
-        game.Race(track, new Autopilot { ReactionSeconds = reactionSeconds });
+        game.Race(track, new Autopilot { ReactionSeconds = reactionSeconds, UsesNitro = false });
 
         var record = RecordOf(track);
         float seconds = record.Statistic.highScore / 100f;
