@@ -18,16 +18,16 @@ internal static class InterfaceSounds
             tape => tape.Add(0, seconds, t => Horn(hertz * t) * Held(t, seconds, 0.005f, 0.06f))
         );
 
-    /// <summary>Three low beeps a second apart, and a high one for the start.</summary>
+    /// <summary>After a second, three low beeps a second apart, and a high one for the start.</summary>
     public static SoundClip StartLights() =>
         Tape.Once(
             "StartLights",
-            3.8f,
+            4.8f,
             tape =>
             {
-                for (int second = 0; second < 3; second++)
+                for (int second = 1; second < 4; second++)
                     tape.Add(second, 0.22f, t => Horn(587 * t) * Held(t, 0.22f, 0.005f, 0.06f));
-                tape.Add(3, 0.7f, t => Horn(1175 * t) * Held(t, 0.7f, 0.005f, 0.3f));
+                tape.Add(4, 0.7f, t => Horn(1175 * t) * Held(t, 0.7f, 0.005f, 0.3f));
             }
         );
 

@@ -1,3 +1,4 @@
+using static Vardelo.Content.CityPlan;
 using static Vardelo.Content.Junction;
 
 namespace Vardelo.Content;
@@ -19,7 +20,12 @@ public static class TimeTrials
             RoseGarden, Pomegranate, Fountain, Nightingale, Cypress, Shrine, School),
         new("Track_VR", Look.Fog, "Hardford_VR_2",
             Hotel, FuelStation, Depot, PoliceStation, EastGate, CargoExit, CustomsExit, CementGate, Silos, Foundry,
-            FactoryExit, SouthGate, Terminal, PostOffice, SunSquare, ClockTower),
+            FactoryExit, SouthGate, Terminal, PostOffice, SunSquare, ClockTower)
+        {
+            Chicanes = [new(At(EastGate, CargoExit, 100), 5), new(At(CargoExit, CustomsExit, 55), -5),
+                new(At(Terminal, PostOffice, 70), 5)],
+            Spikes = [new(At(Depot, PoliceStation, 80), 6), new(At(Foundry, FactoryExit, 80), -6)],
+        },
         new("Track_Honda750", Look.Night, "Honda750_1",
             NorthGate, TowerGate, EastGate, CementGate, SouthGate, OldGate, WestGate, MountainGate, NorthGate),
         new("Track_CBR", Look.Day, "Honda_CBR_1",

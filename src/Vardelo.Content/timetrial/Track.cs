@@ -17,11 +17,19 @@ public sealed class Track(string name, Look look, string poster, params Junction
     public string Name => name;
     public IReadOnlyList<Road> Roads => field ??= CityPlan.RoadsThrough(junctions);
 
-    /// <summary>The middle of the road, from the wall behind the grid to the wall after the finish.</summary>
-    public Route Route => field ??= CityPlan.RouteThrough(junctions);
+    /// <summary>Walls across the road, each with one gap.</summary>
+    public IReadOnlyList<Gap> Chicanes { get; init; } = [];
+
+    /// <summary>Strips in the middle of the road that throw the rider, and the way past each.</summary>
+    public IReadOnlyList<Gap> Spikes { get; init; } = [];
+
+    /// <summary>The line to follow, from the wall behind the grid to the wall after the finish.</summary>
+    public Route Route => field ??= Gap.Thread(CityPlan.RouteThrough(junctions), [.. Chicanes, .. Spikes]);
 
     public Place Grid => Route.At(GridDistance);
     public Place Finish => Route.At(Route.Length - RunOff);
+
+    private Picture Map => field ??= TrackMap.Paint(this);
 
     /// <summary>The walls: one at each end, and one across the mouth of every side street.</summary>
     public IEnumerable<Closure> Closures()
@@ -49,7 +57,7 @@ public sealed class Track(string name, Look look, string poster, params Junction
 
     public SceneObject Build()
     {
-        var track = new SceneObject(name).With(new SnowChance(0), LevelLooks.Of(look));
+        var track = new SceneObject(name).With(new SnowChance(0), LevelLooks.Of(look), new TrackMap(Map));
         var run = track.Add(
             new PistTrialGameController
             {
@@ -61,6 +69,10 @@ public sealed class Track(string name, Look look, string poster, params Junction
         track.Attach(GuideLine.Along(Route.Trimmed(StartLineDistance, RunOff)));
         foreach (var closure in Closures())
             track.Attach(TrackFurniture.Wall(closure)).At(closure.Place);
+        foreach (var (middle, aside) in Chicanes)
+            track.Attach(TrackFurniture.Chicane(CityPlan.RoadNear(middle.Point).Kind.Width, aside)).At(middle);
+        foreach (var (middle, aside) in Spikes)
+            track.Attach(TrackFurniture.Spikes(passOnTheRight: aside > 0)).At(middle);
         track.Attach(TrackFurniture.StartGantry(Roads[0].Kind.Width)).At(Route.At(StartLineDistance));
         track.Attach(TrackFurniture.FinishGantry(Roads[^1].Kind.Width, run.EndGame)).At(Finish);
         return track;

@@ -7,6 +7,7 @@ internal static class TrackFurniture
 {
     private const float BannerHeight = 2.6f;
     private const float BannerFoot = 6;
+    private const float BoardSpacing = 5;
 
     /// <summary>Higher than any jump, so that no ramp leads over a wall or the finish line.</summary>
     private const float Reach = 14;
@@ -37,6 +38,23 @@ internal static class TrackFurniture
         );
     }
 
+    /// <summary>A wall from house to house, with arrows that point to its gap.</summary>
+    public static SceneObject Chicane(float roadWidth, float gapAt)
+    {
+        var chicane = Obstacles.Roadblock(roadWidth + 2 * CityGround.PavementWidth, gapAt);
+        for (float beside = Obstacles.GapWidth / 2 + 2; beside < roadWidth / 2 + MathF.Abs(gapAt); beside += BoardSpacing)
+            chicane.Attach(Board(pointsRight: gapAt > 0)).LocalPosition = Vector3.Right * (gapAt - MathF.Sign(gapAt) * beside);
+        return chicane;
+    }
+
+    /// <summary>The strip alone lies too low to be seen in time, so a board stands behind it.</summary>
+    public static SceneObject Spikes(bool passOnTheRight)
+    {
+        var spikes = Obstacles.Spikes();
+        spikes.Attach(Board(passOnTheRight)).LocalPosition = new Vector3(0, -1, 1);
+        return spikes;
+    }
+
     public static SceneObject StartGantry(float roadWidth) => Gantry("Start", roadWidth, StartBanner);
 
     public static SceneObject FinishGantry(float roadWidth, Action onCrossed)
@@ -52,6 +70,11 @@ internal static class TrackFurniture
         gantry.Attach(new SceneObject("Line") { Layer = Layers.Triggers }.With(line, trigger));
         return gantry;
     }
+
+    private static SceneObject Board(bool pointsRight) =>
+        new SceneObject("Board") { LocalRotation = Quaternion.FromYaw(pointsRight ? 0 : 180) }.With(
+            new MeshView(ArrowBoard.Value, new Material())
+        );
 
     private static SceneObject Gantry(string name, float roadWidth, Picture banner)
     {

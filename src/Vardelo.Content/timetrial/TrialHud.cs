@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vardelo.Content.Painting;
 
 namespace Vardelo.Content;
@@ -53,21 +54,23 @@ internal static class TrialHud
         };
     }
 
+    /// <summary>The flag comes first, so that the camera is already behind the bike when the last number goes.</summary>
     private static Picture[] Count(string digits) =>
         [
-            .. digits.Select(
-                (digit, i) =>
-                    new Picture(
-                        $"Count {digit}",
-                        256,
-                        256,
-                        canvas =>
-                        {
-                            canvas.Fill(Disc(128, 128, 124), Theme.Ink);
-                            canvas.Fill(Disc(128, 128, 112), Lights[i], Lights[i].Shaded(0.65f));
-                            canvas.Fill(Lettering($"{digit}", Fonts.Black, 128, 128, 190), Color.White);
-                        }
-                    )
-            ),
+            Light("flag", Theme.Blue, () => Icons.Outline("flag-checkered", 128, 128, 160)),
+            .. digits.Select((digit, i) => Light($"{digit}", Lights[i], () => Lettering($"{digit}", Fonts.Black, 128, 128, 190))),
         ];
+
+    private static Picture Light(string name, Color color, Func<SKPath> sign) =>
+        new(
+            $"Count {name}",
+            256,
+            256,
+            canvas =>
+            {
+                canvas.Fill(Disc(128, 128, 124), Theme.Ink);
+                canvas.Fill(Disc(128, 128, 112), color, color.Shaded(0.65f));
+                canvas.Fill(sign(), Color.White);
+            }
+        );
 }

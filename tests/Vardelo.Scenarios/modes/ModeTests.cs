@@ -45,6 +45,29 @@ public sealed class ModeTests : MenuFixture
     }
 
     [Fact]
+    public void A_fall_on_a_track_puts_the_bike_back_before_the_spikes_while_the_clock_runs_on()
+    {
+        var track = TimeTrials.Tracks.First(each => each.Spikes.Count > 0);
+        var (bike, spikes) = (PlayerManager.Required.vehicle, track.Spikes[0].Middle);
+        var rider = new Autopilot();
+        Game.EnterTrack(track);
+        Game.Race(track, rider, () => Vector3.Distance(bike.tr.Position, spikes.Position) < 15);
+        rider.Release();
+        float fellAt = PistTrialGameController.Required.recordNow;
+
+        bike.ChangePostion = spikes.Position;
+        Game.RunUntil(() => !bike.Enabled, withinSeconds: 1);
+        Game.RunUntil(() => bike.Enabled, withinSeconds: 5);
+
+        Assert.InRange(Along(bike.tr.Position), Along(track.Grid.Position), Along(spikes.Position) - 5);
+        Assert.True(PistTrialGameController.Required.recordNow > fellAt + 1.9f);
+        Assert.False(Hud.bonusRoot.On);
+        Game.WaitFor("pause");
+
+        float Along(Vector3 point) => track.Route.DistanceAlong(point.OnMap());
+    }
+
+    [Fact]
     public void A_free_ride_spends_its_budget_only_while_it_is_ridden()
     {
         float budget = Store.FreeRide.freeRideTime;
@@ -121,6 +144,7 @@ public sealed class ModeTests : MenuFixture
         Game.EnterTrack(TimeTrials.Tracks[5]);
         Game.Hold(6, Key.W);
         Leave();
+        Assert.Null(ScrEssentialManager.Required.miniMap.Overlay);
 
         // The track's bike was only lent, and the garage lets nobody ride on with one that is not theirs.
         Store.Player.motorIndex = 0;

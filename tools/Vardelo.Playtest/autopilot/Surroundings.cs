@@ -25,7 +25,7 @@ internal sealed class Surroundings
         for (int i = 0; i < boxes.Count; i++)
         {
             var body = boxes[i].Object;
-            if (body.Layer != Layers.Traffic || boxes[i].IsTrigger || Vector3.Distance(body.Position, bike) > Sight)
+            if (!IsToBeAvoided(boxes[i]) || Vector3.Distance(body.Position, bike) > Sight)
                 continue;
 
             var velocity = body.GetAbove<NavigationAgent>()?.Velocity ?? default;
@@ -44,6 +44,10 @@ internal sealed class Surroundings
     public bool Crowds(Vector3 point, float seconds) =>
         CarWithin(ComfortableGap + seconds / 2, point, seconds)
         || Physics.Overlaps(point + Waist, ComfortableGap, Walls);
+
+    /// <summary>A spike strip counts as a car that stands still.</summary>
+    private static bool IsToBeAvoided(BoxCollider box) =>
+        box.IsTrigger ? box.Object.Get<TriggerController>() is { kill: true } : box.Object.Layer == Layers.Traffic;
 
     private bool CarWithin(float gap, Vector3 point, float seconds)
     {

@@ -3,12 +3,9 @@ namespace Vardelo.Content;
 /// <summary>The words in which a level is written: where it starts, what stands in its streets, and its missions in order.</summary>
 public sealed class LevelScript
 {
-    /// <summary>How far before and after a roadblock a route starts to bend toward its gap.</summary>
-    private const float RoadblockApproach = 55;
-
     private readonly LevelController level = new() { densityTraffic = 40 };
     private readonly List<MissionScript> missions = [];
-    private readonly List<(Place Middle, float GapAt)> roadblocks = [];
+    private readonly List<Gap> roadblocks = [];
     private (float Gold, float Silver) medalSeconds;
 
     internal LevelScript(string name, Look look, bool snows)
@@ -96,7 +93,7 @@ public sealed class LevelScript
     {
         var middle = CityPlan.At(from, toward, distance);
         Put(Obstacles.Roadblock(CityPlan.RoadBetween(from, toward).Kind.Width, gapAt), middle);
-        roadblocks.Add((middle, gapAt));
+        roadblocks.Add(new Gap(middle, gapAt));
         return this;
     }
 
@@ -129,8 +126,7 @@ public sealed class LevelScript
     internal string TextId(string key) =>
         Texts.All.ContainsKey($"{Root.Name}.{key}") ? $"{Root.Name}.{key}" : $"level.{key}";
 
-    internal Route Threaded(Route route) =>
-        roadblocks.Count == 0 ? route : new Route(route.Every(4).Select(place => place.Point + TowardGaps(place)));
+    internal Route Threaded(Route route) => Gap.Thread(route, roadblocks);
 
     internal SceneObject Finish()
     {
@@ -151,22 +147,6 @@ public sealed class LevelScript
     }
 
     private int PercentLeftAfter(float seconds) => (int)(100 - 100 * seconds / level.LevelTime);
-
-    private Vector2 TowardGaps(Place place)
-    {
-        var shift = Vector2.Zero;
-        foreach (var (middle, gapAt) in roadblocks)
-        {
-            float nearness = Maths.Share(
-                RoadblockApproach,
-                RoadblockApproach / 3,
-                Vector2.Distance(place.Point, middle.Point)
-            );
-            shift += middle.Right.OnMap() * gapAt * Maths.Smooth(nearness);
-        }
-
-        return shift;
-    }
 
     private MissionScript Add(string kind)
     {

@@ -5,6 +5,9 @@ public sealed class MapView : CanvasElement
 {
     public Picture? Picture;
 
+    /// <summary>Drawn over the picture, and covering the same ground.</summary>
+    public Picture? Overlay;
+
     /// <summary>The ground that the picture covers, in world x and z.</summary>
     public Rect Ground = new(-500, -500, 1000, 1000);
 
@@ -42,6 +45,9 @@ public sealed class MapView : CanvasElement
     protected internal override void Draw(CanvasPainter painter, Rect area)
     {
         var ground = Engine.Rect.Between(ToView(Ground.Min), ToView(Ground.Max));
-        painter.Quad(ground, Brush.Solid(Color) with { Picture = Picture, Spread = ground, Window = Engine.Rect.Unit });
+        var brush = Brush.Solid(Color) with { Picture = Picture, Spread = ground, Window = Engine.Rect.Unit };
+        painter.Quad(ground, brush);
+        if (Overlay is not null)
+            painter.Quad(ground, brush with { Picture = Overlay });
     }
 }

@@ -129,6 +129,7 @@ public sealed class PistTrialGameController : BehaviourSinglton<PistTrialGameCon
         if (startPointPlayer is not null)
             Officer.visualVehicle.SetPoint(startPointPlayer);
         Officer.DisableVehicleKeepCamera();
+        Bike.ZeroSpeed();
         for (int frame = 0; frame < SettlingFrames; frame++)
             yield return Wait.EndOfFrame;
 

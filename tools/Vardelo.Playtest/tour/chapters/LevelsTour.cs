@@ -2,7 +2,7 @@ using Vardelo.Content;
 
 namespace Vardelo.Playtest;
 
-/// <summary>The free ride, and every level a little way in.</summary>
+/// <summary>Every level a little way in.</summary>
 internal sealed class LevelsTour : ITourChapter
 {
     private const float SecondsIn = 14;
@@ -22,10 +22,5 @@ internal sealed class LevelsTour : ITourChapter
             UIHUDController.Required.ApplyGoToMenu();
             UIPopUpController.Hide();
         }
-
-        UIManager.ChangePage(PagesEnum.HUD);
-        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
-        game.Hold(3, Key.W);
-        tour.Picture("free-ride");
     }
 }

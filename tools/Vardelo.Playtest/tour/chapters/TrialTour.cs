@@ -2,7 +2,7 @@ using Vardelo.Content;
 
 namespace Vardelo.Playtest;
 
-/// <summary>A countdown, a corner of each track, a finish line and its result.</summary>
+/// <summary>A countdown, a corner of each track, its obstacles, a finish line and its result.</summary>
 internal sealed class TrialTour : ITourChapter
 {
     private static Vector3 Bike => PlayerManager.Required.vehicle.tr.Position;
@@ -25,6 +25,15 @@ internal sealed class TrialTour : ITourChapter
             var corner = track.Roads.Zip(track.Roads.Skip(1)).Take(5).MaxBy(Sharpness).First.Stretch.End;
             game.Race(track, rider, () => Vector3.Distance(Bike, corner.Position) < 14);
             tour.Picture(track.Name);
+            foreach (var (name, gaps) in new[] { ("spikes", track.Spikes), ("chicane", track.Chicanes) })
+            {
+                if (gaps is not [var gap, ..])
+                    continue;
+
+                game.Race(track, rider, () => Vector3.Distance(Bike, gap.Middle.Position) < 22);
+                tour.Picture(name);
+            }
+
             if (!isFirst)
                 continue;
 
