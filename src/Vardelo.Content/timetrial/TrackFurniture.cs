@@ -42,8 +42,13 @@ internal static class TrackFurniture
     public static SceneObject Chicane(float roadWidth, float gapAt)
     {
         var chicane = Obstacles.Roadblock(roadWidth + 2 * CityGround.PavementWidth, gapAt);
-        for (float beside = Obstacles.GapWidth / 2 + 2; beside < roadWidth / 2 + MathF.Abs(gapAt); beside += BoardSpacing)
-            chicane.Attach(Board(pointsRight: gapAt > 0)).LocalPosition = Vector3.Right * (gapAt - MathF.Sign(gapAt) * beside);
+        for (
+            float beside = Obstacles.GapWidth / 2 + 2;
+            beside < roadWidth / 2 + MathF.Abs(gapAt);
+            beside += BoardSpacing
+        )
+            chicane.Attach(Board(pointsRight: gapAt > 0)).LocalPosition =
+                Vector3.Right * (gapAt - MathF.Sign(gapAt) * beside);
         return chicane;
     }
 

@@ -58,7 +58,9 @@ internal static class TrialHud
     private static Picture[] Count(string digits) =>
         [
             Light("flag", Theme.Blue, () => Icons.Outline("flag-checkered", 128, 128, 160)),
-            .. digits.Select((digit, i) => Light($"{digit}", Lights[i], () => Lettering($"{digit}", Fonts.Black, 128, 128, 190))),
+            .. digits.Select(
+                (digit, i) => Light($"{digit}", Lights[i], () => Lettering($"{digit}", Fonts.Black, 128, 128, 190))
+            ),
         ];
 
     private static Picture Light(string name, Color color, Func<SKPath> sign) =>
