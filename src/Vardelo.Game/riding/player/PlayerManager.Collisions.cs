@@ -20,7 +20,7 @@ public sealed partial class PlayerManager
         var other = contact.Other.Object;
         if (other.Tag == DieTag)
             Dead(MotorVehicleController.OffTypeEnum.Shoot);
-        else if (other.Tag == EnemyTag || other.Root.Tag == EnemyTag)
+        else if (Ramming.IsEnemy(other))
             Ram(other);
         else
             Bump(contact.Normal);
@@ -29,14 +29,9 @@ public sealed partial class PlayerManager
     private void Ram(SceneObject rammed)
     {
         Jolt(HardShake);
-        if (
-            MissionController.Active is not { Enemy.isExist: true } mission
-            || rammed.GetAbove<ScrPlayerController>() is not { } rider
-        )
+        if (Ramming.FillGauge(rammed, vehicle.Velocity, vehicle.Power / FullRamPower) is not { } impact)
             return;
 
-        float impact = MathF.Abs(vehicle.Velocity - rider.Velocity);
-        mission.MissionTargetData.CaptureMinTimeRequiredData.counter += impact * vehicle.Power / FullRamPower;
         vehicle.SetSpeed(vehicle.Velocity / 2);
         GainText.Show((int)MathF.Ceiling(impact), rammed.Position, RamTextOffset, fontSize: 40, Color.Red);
     }

@@ -11,12 +11,12 @@ public sealed partial class DataBaseManager
         private const int LevelCoinReportStep = 500;
 
         /// <summary>The buckets that analytics sorts balances into.</summary>
-    // csharpier-ignore
-    public readonly int[] AnalyticsCoinSteps =
-    [
-        0, 500, 1000, 2000, 3000, 4000, 5000, 6000, 7000, 10_000, 12_000, 15_000,
-        20_000, 30_000, 40_000, 50_000, 75_000, 100_000, 1_000_000, 10_000_000,
-    ];
+        // csharpier-ignore
+        public readonly int[] AnalyticsCoinSteps =
+        [
+            0, 500, 1000, 2000, 3000, 4000, 5000, 6000, 7000, 10_000, 12_000, 15_000,
+            20_000, 30_000, 40_000, 50_000, 75_000, 100_000, 1_000_000, 10_000_000,
+        ];
 
         /// <summary>
         /// The game's one booking operation. The item and id tell analytics where coins came from or went.

@@ -79,7 +79,7 @@ public sealed partial class ScrPlayerController
         var other = contact.Other.Object;
         if (other.Tag == DieTag)
             Die(DeadShootingTrigger);
-        else if (other.Tag == EnemyTag || other.Root.Tag == EnemyTag)
+        else if (Ramming.IsEnemy(other))
             Ram(other);
         else
             Bump(contact.Normal);
@@ -88,14 +88,9 @@ public sealed partial class ScrPlayerController
     private void Ram(SceneObject rammed)
     {
         ApplyCollision();
-        if (
-            MissionController.Active is not { Enemy.isExist: true } mission
-            || rammed.GetAbove<ScrPlayerController>() is not { } rider
-        )
+        if (Ramming.FillGauge(rammed, Velocity, Power / FullRamPower) is not { } impact)
             return;
 
-        float impact = MathF.Abs(Velocity - rider.Velocity);
-        mission.MissionTargetData.CaptureMinTimeRequiredData.counter += impact * Power / FullRamPower;
         Speed.current -= RamRecoil * impact;
         GainText.Show((int)MathF.Ceiling(impact), tr.Position, RamTextOffset, RamFontSize, Color.Red);
     }

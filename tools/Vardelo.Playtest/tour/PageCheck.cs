@@ -1,4 +1,4 @@
-namespace Vardelo.Content;
+namespace Vardelo.Playtest;
 
 /// <summary>Finds the words on the screen that a player could not read whole.</summary>
 public static class PageCheck
