@@ -66,7 +66,11 @@ internal sealed class CampaignPlay(GameDriver game, Action<string> report)
         if (UIManager.LastPage != PagesEnum.Games)
         {
             if (stage.HasGuns)
+            {
                 shopper.VisitTheGunShop();
+                SitOutPrompts();
+            }
+
             game.Click("menu.play");
             game.Click(stage.HasGuns ? "mode.gun" : "mode.missions");
         }

@@ -2,7 +2,7 @@ using static Vardelo.DataBaseManager.PlayerStruct;
 
 namespace Vardelo.Playtest;
 
-/// <summary>Spends as a careful player does: on a better bike or gun first, and on upgrades what the next bike leaves over.</summary>
+/// <summary>Spends as a careful player does: on a better bike or gun first, then on upgrades that are cheap or leave enough for the next bike.</summary>
 internal sealed class Shopper(GameDriver game)
 {
     /// <summary>A purchase button rests a moment after each click.</summary>
@@ -27,6 +27,8 @@ internal sealed class Shopper(GameDriver game)
             .Select(bike => bike.Price)
             .DefaultIfEmpty()
             .Min();
+
+    private static int UpgradeBudget => Math.Max(SpareCoins, Coins / 8);
 
     /// <summary>In the garage before a ride: takes the fastest bike to be had, and upgrades it.</summary>
     public void EquipInTheGarage()
@@ -77,13 +79,13 @@ internal sealed class Shopper(GameDriver game)
     /// <summary>Each offer is a button and its price, which is null once there is nothing left to buy.</summary>
     private void Upgrade(params (string Button, Func<int?> Price)[] offers)
     {
-        if (!offers.Any(offer => offer.Price() <= SpareCoins))
+        if (!offers.Any(offer => offer.Price() <= UpgradeBudget))
             return;
 
         game.Click("garage.upgrade");
         foreach (var (button, price) in offers)
         {
-            while (price() is { } coins && coins <= SpareCoins)
+            while (price() is { } coins && coins <= UpgradeBudget)
                 Pay(coins, button);
         }
 

@@ -80,7 +80,7 @@ internal static class BitterMedicine
                 Hospital
             )
             .Trimmed(10, 10);
-        level.Start(way.Start).Traffic(70).Medals(gold: 82, silver: 110).Advice("tip.siren", "tip.turnBack");
+        level.Start(way.Start).Traffic(70).Medals(gold: 71, silver: 110).Advice("tip.siren", "tip.turnBack");
         level.Person("Witness", way.End.Ahead(6).Aside(9).Turned(-150), "Wave");
         level
             .Carry("Doctor", way, pickUpAt: 130)
@@ -106,7 +106,7 @@ internal static class BitterMedicine
             Terminal
         );
         var flight = RouteThrough(Terminal, SouthGate, OldGate, WestGate, MountainGate, NorthGate, TowerGate);
-        level.Start(wayIn.Start).Traffic(15).Medals(gold: 73, silver: 95).Advice("tip.gap", "tip.corners");
+        level.Start(wayIn.Start).Traffic(15).Medals(gold: 64, silver: 95).Advice("tip.gap", "tip.corners");
         level
             .Roadblock(PostOffice, FuelStation, 85, gapAt: -5)
             .Roadblock(FuelStation, Depot, 75, gapAt: 5)
