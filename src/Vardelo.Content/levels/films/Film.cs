@@ -43,6 +43,7 @@ public sealed class Film
                 HideEnemy = true,
             }
         );
+        root.Child("Music").Add(QuietMusic()).PlaysOnEnable = true;
         var subtitle = FilmFrames.Letterbox(root);
         var sets = new (SceneObject Set, Camera Camera)[shots.Length];
         foreach (var (i, shot) in shots.Index())
@@ -74,14 +75,7 @@ public sealed class Film
     {
         var settings = DataBaseManager.Instance.SettingData;
         var root = new SceneObject("Comic");
-        var music = root.Add(
-            new SoundSource
-            {
-                Clip = SoundBank.Clip(Tune.Mission),
-                Loops = true,
-                Volume = 0.4f * settings.musicState,
-            }
-        );
+        var music = root.Add(QuietMusic());
         var comic = root.Add(new ScrComicManager { ChangingTimeState = true, mainAS = music });
         var showCaption = FilmFrames.ComicPage(root, panels.Length, comic.CallNextAnimationData);
         comic.animationData = [.. panels.Select(Panel)];
@@ -104,6 +98,15 @@ public sealed class Film
             };
         }
     }
+
+    // The game's own sounds are muted while a film plays, so it brings its own.
+    private static SoundSource QuietMusic() =>
+        new()
+        {
+            Clip = SoundBank.Clip(Tune.Mission),
+            Loops = true,
+            Volume = 0.4f * DataBaseManager.Instance.SettingData.musicState,
+        };
 
     /// <summary>Keeps the markings and the real bike out of a film, whose shots bring an officer of their own.</summary>
     private sealed class ClearSet : Component
