@@ -67,10 +67,11 @@ internal static class DesktopGame
             double seconds = pacer.WaitForFrame(App.TargetFrameRate);
             input.Poll();
             world.Step(seconds);
+            long draws = window.Renderer.Totals.Draws;
             window.Show();
 
-            // A scene that has only just replaced another shows nothing until one of its cameras runs.
-            if (shownScene != Scenes.CurrentIndex && (shownScene < 0 || world.Running<Camera>().Count > 0))
+            // A scene that has just replaced another may take a frame or two to bring anything into view.
+            if (shownScene != Scenes.CurrentIndex && (shownScene < 0 || window.Renderer.Totals.Draws > draws))
             {
                 Log.LogInformation("Showed the scene {Name}.", Scenes.CurrentName);
                 shownScene = Scenes.CurrentIndex;

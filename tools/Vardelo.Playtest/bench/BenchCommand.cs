@@ -27,9 +27,14 @@ internal static class BenchCommand
         var start = StartUp.Measure();
 
         using var session = new TimedSession();
-        var runs = Enum.GetValues<ResolutionType>()
-            .ToDictionary(quality => quality, quality => session.Chase(ChaseLevel, quality, frames));
-        double chasePeak = PeakMebibytes();
+        Dictionary<ResolutionType, List<FrameCost>> runs = [];
+        Dictionary<ResolutionType, double> peaks = [];
+        foreach (var quality in Enum.GetValues<ResolutionType>())
+        {
+            runs[quality] = session.Chase(ChaseLevel, quality, frames);
+            peaks[quality] = PeakMebibytes();
+        }
+
         var levelStarts = Campaign
             .Levels.Select(level => session.StartLevel(level.Name, ResolutionType.Normal))
             .ToList();
@@ -48,7 +53,8 @@ internal static class BenchCommand
         Print("main.shown_s", start.MainShown);
         Print("level_start.median_s", Percentile(50, levelStarts));
         Print("level_start.worst_s", levelStarts.Max());
-        Print("peak_mib", Math.Max(start.PeakMebibytes, chasePeak));
+        Print("low.peak_mib", peaks[ResolutionType.Low]);
+        Print("peak_mib", Math.Max(start.PeakMebibytes, peaks.Values.Max()));
         Print("all_levels.peak_mib", PeakMebibytes());
     }
 

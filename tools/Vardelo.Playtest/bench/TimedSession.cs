@@ -14,6 +14,7 @@ internal sealed class TimedSession : IDisposable
 
     public TimedSession()
     {
+        DataBaseManager.Instance.SetResolutionType((int)ResolutionType.Low);
         var pacer = new FramePacer();
         while (Scenes.CurrentName != MainScene.Name)
         {
