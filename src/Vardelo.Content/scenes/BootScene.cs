@@ -10,10 +10,18 @@ public static class BootScene
     {
         Task.Run(() => KeyArt.Dusk.PaintAhead());
         Task.Run(() => Emblems.Badge.PaintAhead());
-        Task.Run(GameCatalog.Create);
-        Task.Run(Intro.Prepare);
+        Rehearse(() => _ = DataBaseManager.Instance);
+        Rehearse(() => Intro.Build());
         Task.Run(() => Texts.All);
     }
+
+    /// <summary>Does something in a world that is thrown away, so that its code is compiled and its meshes are made.</summary>
+    private static void Rehearse(Action work) =>
+        Task.Run(() =>
+        {
+            using var stage = new HeadlessHost(new WorldSetup { Catalog = GameCatalog.Create() });
+            work();
+        });
 
     private static void Build(SceneObject scene)
     {

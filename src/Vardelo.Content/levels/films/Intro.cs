@@ -10,9 +10,6 @@ public static class Intro
 
     private static readonly Lazy<Mesh> Street = new(() => MeshBuilder.Make(DrawStreet));
 
-    /// <summary>Does the slow work ahead of <see cref="Build"/>, on any thread.</summary>
-    public static void Prepare() => _ = Street.Value;
-
     public static SceneObject Build()
     {
         var root = new SceneObject("Intro");
