@@ -84,6 +84,12 @@ public sealed unsafe class Renderer
         canvas.Prepare(canvases);
         SortCameras();
         var quality = RenderQuality.Of(App.QualityLevel);
+        if (quality.Samples == 0)
+        {
+            smoothed?.Dispose();
+            smoothed = null;
+        }
+
         var stage = quality.Samples > 0 && cameras.Count > 0 ? Smoothed(target, quality.Samples) : target;
         Clear(stage, alpha: 1);
         foreach (var camera in cameras)
