@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vardelo.Desktop;
 
-/// <summary>Keeps the uploaded form of each mesh or picture for as long as the game holds on to the original.</summary>
+/// <summary>Keeps the uploaded form of each mesh or picture for as long as the game holds on to it.</summary>
 internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload)
     where TSource : class
     where TUploaded : class, IDisposable
