@@ -7,19 +7,15 @@ internal static class CampaignCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "Seeds the traffic and the weather." };
-        Option<int> seeds = new("--seeds")
-        {
-            Description = "Plays so many campaigns side by side, each on the next seed.",
-            DefaultValueFactory = _ => 1,
-        };
-
-        Command command = new("campaign", "Plays from the tutorial to the last level on earned coins.") { seed, seeds };
+        SeedCommand command = new(
+            "campaign",
+            "Plays from the tutorial to the last level on earned coins.",
+            "Seeds the traffic and the weather."
+        );
         command.SetAction(given =>
         {
             Console.WriteLine(CampaignPlay.Heading);
-            var chosen = Enumerable.Range(given.GetValue(seed), Math.Max(1, given.GetValue(seeds)));
-            return chosen.AsParallel().Count(each => !TryComplete(each)) == 0 ? 0 : 1;
+            return command.PlayEach(given, TryComplete);
         });
         return command;
     }

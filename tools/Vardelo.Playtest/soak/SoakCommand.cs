@@ -7,27 +7,23 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "Chooses the player and all that the monkey does." };
-        Option<int> seeds = new("--seeds")
-        {
-            Description = "Plays this many seeds from the first, side by side.",
-            DefaultValueFactory = _ => 1,
-        };
         Option<double> minutes = new("--minutes")
         {
             Description = "Minutes of play for each seed.",
             DefaultValueFactory = _ => 10,
         };
 
-        Command command = new("soak", "Plays at random, with restarts and failing services.") { seed, seeds, minutes };
-        command.SetAction(given =>
+        SeedCommand command = new(
+            "soak",
+            "Plays at random, with restarts and failing services.",
+            "Chooses the player and all that the monkey does."
+        )
         {
-            int failures = Enumerable
-                .Range(given.GetValue(seed), given.GetValue(seeds))
-                .AsParallel()
-                .Count(each => !Survives(each, TimeSpan.FromMinutes(given.GetValue(minutes))));
-            return failures == 0 ? 0 : 1;
-        });
+            minutes,
+        };
+        command.SetAction(given =>
+            command.PlayEach(given, seed => Survives(seed, TimeSpan.FromMinutes(given.GetValue(minutes))))
+        );
         return command;
     }
 
