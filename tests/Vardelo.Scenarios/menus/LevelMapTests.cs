@@ -84,6 +84,22 @@ public sealed class LevelMapTests : MenuFixture
     }
 
     [Fact]
+    public void A_new_player_is_briefed_on_the_first_shift_whatever_he_picks_and_rides_it()
+    {
+        Store.newUser = true;
+        Walk("menu.play mode.missions Tile3 common.next");
+        var briefing = UILevelInfoController.Required;
+        Assert.Equal(
+            (Map.tutorialDescription, MissionsMainManager.TutorialCoins.ToText()),
+            (briefing.bodyTxt.Text, briefing.rewardValue.Text)
+        );
+
+        Walk("common.play");
+        Game.RunUntil(() => LevelController.Instance is not null, 10);
+        Assert.Equal(MissionsMainManager.TutorialLevel, LevelController.Instance!.Object.Name);
+    }
+
+    [Fact]
     public void A_gun_season_is_played_in_order_and_waits_for_its_own_level()
     {
         var seasons = Store.GamesDB.MissionsGun.Seasons;

@@ -14,7 +14,9 @@ internal static class LevelInfoPage
 
         var file = row.Group().Flex().Group("File").Inset(0, 26, 0, 30);
         var name = file.Title(null, 64).AlignStart().AlongTop(92);
-        name.WhenShown(() => name.Text = LevelTile.LastPressed?.nameTxt.Text ?? "");
+        name.WhenShown(() =>
+            name.Text = TutorialOwed ? Texts.Get("Level_Tutorial.title") : LevelTile.LastPressed?.nameTxt.Text ?? ""
+        );
         file.Fade(Theme.Green, Theme.Green.WithAlpha(0), sideways: true).AlongTop(5, 104);
 
         var reward = file.Well().AlongBottom(112);
@@ -41,6 +43,11 @@ internal static class LevelInfoPage
         return page.Root;
     }
 
+    /// <summary>A new player's pick waits until the first shift is done, and the briefing shows that shift.</summary>
+    private static bool TutorialOwed =>
+        UIGamesController.Required.type == GameTypesManager.GameTypeEnum.MissionsMain
+        && MissionsMainManager.NeedsTutorial;
+
     private static void AddPhotograph(PictureView photo)
     {
         var tag = photo.Glass(float.MaxValue).At(Anchor.TopStart, 24, 24).Sized(400, 72).Row(14, 0.5f).Inset(24, 0);
@@ -48,7 +55,16 @@ internal static class LevelInfoPage
         photo.WhenShown(() =>
         {
             var look = ModeLook.Of(UIGamesController.Required.type);
-            photo.Picture = LevelTile.LastPressed?.img.Picture ?? look.Poster;
+            photo.Picture =
+                (
+                    TutorialOwed
+                        ? Assets.Find<Picture>(
+                            DataBaseManager.LevelDataStruct.PictureFolder + MissionsMainManager.TutorialLevel
+                        )
+                        : null
+                )
+                ?? LevelTile.LastPressed?.img.Picture
+                ?? look.Poster;
             (icon.Text, icon.Color, mode.Text) = (Icons.Glyph(look.Icon), look.Color, Texts.Get(look.TextId));
         });
     }

@@ -35,6 +35,7 @@ internal static class LevelMapPage
                 notExistRecord = Texts.Get("map.noRecord"),
                 lockMissionItemMessage = Texts.Get("map.chapterLocked"),
                 untitledChapterSuffix = Texts.Get("map.untitledChapter"),
+                tutorialDescription = Texts.Get("Level_Tutorial.description"),
                 freeRideTitle = Texts.Get("mode.freeRide"),
                 timeTrialTitle = Texts.Get("map.timeTrial"),
                 rangeTitle = Texts.Get("map.range"),

@@ -9,8 +9,8 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
     public const string AddressFolderInResourceAlternative = MissionsGunManager.AddressFolderInResource;
     public const string TutorialLevel = "Level_Tutorial";
 
+    public const int TutorialCoins = 50;
     private const int TutorialXP = 10;
-    private const int TutorialCoins = 50;
 
     /// <summary>The levels that a beginner is led through first.</summary>
     private static readonly (int Chapter, int Level)[] OpeningOrder = [(0, 0), (1, 0), (1, 3), (1, 1), (1, 2)];
@@ -18,7 +18,8 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
     protected override GameTypesManager.GameTypeEnum Mode => GameTypesManager.GameTypeEnum.MissionsMain;
     protected override DataBaseManager.LevelCategoryDataStruct[] Chapters => Store.levelCategoryData;
 
-    private static bool NeedsTutorial => Store.newUser && Store.CurrencyData.XP == 0 && Store.ABteststartGameLevel == 0;
+    /// <summary>Whatever level a new player picks, the first shift comes first, until he has any experience.</summary>
+    public static bool NeedsTutorial => Store.newUser && Store.CurrencyData.XP == 0 && Store.ABteststartGameLevel == 0;
 
     public override void SelectIndex(string lvlName) =>
         SelectByName(lvlName == NextLevel ? (NextOpeningLevel() ?? DrawNextLevel()).name : lvlName);

@@ -9,6 +9,9 @@ public sealed partial class UIGamesController
 {
     public string lockMissionItemMessage = "This LVL is Lock";
 
+    /// <summary>The briefing shown in place of the picked level's while the first shift is still owed.</summary>
+    public string tutorialDescription = "";
+
     /// <summary>Follows the number of a chapter that has no title.</summary>
     public string untitledChapterSuffix = "  :  ﺢﻄﺳ ";
 
@@ -123,6 +126,9 @@ public sealed partial class UIGamesController
             ? MissionsMainManager.AddressFolderInResource
             : MissionsGunManager.AddressFolderInResource;
         int reward = level.GetCoinReward != 0 ? level.GetCoinReward : GoldRewardOf(folder, level.name);
-        ChooseBike(Chapter.vehiclesAllowUsing, level.descriptionLevelInfo, RewardLeft(reward, level.degree));
+        if (isMain && MissionsMainManager.NeedsTutorial)
+            ChooseBike(Chapter.vehiclesAllowUsing, tutorialDescription, MissionsMainManager.TutorialCoins);
+        else
+            ChooseBike(Chapter.vehiclesAllowUsing, level.descriptionLevelInfo, RewardLeft(reward, level.degree));
     }
 }
