@@ -75,6 +75,8 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(["use", "use", "spent", "bought"], events);
         Assert.Equal((0, 300), (Prefs.GetInt("Item", -1), run.Currency.Money));
+        item.Object.On = false;
+        Assert.Same(item, ScrBuyItemController.Instance);
     }
 
     [Fact]

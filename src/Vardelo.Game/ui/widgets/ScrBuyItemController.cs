@@ -50,4 +50,7 @@ public sealed class ScrBuyItemController : BehaviourSinglton<ScrBuyItemControlle
         Prefs.Flush();
         InitData(price);
     }
+
+    // The item stays the instance while it is hidden.
+    protected override void OnDisable() { }
 }
