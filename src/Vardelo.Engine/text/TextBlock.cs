@@ -93,5 +93,19 @@ internal sealed class TextBlock
         bool Wraps,
         float ShrinksTo,
         float LineSpacing
-    );
+    )
+    {
+        // By hand, because the generated equality makes a default comparer for each field the first time two requests match.
+        public bool Equals(Request other) =>
+            Text == other.Text
+            && ReferenceEquals(Font, other.Font)
+            && FontSize.Equals(other.FontSize)
+            && Room.Equals(other.Room)
+            && Wraps == other.Wraps
+            && ShrinksTo.Equals(other.ShrinksTo)
+            && LineSpacing.Equals(other.LineSpacing);
+
+        public override int GetHashCode() =>
+            HashCode.Combine(Text, Font, FontSize, Room, Wraps, ShrinksTo, LineSpacing);
+    }
 }

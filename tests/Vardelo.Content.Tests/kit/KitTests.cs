@@ -48,8 +48,6 @@ public sealed class KitTests : IDisposable
         host.Run(1);
         Assert.NotEqual(0, Canvases.Draw().Atlas.TakeChangedRows().Count);
 
-        // The first repeat in a process allocates a little, once.
-        Canvases.Draw();
         long before = GC.GetAllocatedBytesForCurrentThread();
         var list = Canvases.Draw();
 

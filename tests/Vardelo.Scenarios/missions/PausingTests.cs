@@ -43,6 +43,36 @@ public class PausingTests : ChaseFixture
     }
 
     [Fact]
+    public void A_surface_wears_the_modes_look_while_it_runs_and_through_a_restart_and_its_own_once_it_is_left()
+    {
+        var (own, modes) = (new Material(), new Material());
+        var wall = new SceneObject("Wall")
+            .Wake()
+            .Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One)), own));
+        MissionsMainManager.Required.materialChanges =
+        [
+            new MaterialChangeClass
+            {
+                renderer = wall,
+                defaultMat = own,
+                newMat = modes,
+            },
+        ];
+
+        Play(level => level.Reach(Ring));
+        Assert.Same(modes, wall.Material);
+        Game.Tap(Key.Escape);
+        Game.Click("pause.restart");
+        AwaitMission();
+        Assert.Same(modes, wall.Material);
+
+        Game.Tap(Key.Escape);
+        Game.Click("pause.menu");
+        Game.Run(1);
+        Assert.Same(own, wall.Material);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_gun_fight_leaves_nothing_behind()
     {
         Play(GunFight);

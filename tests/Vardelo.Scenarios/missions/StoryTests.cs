@@ -46,6 +46,22 @@ public class StoryTests : ChaseFixture
         Assert.Equal([ProgressionStatus.Complete], Outcomes);
     }
 
+    [Fact]
+    public void The_hints_a_level_calls_by_hand_open_the_map_point_out_the_radar_and_aim_the_arrow()
+    {
+        var far = new SceneObject("Far") { Position = Ring.At(300).Position }.Wake();
+        Play(level => level.Reach(Ring));
+        Mission.MissionTargetData.missionTarget = far;
+
+        Mission.ShowGPSHelper();
+        Mission.ShowArrow();
+        Mission.ShowGPS();
+
+        Assert.True(Hud.GPSData.HelperArrow!.On);
+        Assert.Same(far, Hud.ArrowManager.target);
+        Assert.Equal((true, 0), (Hud.IsMapOpen, Clock.Scale));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

@@ -83,6 +83,26 @@ public sealed class ModeTests : MenuFixture
         Assert.InRange(budget - Store.FreeRide.freeRideTime, 14, 17);
     }
 
+    [Theory]
+    [InlineData(false, "popUp.timeOffIntro")]
+    [InlineData(true, "popUp.timeOffEarned")]
+    public void The_free_rides_explanations_hold_the_ride_until_they_are_read(bool middle, string text)
+    {
+        StartFreeRide();
+
+        if (middle)
+            FreeRideManager.Required.PopupOffDescription2();
+        else
+            FreeRideManager.Required.PopupOffDescription();
+        Game.Run(1);
+        Assert.Equal((true, 0), (UIPopUpController.isOpen, Clock.Scale));
+        Assert.Contains(Texts.Get(text), Screen.Texts());
+
+        Game.Tap(Key.Enter);
+        Game.Run(1);
+        Assert.Equal((false, 1), (UIPopUpController.isOpen, Clock.Scale));
+    }
+
     [Fact]
     public void All_five_modes_in_any_order_leave_nothing_behind()
     {

@@ -11,6 +11,18 @@ public static class CityPlan
     /// <summary>Every road, once in each direction.</summary>
     public static IReadOnlyList<Road> Roads { get; } = [.. Leaving.SelectMany(roads => roads)];
 
+    /// <summary>The gates of the ring road the long way round from the tower gate to the cement works, past the mountain.</summary>
+    public static IReadOnlyList<Junction> RingRoadPastTheMountain { get; } =
+    [
+        Junction.TowerGate,
+        Junction.NorthGate,
+        Junction.MountainGate,
+        Junction.WestGate,
+        Junction.OldGate,
+        Junction.SouthGate,
+        Junction.CementGate,
+    ];
+
     public static IEnumerable<Road> RoadsFrom(Junction junction) => Leaving[junction];
 
     public static Road RoadBetween(Junction from, Junction to) =>

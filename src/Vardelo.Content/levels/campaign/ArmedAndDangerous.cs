@@ -63,19 +63,7 @@ internal static class ArmedAndDangerous
 
     private static void ReturnFire(LevelScript level)
     {
-        var escape = RouteThrough(
-            Museum,
-            Library,
-            TowerSquare,
-            TowerGate,
-            NorthGate,
-            MountainGate,
-            WestGate,
-            OldGate,
-            SouthGate,
-            CementGate,
-            EastGate
-        );
+        var escape = RouteThrough([Museum, Library, TowerSquare, .. RingRoadPastTheMountain, EastGate]);
         level.Start(escape.Start).Traffic(35).Medals(gold: 79, silver: 110).Advice("tip.weave", "tip.aim");
         level
             .Chase(Henchman, escape.Trimmed(60), Catch.ByShooting(560))

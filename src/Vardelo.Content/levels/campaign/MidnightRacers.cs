@@ -76,16 +76,7 @@ internal static class MidnightRacers
 
     private static void NightRace(LevelScript level)
     {
-        var ring = LapThrough(
-            StadiumExit,
-            TowerGate,
-            NorthGate,
-            MountainGate,
-            WestGate,
-            OldGate,
-            SouthGate,
-            CementGate
-        );
+        var ring = LapThrough([StadiumExit, .. RingRoadPastTheMountain]);
         var start = At(EastGate, StadiumExit, 30);
         var lastLeg = LapThrough(NorthGate, SunSquare, WestGate, MountainGate);
         level.Start(start).Traffic(20).Medals(gold: 95, silver: 125).Advice("tip.nitro", "tip.upgrade");

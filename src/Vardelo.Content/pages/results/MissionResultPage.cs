@@ -26,18 +26,6 @@ public static class MissionResultPage
         var rules = new UIMissionStateController
         {
             animator = sheet.Page.Animator,
-            animationDuration = Page.HideSeconds,
-            MissionStateTxt = sheet.Verdict,
-            missionStateWinText = Texts.Get("result.won"),
-            missionStateWinColor = Theme.Green,
-            missionStateLoseText = Texts.Get("result.lost"),
-            missionStateLoseColor = Theme.Red,
-            SideStateLImg = sheet.StartStripe,
-            SideStateRImg = sheet.EndStripe,
-            DegreeImg = sheet.Medal,
-            MoneyTxt = sheet.Balance,
-            rewardCointTxt = sheet.Coins,
-            rewardTimeOffTxt = sheet.Gain,
             endLevelTimeTxt = ResultSheet.Figure(upper.Well().Flex(), "result.timeUsed", "timer-outline"),
             maxSpeedTxt = ResultSheet.Figure(upper.Well().Flex(), "result.topSpeed", "speedometer"),
             distanceMovedTxt = ResultSheet.Figure(lower.Well().Flex(), "result.distance", "road-variant"),
@@ -59,7 +47,7 @@ public static class MissionResultPage
         adviceButton.Does(rules.ApplyShowAdvice);
         restart.Does(rules.ApplyRestart);
         next.Does(rules.ApplyNextMission);
-        return sheet.Page.Root.With(rules);
+        return sheet.Finish(rules, "result.won", "result.lost");
     }
 
     /// <summary>Adds the commander's word and the state that shows it. Returns the button that closes it.</summary>

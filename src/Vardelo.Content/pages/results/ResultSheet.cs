@@ -49,6 +49,19 @@ internal sealed class ResultSheet
     public FlowLayout Details { get; }
     public FlowLayout Buttons { get; }
 
+    /// <summary>Gives the rules what both result pages have, and returns the finished page.</summary>
+    public SceneObject Finish<T>(T rules, string wonId, string lostId)
+        where T : ResultPage<T>
+    {
+        rules.animationDuration = Page.HideSeconds;
+        (rules.MissionStateTxt, rules.SideStateLImg, rules.SideStateRImg) = (Verdict, StartStripe, EndStripe);
+        (rules.missionStateWinText, rules.missionStateWinColor) = (Texts.Get(wonId), Theme.Green);
+        (rules.missionStateLoseText, rules.missionStateLoseColor) = (Texts.Get(lostId), Theme.Red);
+        (rules.DegreeImg, rules.MoneyTxt) = (Medal, Balance);
+        (rules.rewardCointTxt, rules.rewardTimeOffTxt) = (Coins, Gain);
+        return Page.Root.With(rules);
+    }
+
     /// <summary>Fills a well with an icon, a small name and a large figure, and returns the figure.</summary>
     public static Label Figure(Panel well, string nameId, string icon, int size = 52)
     {

@@ -15,18 +15,6 @@ public static class TrialResultPage
         var rules = new UIMiniGameStateController
         {
             animator = sheet.Page.Animator,
-            animationDuration = Page.HideSeconds,
-            MissionStateTxt = sheet.Verdict,
-            missionStateWinText = Texts.Get("result.finished"),
-            missionStateWinColor = Theme.Green,
-            missionStateLoseText = Texts.Get("result.unfinished"),
-            missionStateLoseColor = Theme.Red,
-            SideStateLImg = sheet.StartStripe,
-            SideStateRImg = sheet.EndStripe,
-            DegreeImg = sheet.Medal,
-            MoneyTxt = sheet.Balance,
-            rewardCointTxt = sheet.Coins,
-            rewardTimeOffTxt = sheet.Gain,
             scoreTxt = ResultSheet.Figure(time, "result.yourTime", "flag-checkered", 120),
             highScoreTxt = ResultSheet.Figure(sheet.Details.Well().Flex(2), "result.bestTime", "trophy", 72),
             newHighScoreEffectRoot = record.Object,
@@ -34,6 +22,6 @@ public static class TrialResultPage
         sheet.Buttons.Button("pause.menu", icon: "home").Does(rules.ApplyMainMenu);
         sheet.Buttons.Button("result.board", icon: "podium").Wide(420).Does(rules.OpenLeaderboard);
         sheet.Buttons.Button("pause.restart", Tone.Primary, "restart").WithKey(Key.Enter).Does(rules.ApplyRestart);
-        return sheet.Page.Root.With(rules);
+        return sheet.Finish(rules, "result.finished", "result.unfinished");
     }
 }

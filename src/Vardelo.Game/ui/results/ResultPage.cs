@@ -1,21 +1,24 @@
 namespace Vardelo.UI;
 
-/// <summary>What both result pages show: the verdict, the medal and the rewards. All of it is booked before they open.</summary>
+/// <summary>
+/// What both result pages show: the verdict, the medal and the rewards. All of it is booked before they open. The
+/// pages' builder fills the fields of this class in one place for both.
+/// </summary>
 public abstract class ResultPage<T> : UIPageBehaviour<T>
     where T : ResultPage<T>
 {
-    public required Label MissionStateTxt;
+    public Label MissionStateTxt = null!;
     public Color missionStateWinColor = Color.Green;
     public string missionStateWinText = "";
     public Color missionStateLoseColor = Color.Red;
     public string missionStateLoseText = "";
-    public required PictureView SideStateLImg;
-    public required PictureView SideStateRImg;
+    public PictureView SideStateLImg = null!;
+    public PictureView SideStateRImg = null!;
     public required Label scoreTxt;
-    public required PictureView DegreeImg;
-    public required Label rewardCointTxt;
-    public required Label rewardTimeOffTxt;
-    public required Label MoneyTxt;
+    public PictureView DegreeImg = null!;
+    public Label rewardCointTxt = null!;
+    public Label rewardTimeOffTxt = null!;
+    public Label MoneyTxt = null!;
 
     protected static DataBaseManager.CurrencyDataStruct Currency => DataBaseManager.Instance.CurrencyData;
 

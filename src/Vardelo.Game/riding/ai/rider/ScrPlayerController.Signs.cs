@@ -61,18 +61,4 @@ public sealed partial class ScrPlayerController
         trailAngels.Add(trailPositions is [.., var a, var b, var c] ? (b - a).AngleTo(c - b) : 0);
         lineRendererGuide?.SetPoints([.. trailPositions], [.. trailAngels]);
     }
-
-    public sealed partial class RotateDataStruct
-    {
-        public BankStruct bank = new();
-
-        /// <summary>The object that carries the lean.</summary>
-        public SceneObject? motoRoot;
-    }
-
-    public sealed class BankStruct
-    {
-        public float maxDegree;
-        public float value;
-    }
 }
