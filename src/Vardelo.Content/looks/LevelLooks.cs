@@ -13,7 +13,7 @@ public static class LevelLooks
         new(Look.Day, Looks.Day()) { Glow = 0.7f, RainChance = 8 },
         new(Look.Dust, Looks.Dust()) { Glow = 1, FogEnd = 270 },
         new(Look.Night, Looks.Night()) { RainChance = 15, RainFog = Color.Hex(0x3A4560) },
-        new(Look.Fog, Looks.Fog()) { FogEnd = 200, Cover = 0.95f },
+        new(Look.Fog, Looks.Fog()) { FogEnd = 170, Cover = 0.95f },
         new(Look.Twilight, Looks.Twilight()) { Glow = 1, RainChance = 8 },
         new(Look.Garage, Atmosphere.Studio()),
         new(Look.Storm, Looks.Storm()) { RainChance = 100 },

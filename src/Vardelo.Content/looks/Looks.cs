@@ -45,9 +45,9 @@ public static class Looks
     public static Atmosphere Fog() =>
         new()
         {
-            AmbientColor = new Color(0.72f, 0.77f, 0.83f),
+            AmbientColor = new Color(0.62f, 0.67f, 0.74f),
             FogColor = Color.Hex(0xC5CFD6),
-            FogStart = -70,
+            FogStart = 8,
             Sky = new Sky
             {
                 Zenith = Color.Hex(0x9FB2C4),

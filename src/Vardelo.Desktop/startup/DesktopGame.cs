@@ -57,21 +57,36 @@ internal static class DesktopGame
         Log.LogInformation("Quit.");
     }
 
+    /// <summary>How long a new scene may keep the last one's picture up while it brings nothing into view.</summary>
+    private const double LongestHold = 1.5;
+
     private static void RunFrames(World world, GameWindow window)
     {
         var input = new WindowInput();
         var pacer = new FramePacer();
         int shownScene = -1;
+        double held = 0;
         while (!App.QuitRequested)
         {
             double seconds = pacer.WaitForFrame(App.TargetFrameRate);
             input.Poll();
             world.Step(seconds);
             long draws = window.Renderer.Totals.Draws;
-            window.Show();
+            if (!window.Draw())
+                continue;
 
-            // A scene that has just replaced another may take a frame or two to bring anything into view.
-            if (shownScene != Scenes.CurrentIndex && (shownScene < 0 || window.Renderer.Totals.Draws > draws))
+            // A scene that has just replaced another may take a frame or two to bring anything into view. Until it
+            // does, the last scene's picture stays up rather than a black screen, unless that takes too long.
+            bool drewScene = window.Renderer.Totals.Draws > draws;
+            if (shownScene >= 0 && shownScene != Scenes.CurrentIndex && !drewScene && held < LongestHold)
+            {
+                held += seconds;
+                continue;
+            }
+
+            GameWindow.Present();
+            held = 0;
+            if (shownScene != Scenes.CurrentIndex)
             {
                 Log.LogInformation("Showed the scene {Name}.", Scenes.CurrentName);
                 shownScene = Scenes.CurrentIndex;

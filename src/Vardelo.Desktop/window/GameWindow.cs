@@ -46,12 +46,22 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running world and puts it on the screen.</summary>
     public void Show()
     {
+        if (Draw())
+            Present();
+    }
+
+    /// <summary>Draws the next picture without showing it yet. False when the window is minimised and nothing was drawn.</summary>
+    public bool Draw()
+    {
         if (Raylib.IsWindowMinimized())
-            return;
+            return false;
 
         Renderer.DrawToWindow();
-        Raylib.SwapScreenBuffer();
+        return true;
     }
+
+    /// <summary>Puts the last picture drawn on the screen.</summary>
+    public static void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
 

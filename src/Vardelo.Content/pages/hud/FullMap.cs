@@ -5,24 +5,31 @@ internal static class FullMap
 {
     private static SceneObject? Target => UIHUDController.Instance?.ArrowManager.target;
 
+    /// <summary>The strip beside the map that holds its title and controls, so that none of them hides a street.</summary>
+    private const float SideWidth = 480;
+    private const float SideMargin = 36;
+
     public static Page Build(out MapView view)
     {
         var page = Page.Create("Map", Depth.Cutscene);
         page.Scrim(0.85f);
         var frame = page.Card().Inset(48).PopsIn(fromScale: 0.94f);
-        var window = frame.Put("Mask", new ClipMask { Radius = 20 }).Inset(10);
+        var window = frame.Put("Mask", new ClipMask { Radius = 20 }).Inset(SideWidth, 10, 10, 10);
         window.Plate(CityMap.Land);
         var map = view = CityView(window);
         window.Put("Drag", new MapGestures(map, leastHeight: 260, greatestHeight: 1200));
         PinRiders(window, map, size: 68, rim: float.PositiveInfinity);
 
-        frame.Group().Inset(36).Heading("map.title", "map").Caption.Outlined();
-        frame.Glass(float.MaxValue).At(Anchor.Bottom, 0, 44).Sized(660, 64).Note("map.help").Inset(24, 0);
-        frame.Button("common.close", Tone.Primary).At(Anchor.BottomEnd, 40, 44).Wide(300).WithBadge("M").Does(Close);
+        float controls = SideWidth - 2 * SideMargin;
+        var side = frame.Group("Side").AlongStart(controls, SideMargin, SideMargin);
+        side.Heading("map.title", "map").Wide(controls);
+        var shortcuts = side.Column(20).At(Anchor.TopStart, 0, 140).Sized(controls, 204);
+        shortcuts.Button("map.target", icon: "target", size: 38).Does(() => ShowTarget(map));
+        shortcuts.Button("map.me", icon: "motorbike", size: 38).Does(map.Recenter);
 
-        var shortcuts = frame.Column(20, 1).At(Anchor.BottomStart, 40, 44).Sized(340, 240);
-        shortcuts.Button("map.target", icon: "target", size: 38).Wide(340).Does(() => ShowTarget(map));
-        shortcuts.Button("map.me", icon: "motorbike", size: 38).Wide(340).Does(map.Recenter);
+        var help = side.Glass(28).At(Anchor.Bottom, 0, 140).Sized(controls, 124).Note("map.help").Inset(24, 8);
+        (help.Wraps, help.LineSpacing, help.VerticalAlign) = (true, 1.3f, 0.5f);
+        side.Button("common.close", Tone.Primary).At(Anchor.Bottom).Sized(controls, 104).WithBadge("M").Does(Close);
         return page;
     }
 

@@ -10,7 +10,9 @@ public static class MainMenuPage
         var page = Page.Create("MainMenu");
         var shade = page.Fade(Theme.Ink.WithAlpha(0.9f), Theme.Ink.WithAlpha(0), sideways: true).AlongStart(1050);
         var body = page.Body();
-        body.Group("Window").Inset(Width, 0, 0, 0).Object.Add(new RoomWindow(Exhibit.BikeAndOfficer));
+        body.Group("Window")
+            .Inset(Width, NewsCard.Height + 40, 0, 0)
+            .Object.Add(new RoomWindow(Exhibit.BikeAndOfficer));
 
         var column = body.Column(34, 0.5f).AlongStart(Width, 16);
         column.Logo(Width + 40).SlidesIn(Anchor.Start);

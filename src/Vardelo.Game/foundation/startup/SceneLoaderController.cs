@@ -56,10 +56,16 @@ public sealed class SceneLoaderController : BehaviourSinglton<SceneLoaderControl
         App.KeepsScreenAwake = true;
         ScrObjectAllowShowController.AddCounterOpenApp();
         bool newUser = DataBaseManager.Instance.newUser;
+
+        // Before the splash is first drawn, which puts its digits into the player's script.
+        version?.Text = version.Text.Fill(App.Device.Version);
         if (newUser && introCinematic is not null)
         {
             var intro = introCinematic.Spawn();
             introMenu?.Enabled = false;
+
+            // In the frame in which the film ends, so that no empty frame comes between it and the splash.
+            intro.Get<ScrCinematicController>()?.PreInitSystem(() => introMenu?.Enabled = true);
             intro.On = true;
             yield return Wait.Until(() => !intro.IsAlive());
             introMenu?.Enabled = true;
@@ -68,7 +74,6 @@ public sealed class SceneLoaderController : BehaviourSinglton<SceneLoaderControl
         if (version is null)
             yield break;
 
-        version.Text = version.Text.Fill(App.Device.Version);
         if (!newUser)
             yield return Wait.RealSeconds(SplashSeconds);
         if (CheckVersionPopUpController.instance is not { isNewUpdateExist: true } && async is null)
