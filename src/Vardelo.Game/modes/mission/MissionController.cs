@@ -74,6 +74,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
             return;
 
         TimeManager.ResumeGame();
+        Modes.ResumeRideMusic();
         PlayerGunManager.Instance?.ResetFX();
         Officer.Init();
         Hud.ChangeState(true);
