@@ -76,7 +76,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         TimeManager.ResumeGame();
         Modes.ResumeRideMusic();
         PlayerGunManager.Instance?.ResetFX();
-        Officer.Init();
+        Officer.Init(keepPassenger: true);
         Hud.ChangeState(true);
         Hud.ResetDataInContinue();
         startTime += MissionsMainManager.Required.ContinueData.AddTimeToMission / ContinueCount;
