@@ -54,12 +54,46 @@ public class PropTests
         ride.Scene.Child("Guide").With(line, new LineRendererController());
 
         ride.Host.Step();
-        Assert.Equal([0, 20, 40, 60, 80, 100, 120, 140], line.Points.Select(point => point.X + point.Y + point.Z));
+        Assert.Equal([0, 20, 40, 60, 80, 100, 120, 140], line.Points.SkipLast(1).Select(point => point.X + point.Z));
+        Assert.Equal(100, Vector3.Distance(line.Points[^1], Bike.tr.Position), 0.01f);
         Assert.NotEqual(Color.White, line.Material.Color);
 
         Bike.ChangePostion = new Vector3(0, 0, 40);
         ride.Host.Step();
         Assert.Equal(Color.White, line.Material.Color);
+    }
+
+    [Fact]
+    public void A_fugitives_trail_holds_steady_and_its_far_end_recedes_smoothly_as_the_bike_rides_along_it()
+    {
+        using var ride = new RideFixture();
+        var guide = ride.Scene.Attach(GuideLine.Trail()).Require<LineRendererController>();
+        var line = guide.Object.Require<LineView>();
+        Vector3[] trail = [.. Enumerable.Range(0, 12).Select(i => new Vector3(i % 2 * 3, 0.05f, 42 * i - 300))];
+        guide.SetPoints(trail, new float[trail.Length]);
+
+        var (lastEnd, worstJump, dimmest) = ((Vector3?)null, 0f, 1f);
+        for (float z = -200; z < 100; z += 0.4f)
+        {
+            Bike.ChangePostion = new Vector3(0, 0, z);
+            ride.Host.Step();
+            Assert.All(line.Points, point => Assert.True(DistanceToTrail(point) < 0.01f));
+            worstJump = MathF.Max(worstJump, lastEnd is { } end ? Vector3.Distance(end, line.Points[0]) : 0);
+            (lastEnd, dimmest) = (line.Points[0], MathF.Min(dimmest, line.Material.Color.A));
+        }
+
+        Assert.InRange(worstJump, 0, 1);
+        Assert.Equal(1, dimmest);
+
+        float DistanceToTrail(Vector3 point) =>
+            trail
+                .Zip(trail.Skip(1))
+                .Min(stretch =>
+                {
+                    var (from, along) = (stretch.First, stretch.Second - stretch.First);
+                    float share = Maths.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared());
+                    return Vector3.Distance(point, from + along * share);
+                });
     }
 
     [Fact]

@@ -85,6 +85,32 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(Mishap.None, true)]
+    [InlineData(Mishap.RefusesRequests, false)]
+    [InlineData(Mishap.NeverAnswers, false)]
+    public void A_restart_shows_the_forced_video_if_one_is_loaded_and_otherwise_rides_on_without_a_word(
+        Mishap trouble,
+        bool shown
+    )
+    {
+        SetLevel(3);
+        network.Trouble = trouble;
+        game.Host.Step(600, frameSeconds: 0.1);
+        game.EnterLevel("Level_1_1");
+        game.Run(2);
+        Hud.ApplyResetGame();
+
+        bool showing = false;
+        for (int frame = 0; frame < 60 * 12; frame++)
+        {
+            game.Step();
+            showing |= Ads.IsShowingVideo;
+        }
+
+        Assert.Equal((shown, "", 1f), (showing, PopUpText, Clock.Scale));
+    }
+
     [Fact]
     public void A_video_refills_the_free_ride_and_another_inside_the_gap_is_refused_at_once()
     {

@@ -12,6 +12,9 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
     public SceneObject[] deactivateObjsInGame = [];
     public MusicSelector menuMusic = new();
 
+    /// <summary>What played when the last crash stopped the ride; the menu music stands in for it meanwhile.</summary>
+    private SoundClip? musicOfTheRide;
+
     public enum GameTypeEnum
     {
         None,
@@ -101,9 +104,17 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
         AudioMainManager.Instance?.MusicVolume(false);
     }
 
+    /// <summary>After a continue, the music of the ride plays again, under the ride.</summary>
+    public void ResumeRideMusic()
+    {
+        AudioMainManager.Instance?.PlayMusic(musicOfTheRide);
+        AudioMainManager.Instance?.MusicVolume(true);
+    }
+
     /// <summary>Stops play, but leaves the camera on the fallen rider.</summary>
     private void StopForCrash()
     {
+        musicOfTheRide = AudioMainManager.Instance?.GetMusicPlaying();
         InitStop();
         CameraRig.CamOn();
     }

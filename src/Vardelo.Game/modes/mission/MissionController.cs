@@ -74,8 +74,9 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
             return;
 
         TimeManager.ResumeGame();
+        Modes.ResumeRideMusic();
         PlayerGunManager.Instance?.ResetFX();
-        Officer.Init();
+        Officer.Init(keepPassenger: true);
         Hud.ChangeState(true);
         Hud.ResetDataInContinue();
         startTime += MissionsMainManager.Required.ContinueData.AddTimeToMission / ContinueCount;

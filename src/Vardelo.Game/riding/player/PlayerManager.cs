@@ -28,9 +28,12 @@ public sealed partial class PlayerManager : BehaviourSinglton<PlayerManager>
     public Light? GetPlayerLight => light;
 
     /// <summary>Gets the bike ready to ride, with the current motor's model and values.</summary>
-    public void Init()
+    public void Init() => Init(keepPassenger: false);
+
+    /// <summary>The same, but a passenger who climbed on can stay on, as when a fallen officer rides on.</summary>
+    public void Init(bool keepPassenger)
     {
-        visualVehicle.Init();
+        visualVehicle.Init(keepPassenger);
         vehicle.Enabled = false;
         EnableVehicle();
 

@@ -50,7 +50,9 @@ public sealed partial class TapsellManager
         Run(CheckNetwork(CheckBeforeRequest));
     }
 
-    /// <summary>Shows the loaded video. <paramref name="skipDel"/> runs when it is closed before its reward.</summary>
+    /// <summary>
+    /// Shows the loaded video, if there is one. <paramref name="skipDel"/> runs when it is closed before its reward.
+    /// </summary>
     public void PlayVideo(Action? rewardAction, bool canSkip = false, Action? skipDel = null)
     {
         if (noShowAd || !allowToPlay || IsShowingVideo)
@@ -61,9 +63,13 @@ public sealed partial class TapsellManager
             VideoPlayedCompletely = false;
         if (noForceAd)
             VideoPlayedCompletely = true;
-        if (available)
-            Show(ad, rewardAction, skipDel);
 
+        // With nothing loaded nothing shows, so nothing can be cut short: no call to watch to the end follows,
+        // and a request still under way is left to finish.
+        if (!available)
+            return;
+
+        Show(ad, rewardAction, skipDel);
         adRoutineAction = () => Run(PromptForReplay());
         if (PlayerLevel >= forceAdLevel)
             Run(CheckNetwork(CheckAfterShow));

@@ -23,6 +23,9 @@ public sealed partial class MotorVisualSettingController
 
         private int layerOnFoot;
 
+        /// <summary>Whether whoever sits here climbed on from the street, rather than being built with the bike.</summary>
+        private bool boarded;
+
         public void Init(Template? template, SceneObject? model)
         {
             DestroyFigure();
@@ -39,6 +42,28 @@ public sealed partial class MotorVisualSettingController
             layerOnFoot = g.Layer;
             g.LocalScale = Vector3.One;
             Seat(g, Fittings.BoardingAngles);
+            boarded = true;
+        }
+
+        /// <summary>
+        /// Lets go of a passenger who climbed on, so that a rebuild of the model does not destroy him; he stays
+        /// where he is until <see cref="SeatAgain"/>.
+        /// </summary>
+        internal SceneObject? KeepBoarded()
+        {
+            var passenger = boarded && character.IsAlive() ? character : null;
+            (character, boarded) = (passenger is null ? character : null, false);
+            return passenger;
+        }
+
+        /// <summary>Puts a passenger who climbed on back on the seat of this model, as he sat before.</summary>
+        internal void SeatAgain(SceneObject? passenger, SceneObject? model)
+        {
+            if (!passenger.IsAlive() || !FindSeat(model))
+                return;
+
+            Seat(passenger, Fittings.BoardingAngles);
+            boarded = true;
         }
 
         /// <summary>Leaves whoever is on the seat standing in the world.</summary>
@@ -48,7 +73,7 @@ public sealed partial class MotorVisualSettingController
                 return;
 
             // He is no longer ours: the next rebuild must not destroy him, nor the first-person view hide him.
-            character = null;
+            (character, boarded) = (null, false);
             passenger.PutOnLayer(layerOnFoot);
             passenger.StandInWorld();
         }
@@ -63,7 +88,7 @@ public sealed partial class MotorVisualSettingController
         internal void DestroyFigure()
         {
             character?.Destroy();
-            character = null;
+            (character, boarded) = (null, false);
         }
 
         internal void Show(bool shown)

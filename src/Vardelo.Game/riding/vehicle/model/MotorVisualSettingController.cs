@@ -13,11 +13,16 @@ public sealed partial class MotorVisualSettingController : BehaviourSinglton<Mot
 
     private static DataBaseManager.PlayerStruct Player => DataBaseManager.Instance.Player;
 
-    /// <summary>Rebuilds everything for the current motor, skin and character.</summary>
-    public void Init()
+    /// <summary>
+    /// Rebuilds everything for the current motor, skin and character. A passenger who climbed on can be kept, as
+    /// when a fallen officer rides on; otherwise he goes with the old model.
+    /// </summary>
+    public void Init(bool keepPassenger = false)
     {
+        var passenger = keepPassenger ? CharacterSecondSetting.KeepBoarded() : null;
         InitMotorVisual();
         InitCharacterVisual();
+        CharacterSecondSetting.SeatAgain(passenger, MotorSetting.rootTr);
 
         ElementSetting.shadowObj?.On = true;
     }

@@ -1,17 +1,19 @@
 namespace Vardelo;
 
-/// <summary>The guide line on the road. Its arrows run and blink, and hold steady when a sharp turn is near.</summary>
+/// <summary>
+/// The guide line on the road. Its arrows run; along a fixed route they blink, and hold steady when a sharp turn is
+/// near. A fugitive's trail always holds steady, since it is the only sign of the way he went.
+/// </summary>
 public sealed class LineRendererController : Component
 {
     private const int FewestPointsToTrim = 4;
-    private const float SharpTurnOfTrail = 10;
-    private const float SharpTurnOfRoute = 30;
+    private const float SharpTurn = 30;
 
     public bool zeroGroundPoints = true;
     public float lineArrowsUvAnimteSpeed = 1;
     public float lineArrowsBlinkAnimteSpeed = 5;
 
-    /// <summary>Only points nearer to the bike than Y are drawn.</summary>
+    /// <summary>Only the line nearer to the bike than Y is drawn.</summary>
     public Vector2 minMaxDistToPlayer = new(10, 100);
 
     /// <summary>The spacing of the points that are added along long stretches.</summary>
@@ -29,7 +31,7 @@ public sealed class LineRendererController : Component
     /// <summary>Makes the line a fugitive's trail, with the turn in degrees at each of its points.</summary>
     public void SetPoints(IReadOnlyList<Vector3> points, IReadOnlyList<float> angles)
     {
-        (dynamic, lineArrowsUvAnimteSpeed, lineArrowsBlinkAnimteSpeed) = (true, 3, 4);
+        (dynamic, lineArrowsUvAnimteSpeed) = (true, 3);
         lineRenderer?.WidthMultiplier = 3;
         Take(points, angles);
     }
@@ -52,7 +54,7 @@ public sealed class LineRendererController : Component
 
         bool sharpTurnIsNear = DrawPointsNear(bike.Position, line);
         line.Material.PictureOffset = new Vector2(-Clock.Time * lineArrowsUvAnimteSpeed, 0);
-        line.Material.Color = sharpTurnIsNear ? Color.White : Blink();
+        line.Material.Color = dynamic || sharpTurnIsNear ? Color.White : Blink();
     }
 
     private void Take(IReadOnlyList<Vector3> points, IReadOnlyList<float> angles)
@@ -62,22 +64,50 @@ public sealed class LineRendererController : Component
         lineRenderer?.Points.AddRange(points);
     }
 
-    /// <summary>Says whether one of the nearer points is a sharp turn.</summary>
+    /// <summary>
+    /// Draws the line as far as it lies within reach of the bike, cut where it crosses the edge, so that the far end
+    /// recedes smoothly rather than losing a whole stretch at a time. Says whether a nearer point is a sharp turn.
+    /// </summary>
     private bool DrawPointsNear(Vector3 bike, LineView line)
     {
         float reach = minMaxDistToPlayer.Y;
-        float sharp = dynamic ? SharpTurnOfTrail : SharpTurnOfRoute;
         bool sharpTurnIsNear = false;
         line.Points.Clear();
         for (int i = 0; i < defaultPosesArray.Count; i++)
         {
-            float distance = Vector3.Distance(defaultPosesArray[i], bike);
-            if (distance < reach)
-                line.Points.Add(defaultPosesArray[i]);
-            sharpTurnIsNear |= distance < reach / 2 && defaultAngleArray[i] > sharp;
+            var point = defaultPosesArray[i];
+            float distance = Vector3.Distance(point, bike);
+            sharpTurnIsNear |= distance < reach / 2 && defaultAngleArray[i] > SharpTurn;
+            if (i == 0)
+            {
+                if (distance < reach)
+                    line.Points.Add(point);
+            }
+            else if (WithinReach(defaultPosesArray[i - 1], point, bike, reach) is var (enter, leave))
+            {
+                if (enter > 0)
+                    line.Points.Add(Vector3.Lerp(defaultPosesArray[i - 1], point, enter));
+                line.Points.Add(leave < 1 ? Vector3.Lerp(defaultPosesArray[i - 1], point, leave) : point);
+            }
         }
 
         return sharpTurnIsNear;
+    }
+
+    /// <summary>The share of the way from a to b at which the stretch enters the reach around the bike, and leaves it.</summary>
+    private static (float Enter, float Leave)? WithinReach(Vector3 a, Vector3 b, Vector3 bike, float reach)
+    {
+        var (along, from) = (b - a, a - bike);
+        float length = along.LengthSquared();
+        float middle = -Vector3.Dot(from, along);
+        float spread = middle * middle - length * (from.LengthSquared() - reach * reach);
+        if (length == 0 || spread <= 0)
+            return null;
+
+        float half = MathF.Sqrt(spread);
+        float enter = Maths.Clamp01((middle - half) / length);
+        float leave = Maths.Clamp01((middle + half) / length);
+        return enter < leave ? (enter, leave) : null;
     }
 
     private Color Blink()

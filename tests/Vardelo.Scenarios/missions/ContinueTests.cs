@@ -1,0 +1,58 @@
+using Vardelo.Content;
+
+namespace Vardelo.Scenarios;
+
+/// <summary>A continue puts the ride back as the crash found it.</summary>
+public class ContinueTests : ChaseFixture
+{
+    private static SoundSource Music => AudioMainManager.Instance!.ASMusic;
+    private static MotorVisualSettingController.CharacterSettingClass PillionSeat =>
+        Officer.visualVehicle.CharacterSecondSetting;
+    private static PlayerManager Officer => PlayerManager.Required;
+
+    [Fact]
+    public void The_rides_music_comes_back_at_its_level_after_a_continue()
+    {
+        Play(level => level.Reach(Ring).Within(100));
+        Game.Run(3);
+        var ride = (Music.Clip, Music.Volume, Music.IsPlaying);
+
+        Crash();
+        Assert.NotEqual(ride.Clip, Music.Clip);
+        ContinueForCoins();
+
+        Assert.Equal(ride, (Music.Clip, Music.Volume, Music.IsPlaying));
+    }
+
+    [Fact]
+    public void A_seated_passenger_is_still_on_the_bike_after_a_continue_and_gets_off_at_the_end()
+    {
+        Play(level => level.Carry("Witness", Ring.Between(0, 300), pickUpAt: 40));
+        Pilot.RideUntil(() => PillionSeat.character is not null);
+        float boarded = Clock.Time;
+        Pilot.RideUntil(() => Clock.Time > boarded + 4);
+        var passenger = PillionSeat.character!;
+        var seat = passenger.Parent;
+
+        Crash();
+        ContinueForCoins();
+        Game.Step();
+
+        Assert.True(passenger.IsAlive());
+        Assert.Same(passenger, PillionSeat.character);
+        Assert.NotSame(seat, passenger.Parent);
+        Assert.Same(Officer.visualVehicle.MotorSetting.rootTr!.Find(BikeParts.PassengerSeat), passenger.Parent);
+
+        Pilot.RideUntil(() => PillionSeat.character is null);
+        Assert.True(passenger.IsAlive() && !passenger.IsWithin(Bike.Object));
+        Pilot.Finish();
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+    }
+
+    private void ContinueForCoins()
+    {
+        Hud.ContinuePanel.VideoRoot.On = false;
+        Game.Click("continue.pay");
+        Game.RunUntil(() => Bike.Enabled);
+    }
+}
