@@ -64,7 +64,7 @@ public class PropTests
     }
 
     [Fact]
-    public void A_fugitives_trail_holds_steady_and_its_far_end_recedes_smoothly_as_the_bike_rides_along_it()
+    public void A_fugitives_trail_stays_on_his_way_and_its_far_end_recedes_smoothly_as_the_bike_rides_along_it()
     {
         using var ride = new RideFixture();
         var guide = ride.Scene.Attach(GuideLine.Trail()).Require<LineRendererController>();
@@ -72,18 +72,17 @@ public class PropTests
         Vector3[] trail = [.. Enumerable.Range(0, 12).Select(i => new Vector3(i % 2 * 3, 0.05f, 42 * i - 300))];
         guide.SetPoints(trail, new float[trail.Length]);
 
-        var (lastEnd, worstJump, dimmest) = ((Vector3?)null, 0f, 1f);
+        var (lastEnd, worstJump) = ((Vector3?)null, 0f);
         for (float z = -200; z < 100; z += 0.4f)
         {
             Bike.ChangePostion = new Vector3(0, 0, z);
             ride.Host.Step();
             Assert.All(line.Points, point => Assert.True(DistanceToTrail(point) < 0.01f));
             worstJump = MathF.Max(worstJump, lastEnd is { } end ? Vector3.Distance(end, line.Points[0]) : 0);
-            (lastEnd, dimmest) = (line.Points[0], MathF.Min(dimmest, line.Material.Color.A));
+            lastEnd = line.Points[0];
         }
 
         Assert.InRange(worstJump, 0, 1);
-        Assert.Equal(1, dimmest);
 
         float DistanceToTrail(Vector3 point) =>
             trail

@@ -1,13 +1,11 @@
 namespace Vardelo;
 
-/// <summary>
-/// The guide line on the road. Its arrows run; along a fixed route they blink, and hold steady when a sharp turn is
-/// near. A fugitive's trail always holds steady, since it is the only sign of the way he went.
-/// </summary>
+/// <summary>The guide line on the road. Its arrows run and blink, and hold steady when a sharp turn is near.</summary>
 public sealed class LineRendererController : Component
 {
     private const int FewestPointsToTrim = 4;
-    private const float SharpTurn = 30;
+    private const float SharpTurnOfTrail = 10;
+    private const float SharpTurnOfRoute = 30;
 
     public bool zeroGroundPoints = true;
     public float lineArrowsUvAnimteSpeed = 1;
@@ -31,7 +29,7 @@ public sealed class LineRendererController : Component
     /// <summary>Makes the line a fugitive's trail, with the turn in degrees at each of its points.</summary>
     public void SetPoints(IReadOnlyList<Vector3> points, IReadOnlyList<float> angles)
     {
-        (dynamic, lineArrowsUvAnimteSpeed) = (true, 3);
+        (dynamic, lineArrowsUvAnimteSpeed, lineArrowsBlinkAnimteSpeed) = (true, 3, 4);
         lineRenderer?.WidthMultiplier = 3;
         Take(points, angles);
     }
@@ -54,7 +52,7 @@ public sealed class LineRendererController : Component
 
         bool sharpTurnIsNear = DrawPointsNear(bike.Position, line);
         line.Material.PictureOffset = new Vector2(-Clock.Time * lineArrowsUvAnimteSpeed, 0);
-        line.Material.Color = dynamic || sharpTurnIsNear ? Color.White : Blink();
+        line.Material.Color = sharpTurnIsNear ? Color.White : Blink();
     }
 
     private void Take(IReadOnlyList<Vector3> points, IReadOnlyList<float> angles)
@@ -71,13 +69,14 @@ public sealed class LineRendererController : Component
     private bool DrawPointsNear(Vector3 bike, LineView line)
     {
         float reach = minMaxDistToPlayer.Y;
+        float sharp = dynamic ? SharpTurnOfTrail : SharpTurnOfRoute;
         bool sharpTurnIsNear = false;
         line.Points.Clear();
         for (int i = 0; i < defaultPosesArray.Count; i++)
         {
             var point = defaultPosesArray[i];
             float distance = Vector3.Distance(point, bike);
-            sharpTurnIsNear |= distance < reach / 2 && defaultAngleArray[i] > SharpTurn;
+            sharpTurnIsNear |= distance < reach / 2 && defaultAngleArray[i] > sharp;
             if (i == 0)
             {
                 if (distance < reach)
