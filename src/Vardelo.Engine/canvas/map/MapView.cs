@@ -22,8 +22,23 @@ public sealed class MapView : CanvasElement
 
     private Vector2? lookedAt;
 
-    /// <summary>The point of the ground in the middle of the view.</summary>
-    public Vector2 Middle => lookedAt ?? (Target.IsAlive() ? Target.Position.OnMap() : Ground.Center);
+    /// <summary>
+    /// The point of the ground in the middle of the view. A map that keeps north up stops short of the edge of its ground,
+    /// so that the picture fills the view wherever it can.
+    /// </summary>
+    public Vector2 Middle
+    {
+        get
+        {
+            var wanted = lookedAt ?? (Target.IsAlive() ? Target.Position.OnMap() : Ground.Center);
+            return TurnsWithTarget
+                ? wanted
+                : new(
+                    Framed(wanted.X, Ground.Min.X, Ground.Max.X, Rect.Area.Size.X),
+                    Framed(wanted.Y, Ground.Min.Y, Ground.Max.Y, Rect.Area.Size.Y)
+                );
+        }
+    }
 
     /// <summary>The heading that points up.</summary>
     public float Heading => TurnsWithTarget && Target.IsAlive() ? Target.Forward.Heading() : 0;
@@ -39,6 +54,12 @@ public sealed class MapView : CanvasElement
 
     /// <summary>Where a point of the ground is drawn, in this element's own, turning, space.</summary>
     public Vector2 ToView(Vector2 groundPoint) => Rect.Area.Center + (groundPoint - Middle) * Zoom;
+
+    private float Framed(float wanted, float least, float most, float shown)
+    {
+        float half = shown / 2 / Zoom;
+        return least + half <= most - half ? Maths.Clamp(wanted, least + half, most - half) : (least + most) / 2;
+    }
 
     protected override void OnAnimate() => Object.LocalAngles = new Vector3(0, 0, Heading);
 
