@@ -38,7 +38,11 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
         {
             if (upcoming.Pictures.TryDequeue(out var picture))
             {
-                _ = Textures[picture];
+                // A scene that comes back paints its pictures again, though they never left the graphics card.
+                if (Textures.Holds(picture))
+                    picture.ForgetPaintedAhead();
+                else
+                    _ = Textures[picture];
                 takenAhead.Add(picture);
                 LeaveBehind(4L * picture.Width * picture.Height);
                 continue;
