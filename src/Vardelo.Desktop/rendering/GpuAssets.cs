@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Vardelo.Desktop;
 
@@ -7,7 +8,14 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
 {
     private static readonly TimeSpan UploadingPerFrame = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// Pixels and vertices left behind by uploads, in bytes, that are collected at once. Without that, the managed heap
+    /// would hold a whole scene's painted pictures and meshes beside the driver's copies until loading ends.
+    /// </summary>
+    private const long CollectedEvery = 24 << 20;
+
     private readonly HashSet<Picture> takenAhead = [];
+    private long leftBehind;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(GpuMesh.Upload);
 
@@ -30,8 +38,13 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
         {
             if (upcoming.Pictures.TryDequeue(out var picture))
             {
-                _ = Textures[picture];
+                // A scene that comes back paints its pictures again, though they never left the graphics card.
+                if (Textures.Holds(picture))
+                    picture.ForgetPaintedAhead();
+                else
+                    _ = Textures[picture];
                 takenAhead.Add(picture);
+                LeaveBehind(4L * picture.Width * picture.Height);
                 continue;
             }
 
@@ -39,10 +52,24 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
                 return;
 
             _ = Meshes[mesh];
+            LeaveBehind(mesh.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int));
             mesh.Hollow();
             if (upcoming.Meshes.IsEmpty)
+            {
                 SpareMemory.GiveBack();
+                leftBehind = 0;
+            }
         }
+    }
+
+    private void LeaveBehind(long bytes)
+    {
+        leftBehind += bytes;
+        if (leftBehind < CollectedEvery)
+            return;
+
+        leftBehind = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));

@@ -3,14 +3,27 @@ namespace Vardelo.Desktop;
 /// <summary>What the renderer may spend on a view.</summary>
 /// <param name="ShadowSize">Texels along the side of the map of nearby shadows, which is drawn anew each frame.</param>
 /// <param name="ShadowReach">Half the side of the ground that the map covers.</param>
+/// <param name="FarShadowSize">Texels along the side of the map of the scenery's shadows, which covers all of it.</param>
 /// <param name="FineShadows">Whether nearby scenery goes into that map too, for sharper edges.</param>
 /// <param name="Samples">Samples per pixel for smooth edges; 0 for none.</param>
 /// <param name="Sight">Multiplies the distances at which scenery shows its details.</param>
-internal sealed record RenderQuality(int ShadowSize, float ShadowReach, bool FineShadows, int Samples, float Sight)
+internal sealed record RenderQuality(
+    int ShadowSize,
+    float ShadowReach,
+    int FarShadowSize,
+    bool FineShadows,
+    int Samples,
+    float Sight
+)
 {
     private static readonly RenderQuality[] Levels = Gl.IsSoftware
-        ? [new(512, 14, false, 0, 0.85f), new(1024, 28, false, 0, 1.1f), new(1280, 32, true, 4, 1.25f)]
-        : [new(1024, 20, false, 0, 1), new(2048, 40, true, 4, 1.5f), new(4096, 46, true, 4, 2)];
+        ?
+        [
+            new(512, 14, 2048, false, 0, 0.85f),
+            new(1024, 28, 4096, false, 0, 1.1f),
+            new(1280, 32, 4096, true, 4, 1.25f),
+        ]
+        : [new(1024, 20, 4096, false, 0, 1), new(2048, 40, 4096, true, 4, 1.5f), new(4096, 46, 4096, true, 4, 2)];
 
     public static RenderQuality Best => Levels[^1];
 

@@ -157,10 +157,15 @@ public sealed unsafe class Renderer
             meshes = [.. meshes, .. World.Current.Running<MeshView>()];
         var viewpoint =
             snapshot.Viewpoint ?? Viewpoint.Framing(meshes, snapshot.Direction, Lens, area.Width / (float)area.Height);
-        using var target = new RenderTarget(area.Width, area.Height, RenderQuality.Best.Samples);
+        // The scenery's shadows stay as the live views have them, or a photograph would make them anew twice.
+        var quality = RenderQuality.Best with
+        {
+            FarShadowSize = RenderQuality.Of(App.QualityLevel).FarShadowSize,
+        };
+        using var target = new RenderTarget(area.Width, area.Height, quality.Samples);
         Clear(target, alpha: 0);
         scene.Draw(
-            new SceneView(viewpoint, snapshot.Atmosphere, RenderQuality.Best, area)
+            new SceneView(viewpoint, snapshot.Atmosphere, quality, area)
             {
                 Meshes = meshes,
                 Background = snapshot.Background,

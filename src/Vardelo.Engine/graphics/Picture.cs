@@ -36,6 +36,9 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
     /// <summary>Does the work of the next <see cref="Paint"/> now. For any thread, if the painting needs no world.</summary>
     public void PaintAhead() => _ = (paintedAhead ??= new Lazy<byte[]>(PaintNow)).Value;
 
+    /// <summary>Lets go of pixels painted ahead that will not be needed.</summary>
+    public void ForgetPaintedAhead() => Interlocked.Exchange(ref paintedAhead, null);
+
     private byte[] PaintNow()
     {
         var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);

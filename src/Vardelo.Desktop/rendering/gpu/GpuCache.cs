@@ -24,6 +24,8 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
         }
     }
 
+    public bool Holds(TSource source) => bySource.TryGetValue(source, out _);
+
     public void FreeForgotten() => Free(static _ => false);
 
     /// <summary>Frees what the game has forgotten, and the chosen ones. Those are uploaded anew if they are asked for.</summary>

@@ -9,7 +9,6 @@ namespace Vardelo.Desktop;
 /// </summary>
 internal sealed unsafe class SunShadows(GpuAssets assets)
 {
-    private const int FarSize = 4096;
     private const float Highest = 110;
     private const float Lowest = -10;
 
@@ -29,10 +28,11 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
     private readonly ShadowMap noScenery = new(size: 2);
     private ShadowMap? far;
     private ShadowMap near = null!;
-    private (int Scenery, Vector2 Slant) baked;
+    private (int Scenery, Vector2 Slant, int Size) baked;
     private Vector2 slant;
     private int sceneryHash;
     private bool fine;
+    private int farSize;
 
     /// <summary>Lays the near map ahead of the view. The casters are then offered one by one.</summary>
     public void Begin(in SceneView view, Vector3 toSun)
@@ -40,6 +40,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         var quality = view.Quality;
         slant = toSun.OnMap() / MathF.Max(toSun.Y, LowestSun);
         fine = quality.FineShadows;
+        farSize = quality.FarShadowSize;
         scenery.Clear();
         nearby.Clear();
         sceneryHash = 0;
@@ -97,7 +98,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
 
     private void BakeScenery(Vector3 eye)
     {
-        if (baked != (sceneryHash, slant))
+        if (baked != (sceneryHash, slant, farSize))
             StartFarMap();
         if (unbaked.Count == 0)
             return;
@@ -118,8 +119,13 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
 
     private void StartFarMap()
     {
-        baked = (sceneryHash, slant);
-        far ??= new ShadowMap(FarSize);
+        baked = (sceneryHash, slant, farSize);
+        if (far?.Size != farSize)
+        {
+            far?.Dispose();
+            far = new ShadowMap(farSize);
+        }
+
         var (min, max) = ShadowOf(scenery[0].WorldBounds);
         foreach (var caster in scenery)
         {
