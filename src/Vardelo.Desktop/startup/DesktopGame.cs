@@ -19,6 +19,7 @@ internal static class DesktopGame
         ProfileOptimization.StartProfile("start-up.profile");
         using var sound = new SoundOutput();
         var settings = SettingsFile.Read(folder.Path);
+        using var window = new GameWindow(options.Size);
         var game = new GameSetup
         {
             Settings = settings with { Language = options.Language ?? settings.Language },
@@ -29,14 +30,12 @@ internal static class DesktopGame
             Scene = options.Scene,
             Log = folder.Log,
             DeviceId = folder.DeviceId,
-            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            MemoryMegabytes = GraphicsMemoryMegabytes(),
             Seed = Environment.TickCount,
             Services = sound.Mixer is { } mixer ? [mixer] : [],
             LoadsInBackground = true,
         };
         var setup = game.ToWorldSetup();
-
-        using var window = new GameWindow(options.Size);
         using var world = new World(setup);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
@@ -55,6 +54,17 @@ internal static class DesktopGame
         game.Launch();
         RunFrames(world, window);
         Log.LogInformation("Quit.");
+    }
+
+    /// <summary>
+    /// The memory that a new player's picture quality is chosen by. A processor that draws for want of a graphics card
+    /// is a mid-range device at best, however much memory the machine has.
+    /// </summary>
+    private static int GraphicsMemoryMegabytes()
+    {
+        const int MidRangeDevice = 3500;
+        int memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+        return Gl.IsSoftware ? Math.Min(memory, MidRangeDevice) : memory;
     }
 
     /// <summary>How long a new scene may keep the last one's picture up while it brings nothing into view.</summary>
