@@ -53,6 +53,7 @@ internal static class BenchCommand
         Print("main.shown_s", start.MainShown);
         Print("level_start.median_s", Percentile(50, levelStarts));
         Print("level_start.worst_s", levelStarts.Max());
+        Print("start.peak_mib", start.PeakMebibytes);
         Print("low.peak_mib", peaks[ResolutionType.Low]);
         Print("peak_mib", Math.Max(start.PeakMebibytes, peaks.Values.Max()));
         Print("all_levels.peak_mib", PeakMebibytes());
