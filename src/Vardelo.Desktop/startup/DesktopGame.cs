@@ -30,7 +30,7 @@ internal static class DesktopGame
             Scene = options.Scene,
             Log = folder.Log,
             DeviceId = folder.DeviceId,
-            MemoryMegabytes = GraphicsMemoryMegabytes(),
+            MemoryMegabytes = MemoryToChooseQualityBy(),
             Seed = Environment.TickCount,
             Services = sound.Mixer is { } mixer ? [mixer] : [],
             LoadsInBackground = true,
@@ -60,8 +60,9 @@ internal static class DesktopGame
     /// The memory that a new player's picture quality is chosen by. A processor that draws for want of a graphics card
     /// is a mid-range device at best, however much memory the machine has.
     /// </summary>
-    private static int GraphicsMemoryMegabytes()
+    private static int MemoryToChooseQualityBy()
     {
+        // The most memory that still starts on Normal rather than High.
         const int MidRangeDevice = 3500;
         int memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
         return Gl.IsSoftware ? Math.Min(memory, MidRangeDevice) : memory;

@@ -46,8 +46,8 @@ public sealed partial class MotorVisualSettingController
         }
 
         /// <summary>
-        /// Lets go of a passenger who climbed on, so that a rebuild of the model does not destroy him; he stays
-        /// where he is until <see cref="SeatAgain"/>.
+        /// Lets go of a passenger who climbed on, so that a rebuild of the model does not destroy him. He is still on
+        /// the old seat, so <see cref="SeatAgain"/> must move him in the same frame, before the old model goes.
         /// </summary>
         internal SceneObject? KeepBoarded()
         {
