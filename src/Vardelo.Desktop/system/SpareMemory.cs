@@ -8,7 +8,7 @@ internal static unsafe class SpareMemory
     /// <summary>Blocks at least this large have pages of their own, which go back to the system when they are freed.</summary>
     private const int OwnPagesFrom = 1 << 20;
 
-    // The GNU C library's name for that threshold.
+    // The number by which the GNU C library's mallopt knows that threshold.
     private const int MmapThreshold = -3;
 
     /// <summary>
