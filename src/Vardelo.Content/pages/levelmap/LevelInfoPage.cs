@@ -15,7 +15,9 @@ internal static class LevelInfoPage
         var file = row.Group().Flex().Group("File").Inset(0, 26, 0, 30);
         var name = file.Title(null, 64).AlignStart().AlongTop(92);
         name.WhenShown(() =>
-            name.Text = TutorialOwed ? Texts.Get("Level_Tutorial.title") : LevelTile.LastPressed?.nameTxt.Text ?? ""
+            name.Text = TutorialOwed
+                ? Texts.Get($"{MissionsMainManager.TutorialLevel}.title")
+                : LevelTile.LastPressed?.nameTxt.Text ?? ""
         );
         file.Fade(Theme.Green, Theme.Green.WithAlpha(0), sideways: true).AlongTop(5, 104);
 

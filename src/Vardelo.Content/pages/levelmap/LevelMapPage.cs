@@ -35,7 +35,7 @@ internal static class LevelMapPage
                 notExistRecord = Texts.Get("map.noRecord"),
                 lockMissionItemMessage = Texts.Get("map.chapterLocked"),
                 untitledChapterSuffix = Texts.Get("map.untitledChapter"),
-                tutorialDescription = Texts.Get("Level_Tutorial.description"),
+                tutorialDescription = Texts.Get($"{MissionsMainManager.TutorialLevel}.description"),
                 freeRideTitle = Texts.Get("mode.freeRide"),
                 timeTrialTitle = Texts.Get("map.timeTrial"),
                 rangeTitle = Texts.Get("map.range"),
