@@ -69,7 +69,7 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
             return;
 
         leftBehind = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SpareMemory.Collect();
     }
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));

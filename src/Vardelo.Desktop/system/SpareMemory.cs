@@ -25,12 +25,16 @@ internal static unsafe class SpareMemory
     /// <summary>Returns it to the system. This takes a few frames' time, so it is not for the middle of a ride.</summary>
     public static void GiveBack()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
 
         // The GNU C library keeps what was freed until it is told otherwise.
         if (Find("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    /// <summary>Collects and compacts the managed heap now, handing its empty pages back.</summary>
+    public static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static nint? Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint found) ? found : null;
