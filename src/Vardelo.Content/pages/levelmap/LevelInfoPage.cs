@@ -46,9 +46,7 @@ internal static class LevelInfoPage
     }
 
     /// <summary>A new player's pick waits until the first shift is done, and the briefing shows that shift.</summary>
-    private static bool TutorialOwed =>
-        UIGamesController.Required.type == GameTypesManager.GameTypeEnum.MissionsMain
-        && MissionsMainManager.NeedsTutorial;
+    private static bool TutorialOwed => UIGamesController.Required.PlaysFirstShiftInstead;
 
     private static void AddPhotograph(PictureView photo)
     {

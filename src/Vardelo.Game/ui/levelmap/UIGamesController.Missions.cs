@@ -12,6 +12,9 @@ public sealed partial class UIGamesController
     /// <summary>The briefing shown in place of the picked level's while the first shift is still owed.</summary>
     public string tutorialDescription = "";
 
+    /// <summary>Whether a main level picked now would send a new player on the first shift instead.</summary>
+    public bool PlaysFirstShiftInstead => type == GameTypeEnum.MissionsMain && MissionsMainManager.NeedsTutorial;
+
     /// <summary>Follows the number of a chapter that has no title.</summary>
     public string untitledChapterSuffix = "  :  ﺢﻄﺳ ";
 
@@ -122,13 +125,16 @@ public sealed partial class UIGamesController
         else
             MissionsGunManager.Instance?.SelectIndex(level.name);
 
+        if (PlaysFirstShiftInstead)
+        {
+            ChooseBike(Chapter.vehiclesAllowUsing, tutorialDescription, MissionsMainManager.TutorialCoins);
+            return;
+        }
+
         string folder = isMain
             ? MissionsMainManager.AddressFolderInResource
             : MissionsGunManager.AddressFolderInResource;
         int reward = level.GetCoinReward != 0 ? level.GetCoinReward : GoldRewardOf(folder, level.name);
-        if (isMain && MissionsMainManager.NeedsTutorial)
-            ChooseBike(Chapter.vehiclesAllowUsing, tutorialDescription, MissionsMainManager.TutorialCoins);
-        else
-            ChooseBike(Chapter.vehiclesAllowUsing, level.descriptionLevelInfo, RewardLeft(reward, level.degree));
+        ChooseBike(Chapter.vehiclesAllowUsing, level.descriptionLevelInfo, RewardLeft(reward, level.degree));
     }
 }
