@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Vardelo.Desktop;
 
 /// <summary>The game's meshes and pictures on the graphics card, each uploaded when it is first asked for.</summary>
-internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
+internal sealed class GpuAssets
 {
     private static readonly TimeSpan UploadingPerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -14,21 +14,26 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
     /// </summary>
     private const long CollectedEvery = 24 << 20;
 
+    /// <summary>
+    /// Pictures of at least this many pixels go to the card in blocks. Smaller ones, mostly icons seen pixel for pixel,
+    /// would save little room.
+    /// </summary>
+    private const int InBlocksFrom = 512 * 512;
+
+    private readonly Func<Snapshot, byte[]> photograph;
     private readonly HashSet<Picture> takenAhead = [];
+    private readonly Dictionary<Picture, Task<PictureInBlocks>> squeezing = [];
     private long leftBehind;
+
+    public GpuAssets(Func<Snapshot, byte[]> photograph)
+    {
+        this.photograph = photograph;
+        Textures = new(Upload);
+    }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(GpuMesh.Upload);
 
-    public GpuCache<Picture, GpuTexture> Textures { get; } =
-        new(picture =>
-            GpuTexture.FromPixels(
-                picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint(),
-                picture.Width,
-                picture.Height,
-                picture.Tiles,
-                mipmaps: picture is not LightMap
-            )
-        );
+    public GpuCache<Picture, GpuTexture> Textures { get; }
 
     /// <summary>Uploads some of what is waiting for a scene to come, or all of it.</summary>
     public void TakeOver(UpcomingArt upcoming, bool all)
@@ -41,10 +46,21 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
                 // A scene that comes back paints its pictures again, though they never left the graphics card.
                 if (Textures.Holds(picture))
                     picture.ForgetPaintedAhead();
+                else if (GoesInBlocks(picture) && picture is not Snapshot)
+                    squeezing[picture] = Task.Run(() =>
+                        PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height)
+                    );
                 else
                     _ = Textures[picture];
                 takenAhead.Add(picture);
                 LeaveBehind(4L * picture.Width * picture.Height);
+                continue;
+            }
+
+            // Squeezing goes on in the background, and only its upload takes the frame's time.
+            if (Squeezed(waitingFor: all) is { } squeezed)
+            {
+                _ = Textures[squeezed];
                 continue;
             }
 
@@ -62,6 +78,35 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
         }
     }
 
+    private GpuTexture Upload(Picture picture)
+    {
+        if (squeezing.Remove(picture, out var squeezed))
+            return GpuTexture.FromBlocks(squeezed.Result, picture.Tiles);
+
+        byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
+        return GoesInBlocks(picture)
+            ? GpuTexture.FromBlocks(PictureInBlocks.Squeeze(pixels, picture.Width, picture.Height), picture.Tiles)
+            : GpuTexture.FromPixels(
+                pixels,
+                picture.Width,
+                picture.Height,
+                picture.Tiles,
+                mipmaps: picture is not LightMap
+            );
+    }
+
+    /// <summary>A picture whose squeezing is done, or any whose squeezing has begun if one is waiting for it.</summary>
+    private Picture? Squeezed(bool waitingFor)
+    {
+        foreach (var (picture, squeezed) in squeezing)
+        {
+            if (waitingFor || squeezed.IsCompleted)
+                return picture;
+        }
+
+        return null;
+    }
+
     private void LeaveBehind(long bytes)
     {
         leftBehind += bytes;
@@ -71,6 +116,9 @@ internal sealed class GpuAssets(Func<Snapshot, byte[]> photograph)
         leftBehind = 0;
         SpareMemory.Collect();
     }
+
+    private static bool GoesInBlocks(Picture picture) =>
+        Gl.TakesBlocks && picture is not LightMap && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));
 

@@ -15,6 +15,12 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
     /// <summary>Whether the picture repeats beyond its edges, in place of stretching its last pixels.</summary>
     public bool Tiles { get; init; }
 
+    /// <summary>
+    /// Whether every pixel must reach the screen as painted. A large picture may otherwise be stored in a form that
+    /// takes far less memory and keeps its look, but weakens the finest dots and hairlines.
+    /// </summary>
+    public bool IsExact { get; init; }
+
     /// <summary>Reads a PNG, JPEG or WebP file's bytes. Null when they are none of these.</summary>
     public static Picture? Decode(string name, byte[] file)
     {

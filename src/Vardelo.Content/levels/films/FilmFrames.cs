@@ -9,7 +9,7 @@ internal static class FilmFrames
 
     private static readonly Color Paper = Color.Hex(0xF6ECD2);
     private static readonly Color CaptionYellow = Color.Hex(0xFFD94A);
-    private static readonly Picture Frame = new("ComicFrame", 1280, 720, PaintFrame);
+    private static readonly Picture Frame = new("ComicFrame", 1280, 720, PaintFrame) { IsExact = true };
 
     /// <summary>Adds the bars and returns the subtitle.</summary>
     public static Label Letterbox(SceneObject film)

@@ -16,12 +16,16 @@ internal static partial class Gl
     public const uint DepthBit = 0x0100;
     public const uint ColorBit = 0x4000;
     public const uint RendererName = 0x1F01;
+    public const uint Extensions = 0x1F03;
+    public const uint ExtensionCount = 0x821D;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
+    public const uint OpaqueBlocks = 0x83F0;
+    public const uint SeeThroughBlocks = 0x83F3;
     public const uint Depth = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;

@@ -19,6 +19,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
+    public static readonly delegate* unmanaged<uint, uint, byte*> GetStringi = (delegate* unmanaged<uint, uint, byte*>)Find("glGetStringi");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
@@ -38,6 +40,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find("glActiveTexture");
     public static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void> CompressedTexImage2D = (delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void>)Find("glCompressedTexImage2D");
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
@@ -73,6 +76,9 @@ internal static unsafe partial class Gl
     /// <summary>Whether the processor is doing the drawing, for want of a graphics card.</summary>
     public static readonly bool IsSoftware = IsSoftwareRenderer(Marshal.PtrToStringUTF8((nint)GetString(RendererName)));
 
+    /// <summary>Whether pictures can be handed over in blocks of four by four pixels.</summary>
+    public static readonly bool TakesBlocks = Offers("GL_EXT_texture_compression_s3tc");
+
     // Without this the runtime may look the functions up early, before there is a context to ask.
     static Gl() { }
 
@@ -87,6 +93,19 @@ internal static unsafe partial class Gl
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
     public static void Switch(uint feature, bool on) => (on ? Enable : Disable)(feature);
+
+    private static bool Offers(string extension)
+    {
+        int count;
+        GetIntegerv(ExtensionCount, &count);
+        for (uint i = 0; i < count; i++)
+        {
+            if (Marshal.PtrToStringUTF8((nint)GetStringi(Extensions, i)) == extension)
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsSoftwareRenderer(string? name) =>
         ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(word => name?.Contains(word) == true);

@@ -22,24 +22,55 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
     }
 
+    private static readonly uint Shrinking = Gl.IsSoftware ? Gl.LinearNearestMipmap : Gl.LinearBlendedMipmaps;
+
     public uint Name { get; } = Gl.New(Gl.GenTextures);
     public bool Tiles { get; }
 
     /// <summary>Uploads premultiplied RGBA pixels, top row first.</summary>
     public static GpuTexture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, bool tiles, bool mipmaps)
     {
-        uint shrinking = Gl.IsSoftware ? Gl.LinearNearestMipmap : Gl.LinearBlendedMipmaps;
-        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? shrinking : Gl.Linear);
+        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Shrinking : Gl.Linear);
         fixed (byte* data = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
         if (!mipmaps)
             return texture;
 
         Gl.GenerateMipmap(Gl.Texture2D);
+        return texture.SharpWhenSlanted();
+    }
+
+    /// <summary>Uploads a picture that is already in blocks, with all its levels of detail.</summary>
+    public static GpuTexture FromBlocks(PictureInBlocks picture, bool tiles)
+    {
+        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, Shrinking);
+        uint format = picture.IsOpaque ? Gl.OpaqueBlocks : Gl.SeeThroughBlocks;
+        var (width, height) = (picture.Width, picture.Height);
+        for (int level = 0; level < picture.Levels.Length; level++)
+        {
+            fixed (byte* data = picture.Levels[level])
+                Gl.CompressedTexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    format,
+                    width,
+                    height,
+                    0,
+                    picture.Levels[level].Length,
+                    data
+                );
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+
+        return texture.SharpWhenSlanted();
+    }
+
+    private GpuTexture SharpWhenSlanted()
+    {
         // Software drawing can stall for seconds on anisotropic filtering.
         if (!Gl.IsSoftware)
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, 8);
-        return texture;
+        return this;
     }
 
     /// <summary>A square of one byte a pixel, which reads as premultiplied white.</summary>
