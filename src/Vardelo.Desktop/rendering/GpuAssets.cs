@@ -48,7 +48,7 @@ internal sealed class GpuAssets
                     picture.ForgetPaintedAhead();
                 else if (GoesInBlocks(picture) && picture is not Snapshot)
                     squeezing[picture] = Task.Run(() =>
-                        PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height)
+                        PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height, HasMipmaps(picture))
                     );
                 else
                     _ = Textures[picture];
@@ -85,14 +85,11 @@ internal sealed class GpuAssets
 
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
-            ? GpuTexture.FromBlocks(PictureInBlocks.Squeeze(pixels, picture.Width, picture.Height), picture.Tiles)
-            : GpuTexture.FromPixels(
-                pixels,
-                picture.Width,
-                picture.Height,
-                picture.Tiles,
-                mipmaps: picture is not LightMap
-            );
+            ? GpuTexture.FromBlocks(
+                PictureInBlocks.Squeeze(pixels, picture.Width, picture.Height, HasMipmaps(picture)),
+                picture.Tiles
+            )
+            : GpuTexture.FromPixels(pixels, picture.Width, picture.Height, picture.Tiles, HasMipmaps(picture));
     }
 
     /// <summary>A picture whose squeezing is done, or any whose squeezing has begun if one is waiting for it.</summary>
@@ -118,7 +115,10 @@ internal sealed class GpuAssets
     }
 
     private static bool GoesInBlocks(Picture picture) =>
-        Gl.TakesBlocks && picture is not LightMap && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
+        Gl.TakesBlocks && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
+
+    /// <summary>Whether a picture keeps smaller levels of detail. A map of lamplight is read as it is.</summary>
+    private static bool HasMipmaps(Picture picture) => picture is not LightMap;
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));
 

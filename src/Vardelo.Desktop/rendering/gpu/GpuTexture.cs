@@ -40,10 +40,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture.SharpWhenSlanted();
     }
 
-    /// <summary>Uploads a picture that is already in blocks, with all its levels of detail.</summary>
+    /// <summary>Uploads a picture that is already in blocks, with the levels of detail it has.</summary>
     public static GpuTexture FromBlocks(PictureInBlocks picture, bool tiles)
     {
-        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, Shrinking);
+        var texture = new GpuTexture(
+            tiles ? Gl.Repeat : Gl.ClampToEdge,
+            picture.Levels.Length > 1 ? Shrinking : Gl.Linear
+        );
         uint format = picture.IsOpaque ? Gl.OpaqueBlocks : Gl.SeeThroughBlocks;
         var (width, height) = (picture.Width, picture.Height);
         for (int level = 0; level < picture.Levels.Length; level++)

@@ -1,18 +1,19 @@
 namespace Vardelo.Desktop;
 
-/// <summary>A picture and each of its smaller levels of detail, squeezed into blocks and ready to upload.</summary>
+/// <summary>A picture, and maybe each of its smaller levels of detail, squeezed into blocks and ready to upload.</summary>
 /// <param name="Levels">The blocks of each level, the picture itself first and a single pixel last.</param>
 internal sealed record PictureInBlocks(int Width, int Height, bool IsOpaque, byte[][] Levels)
 {
     /// <summary>Squeezes premultiplied RGBA pixels, top row first. Slow enough for a worker thread.</summary>
-    public static PictureInBlocks Squeeze(byte[] pixels, int width, int height)
+    /// <param name="mipmaps">Whether to make the smaller levels of detail too.</param>
+    public static PictureInBlocks Squeeze(byte[] pixels, int width, int height, bool mipmaps)
     {
         bool opaque = BlockCompression.IsOpaque(pixels);
         List<byte[]> levels = [];
         for (var (w, h) = (width, height); ; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
         {
             levels.Add(BlockCompression.Compress(pixels, w, h, withAlpha: !opaque));
-            if (w == 1 && h == 1)
+            if (!mipmaps || (w == 1 && h == 1))
                 return new PictureInBlocks(width, height, opaque, [.. levels]);
 
             pixels = BlockCompression.Halve(pixels, w, h);
