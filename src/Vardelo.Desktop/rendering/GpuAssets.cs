@@ -43,24 +43,29 @@ internal sealed class GpuAssets
         {
             if (upcoming.Pictures.TryDequeue(out var picture))
             {
+                takenAhead.Add(picture);
                 // A scene that comes back paints its pictures again, though they never left the graphics card.
-                if (Textures.Holds(picture))
+                if (Textures.Holds(picture) || squeezing.ContainsKey(picture))
                     picture.ForgetPaintedAhead();
                 else if (GoesInBlocks(picture) && picture is not Snapshot)
+                {
                     squeezing[picture] = Task.Run(() =>
                         PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height, HasMipmaps(picture))
                     );
+                    continue;
+                }
                 else
                     _ = Textures[picture];
-                takenAhead.Add(picture);
                 LeaveBehind(4L * picture.Width * picture.Height);
                 continue;
             }
 
             // Squeezing goes on in the background, and only its upload takes the frame's time.
-            if (Squeezed(waitingFor: all) is { } squeezed)
+            if (Squeezed(evenUnfinished: all) is { } squeezed)
             {
                 _ = Textures[squeezed];
+                // The painted pixels, their smaller levels and the blocks themselves.
+                LeaveBehind(6L * squeezed.Width * squeezed.Height);
                 continue;
             }
 
@@ -81,7 +86,7 @@ internal sealed class GpuAssets
     private GpuTexture Upload(Picture picture)
     {
         if (squeezing.Remove(picture, out var squeezed))
-            return GpuTexture.FromBlocks(squeezed.Result, picture.Tiles);
+            return GpuTexture.FromBlocks(squeezed.GetAwaiter().GetResult(), picture.Tiles);
 
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
@@ -92,12 +97,12 @@ internal sealed class GpuAssets
             : GpuTexture.FromPixels(pixels, picture.Width, picture.Height, picture.Tiles, HasMipmaps(picture));
     }
 
-    /// <summary>A picture whose squeezing is done, or any whose squeezing has begun if one is waiting for it.</summary>
-    private Picture? Squeezed(bool waitingFor)
+    /// <summary>A picture whose squeezing is done, or, if the unfinished will do, any whose squeezing has begun.</summary>
+    private Picture? Squeezed(bool evenUnfinished)
     {
         foreach (var (picture, squeezed) in squeezing)
         {
-            if (waitingFor || squeezed.IsCompleted)
+            if (evenUnfinished || squeezed.IsCompleted)
                 return picture;
         }
 
@@ -117,7 +122,10 @@ internal sealed class GpuAssets
     private static bool GoesInBlocks(Picture picture) =>
         Gl.TakesBlocks && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
 
-    /// <summary>Whether a picture keeps smaller levels of detail. A map of lamplight is read as it is.</summary>
+    /// <summary>
+    /// Whether a picture keeps smaller levels of detail. A map of lamplight is only ever read at its own scale, by the
+    /// place on the ground, so it needs none.
+    /// </summary>
     private static bool HasMipmaps(Picture picture) => picture is not LightMap;
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));

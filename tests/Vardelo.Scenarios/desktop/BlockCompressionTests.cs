@@ -60,6 +60,27 @@ public class BlockCompressionTests
         ];
         byte[] opaque = [.. Enumerable.Range(0, 16).SelectMany(i => ramp[i % 4])];
         Assert.Equal(opaque, Decode(BlockCompression.Compress(opaque, 4, 4, withAlpha: false), 4, 4, withAlpha: false));
+
+        // Red beside green spreads the channels without changing their sum.
+        byte[] flag = [.. Enumerable.Range(0, 16).SelectMany(i => i % 4 < 2 ? ramp[0] : (byte[])[0, 255, 0, 255])];
+        Assert.Equal(flag, Decode(BlockCompression.Compress(flag, 4, 4, withAlpha: false), 4, 4, withAlpha: false));
+    }
+
+    [Theory]
+    [InlineData(37, 21, true, new[] { 60, 15, 6, 1, 1, 1 })] // 37×21, 18×10, 9×5, 4×2, 2×1 and 1×1 pixels
+    [InlineData(1, 1, true, new[] { 1 })]
+    [InlineData(37, 21, false, new[] { 60 })]
+    public void A_squeezed_picture_has_each_level_of_detail_down_to_one_pixel(
+        int width,
+        int height,
+        bool mipmaps,
+        int[] blocksPerLevel
+    )
+    {
+        var squeezed = PictureInBlocks.Squeeze(Painting(width, height, opaque: true), width, height, mipmaps);
+
+        Assert.True(squeezed.IsOpaque);
+        Assert.Equal(blocksPerLevel.Select(blocks => blocks * 8), squeezed.Levels.Select(level => level.Length));
     }
 
     [Fact]

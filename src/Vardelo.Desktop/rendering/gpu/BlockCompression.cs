@@ -186,7 +186,12 @@ internal static class BlockCompression
             (yy, yz, zz) = (yy + d.Y * d.Y, yz + d.Y * d.Z, zz + d.Z * d.Z);
         }
 
-        var axis = new Vector3(1, 1, 1);
+        // Starting from the channel that varies most, the rounds cannot lose a spread that leaves the sum of the three
+        // channels alone, as from red to green.
+        var axis =
+            xx >= yy && xx >= zz ? new Vector3(xx, xy, xz)
+            : yy >= zz ? new Vector3(xy, yy, yz)
+            : new Vector3(xz, yz, zz);
         for (int round = 0; round < 6; round++)
         {
             var next = new Vector3(

@@ -24,8 +24,8 @@ internal static partial class Gl
     public const uint Float = 0x1406;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
-    public const uint OpaqueBlocks = 0x83F0;
-    public const uint SeeThroughBlocks = 0x83F3;
+    public const uint Dxt1Rgb = 0x83F0;
+    public const uint Dxt5Rgba = 0x83F3;
     public const uint Depth = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;

@@ -96,7 +96,7 @@ internal static unsafe partial class Gl
 
     private static bool Offers(string extension)
     {
-        int count;
+        int count = 0;
         GetIntegerv(ExtensionCount, &count);
         for (uint i = 0; i < count; i++)
         {

@@ -22,7 +22,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
     }
 
-    private static readonly uint Shrinking = Gl.IsSoftware ? Gl.LinearNearestMipmap : Gl.LinearBlendedMipmaps;
+    private static uint Shrinking => Gl.IsSoftware ? Gl.LinearNearestMipmap : Gl.LinearBlendedMipmaps;
 
     public uint Name { get; } = Gl.New(Gl.GenTextures);
     public bool Tiles { get; }
@@ -47,7 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             tiles ? Gl.Repeat : Gl.ClampToEdge,
             picture.Levels.Length > 1 ? Shrinking : Gl.Linear
         );
-        uint format = picture.IsOpaque ? Gl.OpaqueBlocks : Gl.SeeThroughBlocks;
+        uint format = picture.IsOpaque ? Gl.Dxt1Rgb : Gl.Dxt5Rgba;
         var (width, height) = (picture.Width, picture.Height);
         for (int level = 0; level < picture.Levels.Length; level++)
         {
@@ -65,7 +65,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         }
 
-        return texture.SharpWhenSlanted();
+        return picture.Levels.Length > 1 ? texture.SharpWhenSlanted() : texture;
     }
 
     private GpuTexture SharpWhenSlanted()

@@ -1,7 +1,7 @@
 namespace Vardelo.Desktop;
 
 /// <summary>A picture, and maybe each of its smaller levels of detail, squeezed into blocks and ready to upload.</summary>
-/// <param name="Levels">The blocks of each level, the picture itself first and a single pixel last.</param>
+/// <param name="Levels">The blocks of each level, the picture itself first and, with levels of detail, a single pixel last.</param>
 internal sealed record PictureInBlocks(int Width, int Height, bool IsOpaque, byte[][] Levels)
 {
     /// <summary>Squeezes premultiplied RGBA pixels, top row first. Slow enough for a worker thread.</summary>

@@ -18,7 +18,9 @@ void main() {
 out vec4 pixel;
 
 void main() {
-    // The bias keeps a shrunken picture crisp.
-    pixel = paint * texture(Picture, uv, -0.4);
+    // The bias keeps a shrunken picture crisp. A picture kept in blocks can come back a little brighter than its own
+    // alpha, which would glow.
+    vec4 texel = texture(Picture, uv, -0.4);
+    pixel = paint * vec4(min(texel.rgb, vec3(texel.a)), texel.a);
 }
 #endif

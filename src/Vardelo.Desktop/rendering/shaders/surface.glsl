@@ -186,6 +186,8 @@ void main() {
     vec4 texel = vec4(1.0);
 #ifdef Pictured
     texel = texture(Picture, uv);
+    // Pictures kept in blocks can come back a little brighter than their own alpha, which would glow.
+    texel.rgb = min(texel.rgb, vec3(texel.a));
 #if defined Cutout || defined Blended
     texel.rgb /= max(texel.a, 0.004);
 #endif
