@@ -47,7 +47,7 @@ internal sealed class GpuAssets
                 // A scene that comes back paints its pictures again, though they never left the graphics card.
                 if (Textures.Holds(picture) || squeezing.ContainsKey(picture))
                     picture.ForgetPaintedAhead();
-                else if (GoesInBlocks(picture) && picture is not Snapshot)
+                else if (GoesInBlocks(picture))
                 {
                     squeezing[picture] = Task.Run(() =>
                         PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height, HasMipmaps(picture))
@@ -119,8 +119,12 @@ internal sealed class GpuAssets
         SpareMemory.Collect();
     }
 
+    /// <summary>
+    /// Whether a picture is kept in blocks. Photographs are left out: they are taken on the thread that draws, often as a
+    /// level starts, and are shown on pages pixel for pixel.
+    /// </summary>
     private static bool GoesInBlocks(Picture picture) =>
-        Gl.TakesBlocks && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
+        Gl.TakesBlocks && picture is not Snapshot && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
 
     /// <summary>
     /// Whether a picture keeps smaller levels of detail. A map of lamplight is only ever read at its own scale, by the
