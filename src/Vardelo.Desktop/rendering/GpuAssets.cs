@@ -49,9 +49,7 @@ internal sealed class GpuAssets
                     picture.ForgetPaintedAhead();
                 else if (GoesInBlocks(picture))
                 {
-                    squeezing[picture] = Task.Run(() =>
-                        PictureInBlocks.Squeeze(picture.Paint(), picture.Width, picture.Height, HasMipmaps(picture))
-                    );
+                    squeezing[picture] = Task.Run(() => Squeeze(picture, picture.Paint()));
                     continue;
                 }
                 else
@@ -90,12 +88,12 @@ internal sealed class GpuAssets
 
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
-            ? GpuTexture.FromBlocks(
-                PictureInBlocks.Squeeze(pixels, picture.Width, picture.Height, HasMipmaps(picture)),
-                picture.Tiles
-            )
+            ? GpuTexture.FromBlocks(Squeeze(picture, pixels), picture.Tiles)
             : GpuTexture.FromPixels(pixels, picture.Width, picture.Height, picture.Tiles, HasMipmaps(picture));
     }
+
+    private static PictureInBlocks Squeeze(Picture picture, byte[] pixels) =>
+        PictureInBlocks.Squeeze(pixels, picture.Width, picture.Height, HasMipmaps(picture));
 
     /// <summary>A picture whose squeezing is done, or, if the unfinished will do, any whose squeezing has begun.</summary>
     private Picture? Squeezed(bool evenUnfinished)

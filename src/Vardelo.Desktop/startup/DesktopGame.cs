@@ -9,6 +9,9 @@ namespace Vardelo.Desktop;
 /// <summary>The game in its window, from start to quit.</summary>
 internal static class DesktopGame
 {
+    /// <summary>How long a new scene may keep the last one's picture up while it brings nothing into view.</summary>
+    private const double LongestHold = 1.5;
+
     public static void Play(LaunchOptions options)
     {
         BootScene.WarmUp();
@@ -67,9 +70,6 @@ internal static class DesktopGame
         int memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
         return Gl.IsSoftware ? Math.Min(memory, MidRangeDevice) : memory;
     }
-
-    /// <summary>How long a new scene may keep the last one's picture up while it brings nothing into view.</summary>
-    private const double LongestHold = 1.5;
 
     private static void RunFrames(World world, GameWindow window)
     {

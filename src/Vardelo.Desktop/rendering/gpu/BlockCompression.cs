@@ -54,11 +54,14 @@ internal static class BlockCompression
         return blocks;
     }
 
+    /// <summary>A side of the next smaller level of detail, which is never less than a pixel.</summary>
+    public static int Halved(int side) => Math.Max(1, side / 2);
+
     /// <summary>The next smaller level of detail: half as wide and high, each pixel the mean of the four it covers.</summary>
     public static byte[] Halve(byte[] pixels, int width, int height)
     {
-        int halfWidth = Math.Max(1, width / 2);
-        int halfHeight = Math.Max(1, height / 2);
+        int halfWidth = Halved(width);
+        int halfHeight = Halved(height);
         byte[] half = new byte[halfWidth * halfHeight * 4];
         Parallel.For(
             0,

@@ -43,10 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Uploads a picture that is already in blocks, with the levels of detail it has.</summary>
     public static GpuTexture FromBlocks(PictureInBlocks picture, bool tiles)
     {
-        var texture = new GpuTexture(
-            tiles ? Gl.Repeat : Gl.ClampToEdge,
-            picture.Levels.Length > 1 ? Shrinking : Gl.Linear
-        );
+        bool mipmaps = picture.Levels.Length > 1;
+        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Shrinking : Gl.Linear);
         uint format = picture.IsOpaque ? Gl.Dxt1Rgb : Gl.Dxt5Rgba;
         var (width, height) = (picture.Width, picture.Height);
         for (int level = 0; level < picture.Levels.Length; level++)
@@ -62,10 +60,10 @@ internal sealed unsafe class GpuTexture : IDisposable
                     picture.Levels[level].Length,
                     data
                 );
-            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            (width, height) = (BlockCompression.Halved(width), BlockCompression.Halved(height));
         }
 
-        return picture.Levels.Length > 1 ? texture.SharpWhenSlanted() : texture;
+        return mipmaps ? texture.SharpWhenSlanted() : texture;
     }
 
     private GpuTexture SharpWhenSlanted()

@@ -10,7 +10,7 @@ internal sealed record PictureInBlocks(int Width, int Height, bool IsOpaque, byt
     {
         bool opaque = BlockCompression.IsOpaque(pixels);
         List<byte[]> levels = [];
-        for (var (w, h) = (width, height); ; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+        for (var (w, h) = (width, height); ; (w, h) = (BlockCompression.Halved(w), BlockCompression.Halved(h)))
         {
             levels.Add(BlockCompression.Compress(pixels, w, h, withAlpha: !opaque));
             if (!mipmaps || (w == 1 && h == 1))
