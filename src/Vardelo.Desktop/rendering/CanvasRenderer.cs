@@ -30,6 +30,7 @@ internal sealed unsafe class CanvasRenderer(GpuAssets assets)
         {
             TextureOf(batch).Bind(TextureSlot.Picture);
             Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);
+            SoftwareBatches.Drew(batch.Count / 3);
         }
     }
 

@@ -64,7 +64,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts the last picture drawn on the screen.</summary>
     public static void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        SoftwareBatches.Forget();
+        Raylib.CloseWindow();
+    }
 
     private static void SetIcon(Picture icon)
     {

@@ -55,6 +55,7 @@ internal static class BenchCommand
         Print("level_start.worst_s", levelStarts.Max());
         Print("start.peak_mib", start.PeakMebibytes);
         Print("low.peak_mib", peaks[ResolutionType.Low]);
+        Print("normal.peak_mib", peaks[ResolutionType.Normal]);
         Print("peak_mib", Math.Max(start.PeakMebibytes, peaks.Values.Max()));
         Print("all_levels.peak_mib", PeakMebibytes());
     }

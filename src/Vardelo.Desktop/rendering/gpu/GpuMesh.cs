@@ -85,6 +85,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(layout);
         uint type = indexSize == sizeof(int) ? Gl.UnsignedInt : Gl.UnsignedShort;
         Gl.DrawElements(Gl.Triangles, indexCount, type, firstIndex * indexSize);
+        SoftwareBatches.Drew(indexCount / 3);
     }
 
     public void Dispose()

@@ -3,9 +3,6 @@ namespace Vardelo.Desktop;
 /// <summary>Carries out surface draws, compiling each mix of features when it is first met.</summary>
 internal sealed unsafe class SurfacePainter
 {
-    /// <summary>Software drawing starts on the pixels only when told to, and can then do them while we send more.</summary>
-    private const int TrianglesPerFlush = 6000;
-
     private readonly Dictionary<SurfaceFeatures, Shader> shaders = [];
 
     /// <summary>What has been drawn since the program started.</summary>
@@ -25,8 +22,6 @@ internal sealed unsafe class SurfacePainter
         Gl.Switch(Gl.PolygonOffsetFill, draw.IsDecal);
         Gl.FrontFace(draw.Uniforms.Placement.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount);
-        if (Gl.IsSoftware && Totals.Triangles % TrianglesPerFlush + draw.IndexCount / 3 >= TrianglesPerFlush)
-            Gl.Flush();
         Totals = (Totals.Draws + 1, Totals.Triangles + draw.IndexCount / 3);
     }
 
