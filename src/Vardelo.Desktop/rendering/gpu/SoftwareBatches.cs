@@ -11,6 +11,9 @@ internal static unsafe class SoftwareBatches
     private const int TrianglesPerBatch = 6000;
     private const int MostUndone = 3;
 
+    /// <summary>The longest wait for a batch, in nanoseconds: a driver that has stopped must not stop the game too.</summary>
+    private const ulong Patience = 1_000_000_000;
+
     private static readonly Queue<nint> Undone = new();
     private static int triangles;
 
@@ -27,7 +30,7 @@ internal static unsafe class SoftwareBatches
             return;
 
         nint oldest = Undone.Dequeue();
-        Gl.ClientWaitSync(oldest, Gl.FlushCommands, ulong.MaxValue);
+        Gl.ClientWaitSync(oldest, Gl.FlushCommands, Patience);
         Gl.DeleteSync(oldest);
     }
 
