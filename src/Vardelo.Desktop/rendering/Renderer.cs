@@ -5,6 +5,9 @@ public sealed unsafe class Renderer
 {
     private const int FramesBetweenCleanUps = 600;
 
+    /// <summary>How much of a photograph is drawn at a time: a band as wide as the picture, and so many pixels in all.</summary>
+    private const int PixelsPerBand = 1280 * 256;
+
     private readonly GpuAssets assets;
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
@@ -162,17 +165,30 @@ public sealed unsafe class Renderer
         {
             FarShadowSize = RenderQuality.Of(App.QualityLevel).FarShadowSize,
         };
-        using var target = new RenderTarget(area.Width, area.Height, quality.Samples);
-        Clear(target, alpha: 0);
-        scene.Draw(
-            new SceneView(viewpoint, snapshot.Atmosphere, quality, area)
-            {
-                Meshes = meshes,
-                Background = snapshot.Background,
-                LayerMask = snapshot.LayerMask,
-            },
-            target
-        );
-        return target.ReadPixels();
+        // A photograph smooths its edges in buffers of its own. It is taken between frames, so the window's can go
+        // until the next frame makes them again. Those buffers hold a band of rows at a time, to keep them small.
+        smoothed?.Dispose();
+        smoothed = null;
+        int rows = Math.Clamp(PixelsPerBand / area.Width, 1, area.Height);
+        using var picture = new RenderTarget(area.Width, area.Height, samples: 0, withDepth: false);
+        using var band = new RenderTarget(area.Width, rows, quality.Samples);
+        for (int bottom = 0; bottom < area.Height; bottom += rows)
+        {
+            Clear(band, alpha: 0);
+            scene.Draw(
+                new SceneView(viewpoint, snapshot.Atmosphere, quality, area with { Y = -bottom })
+                {
+                    Meshes = meshes,
+                    Background = snapshot.Background,
+                    LayerMask = snapshot.LayerMask,
+                    // Every band must see the scenery's shadows as the first one left them.
+                    BakesShadows = bottom == 0,
+                },
+                band
+            );
+            band.CopyTo(picture, bottom);
+        }
+
+        return picture.ReadPixels();
     }
 }

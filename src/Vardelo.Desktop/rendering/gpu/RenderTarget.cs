@@ -7,13 +7,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly uint[] buffers = [];
 
     /// <summary>Off the screen. With samples, edges are smoothed when it is copied to another target.</summary>
-    public RenderTarget(int width, int height, int samples)
+    public RenderTarget(int width, int height, int samples, bool withDepth = true)
         : this(width, height)
     {
         Samples = samples;
         framebuffer = Gl.New(Gl.GenFramebuffers);
         Bind();
-        buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+        buffers = withDepth
+            ? [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)]
+            : [Attach(Gl.Rgba8, Gl.ColorAttachment)];
     }
 
     private RenderTarget(int width, int height) => (Width, Height) = (width, height);
@@ -37,12 +39,22 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>Copies the colours, unscaled, onto a target as wide, from the given row up; rows beyond its top are left out.</summary>
+    public void CopyTo(RenderTarget other, int bottom)
+    {
+        int rows = Math.Min(Height, other.Height - bottom);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, Gl.ColorBit, Gl.Nearest);
+    }
+
     /// <summary>RGBA, top row first.</summary>
     public byte[] ReadPixels()
     {
         if (Samples > 0)
         {
-            using var smoothed = new RenderTarget(Width, Height, samples: 0);
+            // Only the colours are read, so the copy needs no depths.
+            using var smoothed = new RenderTarget(Width, Height, samples: 0, withDepth: false);
             CopyTo(smoothed);
             return smoothed.ReadPixels();
         }
@@ -65,6 +77,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);
         foreach (uint buffer in buffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+
+        // A software driver can hold on to a deleted target's memory for as long as the game runs, or until the next
+        // target has taken as much again. Clearing the window's depths, which each view clears again before it uses
+        // them, has it let go at once.
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
     }
 
     private uint Attach(uint format, uint attachment)

@@ -1,6 +1,7 @@
 namespace Vardelo.Desktop;
 
 /// <summary>One picture of a scene to be drawn: a camera's, or a snapshot's.</summary>
+/// <param name="Area">Where the picture lies on what it is drawn on. It may reach past the edges, which crop it.</param>
 internal readonly record struct SceneView(Viewpoint Viewpoint, Atmosphere Air, RenderQuality Quality, PixelArea Area)
 {
     public required IReadOnlyList<MeshView> Meshes { get; init; }
@@ -9,6 +10,9 @@ internal readonly record struct SceneView(Viewpoint Viewpoint, Atmosphere Air, R
 
     /// <summary>Whether the running lights, particles, lines and weather belong in it.</summary>
     public bool IsLive { get; init; }
+
+    /// <summary>Whether the map of the scenery's shadows may be drawn further first; if not, it is used as it stands.</summary>
+    public bool BakesShadows { get; init; } = true;
 
     /// <summary>The strengths of the screen filters.</summary>
     public (float OldTv, float LensFlare) Filters { get; init; }

@@ -32,6 +32,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
     private Vector2 slant;
     private int sceneryHash;
     private bool fine;
+    private bool bakes;
     private int farSize;
 
     /// <summary>Lays the near map ahead of the view. The casters are then offered one by one.</summary>
@@ -40,6 +41,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         var quality = view.Quality;
         slant = toSun.OnMap() / MathF.Max(toSun.Y, LowestSun);
         fine = quality.FineShadows;
+        bakes = view.BakesShadows;
         farSize = quality.FarShadowSize;
         scenery.Clear();
         nearby.Clear();
@@ -75,7 +77,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
-        if (scenery.Count > 0)
+        if (scenery.Count > 0 && (bakes || far is null))
             BakeScenery(eye);
 
         near.Clear();
