@@ -165,14 +165,14 @@ public sealed unsafe class Renderer
         {
             FarShadowSize = RenderQuality.Of(App.QualityLevel).FarShadowSize,
         };
-        // A photograph smooths its edges in buffers of its own. It is taken between frames, so the window's can go
-        // until the next frame makes them again. Those buffers hold a band of rows at a time, to keep them small.
-        smoothed?.Dispose();
-        smoothed = null;
+        // A photograph is drawn a band of rows at a time. It is taken between frames, so the window's smoothing buffers
+        // will do for the bands when they are as wide; otherwise small ones of its own are made.
+        bool windowsWillDo = smoothed?.Samples == quality.Samples && smoothed.Width >= area.Width;
         int rows = Math.Clamp(PixelsPerBand / area.Width, 1, area.Height);
+        using var ownBand = windowsWillDo ? null : new RenderTarget(area.Width, rows, quality.Samples);
+        var band = ownBand ?? smoothed!;
         using var picture = new RenderTarget(area.Width, area.Height, samples: 0, withDepth: false);
-        using var band = new RenderTarget(area.Width, rows, quality.Samples);
-        for (int bottom = 0; bottom < area.Height; bottom += rows)
+        for (int bottom = 0; bottom < area.Height; bottom += band.Height)
         {
             Clear(band, alpha: 0);
             scene.Draw(

@@ -39,13 +39,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Gl.Nearest);
     }
 
-    /// <summary>Copies the colours, unscaled, onto a target as wide, from the given row up; rows beyond its top are left out.</summary>
+    /// <summary>Copies the colours from the bottom left, unscaled, onto another target from the given row up, as far as it reaches.</summary>
     public void CopyTo(RenderTarget other, int bottom)
     {
-        int rows = Math.Min(Height, other.Height - bottom);
+        var (columns, rows) = (Math.Min(Width, other.Width), Math.Min(Height, other.Height - bottom));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, Gl.ColorBit, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, columns, rows, 0, bottom, columns, bottom + rows, Gl.ColorBit, Gl.Nearest);
     }
 
     /// <summary>RGBA, top row first.</summary>
