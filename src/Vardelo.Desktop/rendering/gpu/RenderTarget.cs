@@ -32,15 +32,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyTo(RenderTarget other)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Gl.Nearest);
-    }
-
     /// <summary>Copies the colours from the bottom left, unscaled, onto another target from the given row up, as far as it reaches.</summary>
-    public void CopyTo(RenderTarget other, int bottom)
+    public void CopyTo(RenderTarget other, int bottom = 0)
     {
         var (columns, rows) = (Math.Min(Width, other.Width), Math.Min(Height, other.Height - bottom));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
