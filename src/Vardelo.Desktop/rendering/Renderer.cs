@@ -181,7 +181,7 @@ public sealed unsafe class Renderer
                     Meshes = meshes,
                     Background = snapshot.Background,
                     LayerMask = snapshot.LayerMask,
-                    // Every band must see the scenery's shadows as the first one left them.
+                    // The bands are of one view, so the shadows that the first one draws do for all of them.
                     BakesShadows = bottom == 0,
                 },
                 band

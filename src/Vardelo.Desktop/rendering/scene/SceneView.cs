@@ -11,7 +11,7 @@ internal readonly record struct SceneView(Viewpoint Viewpoint, Atmosphere Air, R
     /// <summary>Whether the running lights, particles, lines and weather belong in it.</summary>
     public bool IsLive { get; init; }
 
-    /// <summary>Whether the map of the scenery's shadows may be drawn further first; if not, it is used as it stands.</summary>
+    /// <summary>Whether the shadow maps are drawn for it first; if not, it uses them as the view before it left them.</summary>
     public bool BakesShadows { get; init; } = true;
 
     /// <summary>The strengths of the screen filters.</summary>

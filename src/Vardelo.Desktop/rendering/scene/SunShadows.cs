@@ -77,12 +77,15 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
-        if (scenery.Count > 0 && (bakes || far is null))
-            BakeScenery(eye);
+        if (bakes || far is null)
+        {
+            if (scenery.Count > 0)
+                BakeScenery(eye);
+            near.Clear();
+            foreach (var caster in nearby)
+                DrawCaster(caster, near);
+        }
 
-        near.Clear();
-        foreach (var caster in nearby)
-            DrawCaster(caster, near);
         Gl.Disable(Gl.PolygonOffsetFill);
 
         near.Texture.Bind(TextureSlot.NearShadows);
