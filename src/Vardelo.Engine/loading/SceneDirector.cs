@@ -95,6 +95,20 @@ public sealed class SceneDirector
         return preparations[index] = Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Paints a large picture off the game's thread for a frame soon to come, and hands it to the renderer, so that the
+    /// frame need not wait for the painting. Only where scenes load in the background: elsewhere nothing draws it.
+    /// </summary>
+    public void PaintAhead(Picture picture)
+    {
+        if (loadsInBackground)
+            Task.Run(() =>
+            {
+                picture.PaintAhead();
+                Upcoming.Pictures.Enqueue(picture);
+            });
+    }
+
     /// <summary>Replaces the scene at once. For hosts, between frames.</summary>
     public void Open(int index)
     {

@@ -20,6 +20,9 @@ internal static class FilmFrames
         return bottom.Label(size: Theme.LargeText).Inset(Theme.Margin, Theme.Gap);
     }
 
+    /// <summary>Has the comic's page painted for a comic about to be shown.</summary>
+    public static void PaintPageAhead() => Scenes.PaintAhead(Frame);
+
     /// <summary>Adds the page and returns the way to show a panel's number and caption on it.</summary>
     public static Action<int, string> ComicPage(SceneObject film, int panels, Action turn)
     {

@@ -134,6 +134,7 @@ public sealed class LevelScript
         level.LevelTime = missions.Sum(script => script.Mission.MissionTime.missionTime);
         level.GoldState.percent = PercentLeftAfter(medalSeconds.Gold);
         level.SilverState.percent = PercentLeftAfter(medalSeconds.Silver);
+        missions.FirstOrDefault()?.Opening?.PrepareToOpen();
         return Root;
     }
 
