@@ -102,11 +102,7 @@ public sealed class SceneDirector
     public void PaintAhead(Picture picture)
     {
         if (loadsInBackground)
-            Task.Run(() =>
-            {
-                picture.PaintAhead();
-                Upcoming.Pictures.Enqueue(picture);
-            });
+            Task.Run(() => Upcoming.PaintAndQueue(picture));
     }
 
     /// <summary>Replaces the scene at once. For hosts, between frames.</summary>

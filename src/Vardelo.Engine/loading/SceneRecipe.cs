@@ -27,10 +27,7 @@ public sealed record SceneRecipe(string Name, Action<SceneObject> Build, Action?
             () =>
             {
                 foreach (var picture in SlowPictures().Distinct())
-                {
-                    picture.PaintAhead();
-                    upcoming.Pictures.Enqueue(picture);
-                }
+                    upcoming.PaintAndQueue(picture);
             }
         );
     }

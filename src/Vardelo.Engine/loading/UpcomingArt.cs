@@ -7,4 +7,11 @@ public sealed class UpcomingArt
 {
     public ConcurrentQueue<Mesh> Meshes { get; } = [];
     public ConcurrentQueue<Picture> Pictures { get; } = [];
+
+    /// <summary>Paints a picture on this thread and queues it, so that the renderer finds its pixels ready.</summary>
+    internal void PaintAndQueue(Picture picture)
+    {
+        picture.PaintAhead();
+        Pictures.Enqueue(picture);
+    }
 }

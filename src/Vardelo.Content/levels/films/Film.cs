@@ -18,16 +18,6 @@ public sealed class Film
     /// <summary>Framed panels with captions. Its button, or Enter, turns to the next.</summary>
     public static Film Comic(params Shot[] panels) => new(true, () => panels);
 
-    /// <summary>
-    /// For the film that a level opens with, as the level is built. A comic is on the screen in the level's first frame,
-    /// so its page is painted meanwhile.
-    /// </summary>
-    internal void PrepareToOpen()
-    {
-        if (isComic)
-            FilmFrames.PaintPageAhead();
-    }
-
     internal CinematicManager.CinematicStruct For(LevelScript level) =>
         new()
         {

@@ -1,3 +1,5 @@
+using static Vardelo.CinematicManager;
+
 namespace Vardelo.Content;
 
 /// <summary>The words in which a level is written: where it starts, what stands in its streets, and its missions in order.</summary>
@@ -134,7 +136,9 @@ public sealed class LevelScript
         level.LevelTime = missions.Sum(script => script.Mission.MissionTime.missionTime);
         level.GoldState.percent = PercentLeftAfter(medalSeconds.Gold);
         level.SilverState.percent = PercentLeftAfter(medalSeconds.Silver);
-        missions.FirstOrDefault()?.Opening?.PrepareToOpen();
+        // A comic that opens the level is on the screen in its first frame, so the page is painted meanwhile.
+        if (missions.FirstOrDefault()?.Mission.cinematicsIntro is [{ type: CinematicTypeEnum.ComicMotion }, ..])
+            FilmFrames.PaintPageAhead();
         return Root;
     }
 

@@ -29,9 +29,6 @@ public sealed partial class MissionScript
 
     public MissionController Mission { get; }
 
-    /// <summary>The first film that plays as the mission begins.</summary>
-    internal Film? Opening { get; private set; }
-
     /// <summary>The time limit. The limits of a level's missions add up to its budget.</summary>
     public MissionScript Within(float seconds)
     {
@@ -69,7 +66,6 @@ public sealed partial class MissionScript
 
     public MissionScript OpensWith(Film film)
     {
-        Opening ??= film;
         Mission.cinematicsIntro = [.. Mission.cinematicsIntro, film.For(level)];
         return this;
     }
