@@ -35,19 +35,21 @@ public sealed class UpcomingArtTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_picture_painted_ahead_reaches_the_renderer_only_where_one_draws(bool inBackground)
+    public void A_picture_painted_ahead_reaches_the_renderer_once_and_only_where_one_draws(bool inBackground)
     {
         int paintings = 0;
         var page = new Picture("Page", 2, 2, _ => Interlocked.Increment(ref paintings));
         using var host = new HeadlessHost(new WorldSetup { LoadsInBackground = inBackground });
 
         Scenes.PaintAhead(page);
+        Scenes.PaintAhead(page);
 
         bool handed = SpinWait.SpinUntil(
             () => !Scenes.Upcoming.Pictures.IsEmpty,
             TimeSpan.FromSeconds(inBackground ? 10 : 0.2)
         );
-        Assert.Equal((inBackground, inBackground ? 1 : 0), (handed, paintings));
+        bool handedTwice = SpinWait.SpinUntil(() => Scenes.Upcoming.Pictures.Count > 1, TimeSpan.FromSeconds(0.2));
+        Assert.Equal((inBackground, false, inBackground ? 1 : 0), (handed, handedTwice, paintings));
         page.Paint();
         Assert.Equal(1, paintings);
     }
