@@ -44,7 +44,7 @@ internal sealed class GpuAssets
             if (upcoming.Pictures.TryDequeue(out var picture))
             {
                 takenAhead.Add(picture);
-                // A scene that comes back paints its pictures again, though they never left the graphics card.
+                // A picture may have been drawn, and so uploaded, before its painting ahead was done: those pixels are spare.
                 if (Textures.Holds(picture) || squeezing.ContainsKey(picture))
                     picture.ForgetPaintedAhead();
                 else if (GoesInBlocks(picture))
