@@ -15,6 +15,8 @@ public static class Portraits
     public static Picture Commander { get; } = new("Commander", Size, Size, PaintCommander);
     public static Picture Partner { get; } = new("Partner", Size, Size, PaintPartner);
 
+    public static IEnumerable<Picture> All => [Dispatcher, Commander, Partner];
+
     private static void PaintDispatcher(SKCanvas canvas)
     {
         var skin = Color.Hex(0xEDBC96);

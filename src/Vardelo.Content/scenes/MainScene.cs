@@ -8,7 +8,8 @@ public static class MainScene
     public static SceneRecipe Recipe { get; } =
         new(Name, Build, Prepare)
         {
-            SlowPictures = () => [.. CityScenery.Pictures, CityMap.Picture, .. RoomShell.Pictures],
+            SlowPictures = () =>
+                [.. CityScenery.Pictures, CityMap.Picture, .. RoomShell.Pictures, .. HudPage.RidePictures],
             Scenery = () => CityScenery.SquareMeshes,
         };
 

@@ -14,6 +14,8 @@ public static class GuideLine
     private static readonly Picture RouteGlow = new("RouteGlow", 4, 32, PaintGlow) { Tiles = true };
     private static readonly Picture TrailArrows = Chevron("TrailArrows", Color.Hex(0xFF4A36));
 
+    public static IEnumerable<Picture> Pictures => [RouteArrows, RouteGlow, TrailArrows];
+
     /// <summary>Arrows that run the whole way, and under them a glow near the bike that holds steady before a sharp turn.</summary>
     public static SceneObject Along(Route route)
     {

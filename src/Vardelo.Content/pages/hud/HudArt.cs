@@ -52,6 +52,8 @@ internal static class HudArt
             }
         );
 
+    public static IEnumerable<Picture> All => [Ring, SpeedArc, SpeedArcUpturned, Arrow, Crosshair];
+
     private static Picture Painted(string name, Action<SKCanvas> paint) => new(name, Size, Size, paint);
 
     private static void PaintSpeedArc(SKCanvas canvas)

@@ -3,6 +3,9 @@ namespace Vardelo.Content;
 // The speedometer, and the three abilities that stand in an arc around it.
 public static partial class HudPage
 {
+    private const string SirenOff = "alarm-light-outline";
+    private const string SirenOn = "alarm-light";
+
     private static PictureView SpeedDial(Page page, out Label speed)
     {
         var dial = page.Glass(float.MaxValue).Named("Speed").At(Anchor.BottomRight, Edge, Edge).Sized(280);
@@ -68,8 +71,8 @@ public static partial class HudPage
         {
             RootNitro = button.WithBadge("Q").Object,
             img = face.Picture().Inset(26),
-            off = Icons.Picture("alarm-light-outline"),
-            on = Icons.Picture("alarm-light"),
+            off = Icons.Picture(SirenOff),
+            on = Icons.Picture(SirenOn),
             dangerInMissionRoot = lamp.Object,
         };
     }

@@ -7,6 +7,14 @@ public static partial class HudPage
 
     private static UIHUDController Hud => UIHUDController.Required;
 
+    /// <summary>
+    /// What a ride first shows once it is under way: the dials as the HUD comes on after a cutscene, the faces on the
+    /// radio and the arrows on the road. Each takes milliseconds to paint, which the city's loading can spare and a
+    /// chase cannot.
+    /// </summary>
+    public static IEnumerable<Picture> RidePictures =>
+        [.. HudArt.All, Icons.Picture(SirenOff), Icons.Picture(SirenOn), .. Portraits.All, .. GuideLine.Pictures];
+
     public static SceneObject Build()
     {
         var page = Page.Create("HUD", Depth.Hud);
