@@ -16,6 +16,7 @@ public sealed unsafe class Renderer
     private RenderTarget? smoothed;
     private int frames;
     private int? shownScene;
+    private int tidiedAfter;
 
     internal Renderer()
     {
@@ -79,7 +80,9 @@ public sealed unsafe class Renderer
 
     private void Draw(RenderTarget target)
     {
-        if (++frames % FramesBetweenCleanUps == 0)
+        if (Scenes.SlowFrames != tidiedAfter)
+            TidyUnseen();
+        else if (++frames % FramesBetweenCleanUps == 0)
             assets.FreeForgotten();
 
         KeepUpWithScenes();
@@ -100,6 +103,18 @@ public sealed unsafe class Renderer
         if (stage != target)
             stage.CopyTo(target);
         canvas.Draw(canvases, target);
+    }
+
+    /// <summary>
+    /// Frees on the card what the game has let go of since, such as the last level's meshes. Little allocates during
+    /// play, so without a collection here those would wait for one, and keep the driver's copies until then.
+    /// </summary>
+    private void TidyUnseen()
+    {
+        tidiedAfter = Scenes.SlowFrames;
+        SpareMemory.Collect();
+        assets.FreeForgotten();
+        SpareMemory.TrimCHeap();
     }
 
     private void KeepUpWithScenes()

@@ -26,8 +26,12 @@ internal static unsafe class SpareMemory
     public static void GiveBack()
     {
         Collect();
+        TrimCHeap();
+    }
 
-        // The GNU C library keeps what was freed until it is told otherwise.
+    /// <summary>Has the C heap return its free pages: the GNU C library keeps what was freed until it is told otherwise.</summary>
+    public static void TrimCHeap()
+    {
         if (Find("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -29,6 +29,15 @@ public sealed class SceneDirector
 
     public UpcomingArt Upcoming { get; } = new();
 
+    /// <summary>
+    /// How many frames the game has called slow by nature, such as a level's first. A host may tidy memory in them,
+    /// where a pause goes unseen.
+    /// </summary>
+    public int SlowFrames { get; private set; }
+
+    /// <summary>Says that this frame is slow by nature: it builds a level, say.</summary>
+    public void CallThisFrameSlow() => SlowFrames++;
+
     internal List<Component> ChangingComponents { get; } = [];
 
     /// <summary>The first component of the type on an active object, in tree order.</summary>

@@ -18,6 +18,8 @@ public sealed record LevelRecipe(string Name, Look Look, Place PictureFrom, Acti
 
     private SceneObject Build()
     {
+        // The level's first frame is slow anyway: what the last level left behind can go in it, unseen.
+        Scenes.CallThisFrameSlow();
         var level = new LevelScript(Name, Look, Snows);
         Script(level);
         return level.Finish();
