@@ -15,7 +15,7 @@ public static class Portraits
     public static Picture Commander { get; } = new("Commander", Size, Size, PaintCommander);
     public static Picture Partner { get; } = new("Partner", Size, Size, PaintPartner);
 
-    public static IEnumerable<Picture> All => [Dispatcher, Commander, Partner];
+    public static IEnumerable<Picture> Pictures => [Dispatcher, Commander, Partner];
 
     private static void PaintDispatcher(SKCanvas canvas)
     {

@@ -6,7 +6,7 @@ namespace Vardelo.Engine;
 /// <param name="Prepare">Slow work that needs no world, such as making meshes and sounds; it may run on any thread.</param>
 public sealed record SceneRecipe(string Name, Action<SceneObject> Build, Action? Prepare = null)
 {
-    /// <summary>Pictures slow to paint, to paint along with the slow work where scenes load in the background.</summary>
+    /// <summary>Pictures that are slow to paint, painted along with the slow work where scenes load in the background.</summary>
     public Func<IEnumerable<Picture>> SlowPictures { get; init; } = () => [];
 
     /// <summary>

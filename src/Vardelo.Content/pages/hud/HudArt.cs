@@ -52,7 +52,7 @@ internal static class HudArt
             }
         );
 
-    public static IEnumerable<Picture> All => [Ring, SpeedArc, SpeedArcUpturned, Arrow, Crosshair];
+    public static IEnumerable<Picture> Pictures => [Ring, SpeedArc, SpeedArcUpturned, Arrow, Crosshair];
 
     private static Picture Painted(string name, Action<SKCanvas> paint) => new(name, Size, Size, paint);
 

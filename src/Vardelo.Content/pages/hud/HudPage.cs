@@ -13,7 +13,13 @@ public static partial class HudPage
     /// chase cannot.
     /// </summary>
     public static IEnumerable<Picture> RidePictures =>
-        [.. HudArt.All, Icons.Picture(SirenOff), Icons.Picture(SirenOn), .. Portraits.All, .. GuideLine.Pictures];
+        [
+            .. HudArt.Pictures,
+            Icons.Picture(SirenOff),
+            Icons.Picture(SirenOn),
+            .. Portraits.Pictures,
+            .. GuideLine.Pictures,
+        ];
 
     public static SceneObject Build()
     {
