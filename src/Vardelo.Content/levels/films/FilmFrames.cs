@@ -20,7 +20,7 @@ internal static class FilmFrames
         return bottom.Label(size: Theme.LargeText).Inset(Theme.Margin, Theme.Gap);
     }
 
-    /// <summary>Has the comic's page painted for a comic about to be shown.</summary>
+    /// <summary>Has the comic's page painted ahead, for a level that shows a comic.</summary>
     public static void PaintPageAhead() => Scenes.PaintAhead(Frame);
 
     /// <summary>Adds the page and returns the way to show a panel's number and caption on it.</summary>

@@ -136,8 +136,9 @@ public sealed class LevelScript
         level.LevelTime = missions.Sum(script => script.Mission.MissionTime.missionTime);
         level.GoldState.percent = PercentLeftAfter(medalSeconds.Gold);
         level.SilverState.percent = PercentLeftAfter(medalSeconds.Silver);
-        // A comic that opens the level is on the screen in its first frame, so the page is painted meanwhile.
-        if (missions.FirstOrDefault()?.Mission.cinematicsIntro is [{ type: CinematicTypeEnum.ComicMotion }, ..])
+        // The page is painted while the level starts, so that no comic waits for it, even one in the first frame.
+        var films = missions.SelectMany(script => script.Mission.cinematicsIntro.Concat(script.Mission.cinematicsEnd));
+        if (films.Any(film => film.type == CinematicTypeEnum.ComicMotion))
             FilmFrames.PaintPageAhead();
         return Root;
     }
