@@ -10,8 +10,12 @@ public static class Snowfall
 
     private static readonly Picture Frost = new("Frost", FrostWidth, FrostHeight, PaintFrost);
 
-    public static SceneObject Build(SceneObject overlay) =>
-        new SceneObject("Snow").With(
+    public static SceneObject Build(SceneObject overlay)
+    {
+        // Off until it snows: a scene is drawn once before its parts start, and the frost would flash over it.
+        var frost = overlay.Child("Frost").With(new PictureView { Picture = Frost });
+        frost.On = false;
+        return new SceneObject("Snow").With(
             new ParticleEmitter
             {
                 MaxParticles = 1300,
@@ -31,7 +35,7 @@ public static class Snowfall
                 ChancePercent = 0,
                 Offset = new Vector3(0, 4, 16),
                 SnowRateMinMax = new Vector2(700, 1000),
-                ScreenFilterFX = overlay.Child("Frost").With(new PictureView { Picture = Frost }),
+                ScreenFilterFX = frost,
                 Environments =
                 [
                     new()
@@ -45,6 +49,7 @@ public static class Snowfall
                 ],
             }
         );
+    }
 
     /// <summary>A pale rim with needles of ice that grow in from the edges.</summary>
     private static void PaintFrost(SKCanvas canvas)

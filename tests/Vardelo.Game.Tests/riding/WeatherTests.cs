@@ -68,6 +68,15 @@ public class WeatherTests
         Assert.False(Snow.Instance.IsRunning);
     }
 
+    [Fact]
+    public void The_frost_is_off_the_screen_before_the_snow_starts()
+    {
+        using var ride = new RideFixture();
+        var snow = ride.Scene.Attach(Snowfall.Build(ride.Scene.Child("Overlay"))).Get<Snow>()!;
+
+        Assert.False(snow.ScreenFilterFX!.On);
+    }
+
     [Theory]
     [InlineData(13, 4, 100, true)]
     [InlineData(14, 4, 100, false)]
