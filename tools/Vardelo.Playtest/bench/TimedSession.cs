@@ -8,6 +8,7 @@ namespace Vardelo.Playtest;
 internal sealed class TimedSession : IDisposable
 {
     private const int FramesInTheMenu = 30;
+    private const int MostTapsToSkipAFilm = 300;
 
     private readonly GameWindow window = new(PixelSize.Default, waitsForScreen: false);
     private readonly GameDriver game = new(LevelPlay.Returning() with { Scene = null, LoadsInBackground = true });
@@ -24,6 +25,9 @@ internal sealed class TimedSession : IDisposable
 
         LevelPlay.KeepDry();
     }
+
+    private static bool IsFilmShowing =>
+        ScrCinematicController.instance is not null || ScrComicManager.instance is { Object.On: true };
 
     private static bool IsChasing =>
         MissionController.Active is { Enemy.isExist: true } && ScrCinematicController.instance is null;
@@ -58,7 +62,7 @@ internal sealed class TimedSession : IDisposable
     public double StartLevel(string level, ResolutionType quality)
     {
         if (LevelController.Instance is not null)
-            UIHUDController.Required.ApplyGoToMenu();
+            LeaveLevel();
         DataBaseManager.Instance.SetResolutionType((int)quality);
         for (int frame = 0; frame < FramesInTheMenu; frame++)
             TimeFrame();
@@ -68,6 +72,22 @@ internal sealed class TimedSession : IDisposable
         do TimeFrame();
         while (LevelController.Instance is null);
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>
+    /// Goes back to the menu as a player can. There is no pausing a cutscene or a comic, so one that plays is skipped
+    /// first: left behind by the level, it would play on over the menu and the next levels.
+    /// </summary>
+    private void LeaveLevel()
+    {
+        for (int taps = 0; IsFilmShowing; taps++)
+        {
+            if (taps == MostTapsToSkipAFilm)
+                throw new InvalidOperationException("A film would not be skipped.");
+            game.Tap(Key.Enter);
+        }
+
+        UIHUDController.Required.ApplyGoToMenu();
     }
 
     public void Dispose()
