@@ -2,7 +2,7 @@ namespace Vardelo.Content;
 
 public static partial class Kit
 {
-    private static readonly Picture Gleam = new(
+    internal static readonly Picture Gleam = new(
         "Gleam",
         256,
         64,

@@ -10,6 +10,7 @@ public static class BootScene
     {
         Task.Run(() => KeyArt.Dusk.PaintAhead());
         Task.Run(() => Emblems.Badge.PaintAhead());
+        Task.Run(() => Wordmark.Letters.PaintAhead());
         Rehearse(() => _ = DataBaseManager.Instance);
         Rehearse(() => Intro.Build());
         Task.Run(() => Texts.All);

@@ -9,7 +9,13 @@ public static class MainScene
         new(Name, Build, Prepare)
         {
             SlowPictures = () =>
-                [.. CityScenery.Pictures, CityMap.Picture, .. RoomShell.Pictures, .. HudPage.RidePictures],
+                [
+                    .. CityScenery.Pictures,
+                    CityMap.Picture,
+                    .. RoomShell.Pictures,
+                    .. MainMenuPage.Pictures,
+                    .. HudPage.RidePictures,
+                ],
             Scenery = () => CityScenery.SquareMeshes,
         };
 

@@ -5,6 +5,20 @@ public static class MainMenuPage
 {
     private const float Width = 720;
 
+    /// <summary>What shows as the page first slides in over the garage room, bar the player's own rank.</summary>
+    public static IEnumerable<Picture> Pictures =>
+        [
+            Wordmark.Letters,
+            Kit.Gleam,
+            Emblems.Halo,
+            Emblems.Coin,
+            Emblems.Avatar,
+            FloorPaint.Deck,
+            WheelArt.SmallFace,
+            WheelArt.SmallRim,
+            WheelArt.Pointer,
+        ];
+
     public static SceneObject Build()
     {
         var page = Page.Create("MainMenu");

@@ -9,7 +9,7 @@ public static class Wordmark
     private const int Width = 1200;
     private const int Height = 360;
 
-    private static readonly Picture Letters = new("Wordmark", Width, Height, Paint);
+    internal static Picture Letters { get; } = new("Wordmark", Width, Height, Paint);
 
     /// <summary>The name with its motto on the stripe, <paramref name="width"/> units wide.</summary>
     public static PictureView Logo(this Component parent, float width)
