@@ -55,6 +55,21 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void A_level_that_cannot_be_found_goes_back_to_the_menu_and_still_loads_the_forced_video()
+    {
+        string forced = TapsellForcePlayer.Required.TapsellZoneType.GetID;
+        LevelPlay.RecordOf("Level_1_2")!.name = "Level_Nowhere";
+        MissionsMainManager.Required.SelectIndex("Level_Nowhere");
+        Assert.NotEqual(forced, Ads.ZoneIDVideoCashed);
+
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.MissionsMain);
+        game.Run(1);
+
+        Assert.Equal((null, PagesEnum.MainMenu), (LevelController.Instance, UIManager.LastPage));
+        game.RunUntil(() => Ads.ZoneIDVideoCashed == forced);
+    }
+
+    [Fact]
     public void A_replay_after_the_offer_has_lapsed_revives_nobody()
     {
         SetLevel(3);

@@ -40,11 +40,12 @@ public abstract class MissionModeBase<T> : GameTypeBase<T>
         levelRef = FindTemplate()?.Build().Get<LevelController>();
         if (levelRef is null)
         {
+            // Play has already put the HUD up, and an empty ride would have no way out.
             Modes.ExitTypeNow(Mode);
-            return;
+            UIManager.ChangePage(PagesEnum.MainMenu);
         }
-
-        Launch(levelRef);
+        else
+            Launch(levelRef);
         TapsellForcePlayer.Instance?.Request();
     }
 
