@@ -77,6 +77,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         Modes.ResumeRideMusic();
         PlayerGunManager.Instance?.ResetFX();
         Officer.Init(keepPassenger: true);
+        BisimManager.ReceiveClear();
         Hud.ChangeState(true);
         Hud.ResetDataInContinue();
         startTime += MissionsMainManager.Required.ContinueData.AddTimeToMission / ContinueCount;
