@@ -21,7 +21,7 @@ public sealed partial class ScrPlayerController
     {
         AI.agent = Object.Get<NavigationAgent>();
         AI.agent?.Enabled = true;
-        SetOff();
+        SetOff(fixedPoint: 0);
     }
 
     public void ApplyDestinationDynamic(WayPointController? node)
@@ -48,12 +48,13 @@ public sealed partial class ScrPlayerController
             _ => Hint.None,
         };
 
-    private void SetOff()
+    /// <summary>Heads for the route's node, or else for the fixed route's point with this index, or else stays.</summary>
+    private void SetOff(int fixedPoint)
     {
         var route = AI.WayPoint;
         AI.agent?.StoppingDistance = 0;
         ApplyDestinationStatic(
-            route.pointStartFindingPath?.Object ?? route.points.ElementAtOrDefault(route.indexNow) ?? Object
+            route.pointStartFindingPath?.Object ?? route.points.ElementAtOrDefault(fixedPoint) ?? Object
         );
     }
 

@@ -108,7 +108,7 @@ public sealed partial class ScrPlayerController : BehaviourSinglton<ScrPlayerCon
     protected override void OnStart()
     {
         if (typeControl == TypeControl.AI)
-            SetOff();
+            SetOff(fixedPoint: AI.WayPoint.indexNow);
         else
             ListenToRelay();
     }
