@@ -10,7 +10,6 @@ public static class BootScene
     {
         Task.Run(() => KeyArt.Dusk.PaintAhead());
         Task.Run(() => Emblems.Badge.PaintAhead());
-        Task.Run(() => Wordmark.Letters.PaintAhead());
         Rehearse(() => _ = DataBaseManager.Instance);
         Rehearse(() => Intro.Build());
         Task.Run(() => Texts.All);
