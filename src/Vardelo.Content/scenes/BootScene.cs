@@ -26,6 +26,8 @@ public static class BootScene
     private static void Build(SceneObject scene)
     {
         Scenes.Prepare(Scenes.IndexOf(MainScene.Name));
+        // The logo pops in a moment after the first frame, and painting it must not hold that frame back.
+        Scenes.PaintAhead(Wordmark.Letters);
         if (World.Current.Service<SoundMixer>() is not null)
             Task.Run(SoundBank.PrepareEffects);
 

@@ -12,7 +12,6 @@ public sealed class SceneDirector
     private readonly PriorityQueue<SceneObject, double> doomedLater = new();
     private readonly Dictionary<int, Task> preparations = [];
     private readonly List<SceneLoad> loads = [];
-    private readonly HashSet<Picture> handedAhead = [];
 
     internal SceneDirector(World world, bool loadsInBackground)
     {
@@ -108,11 +107,11 @@ public sealed class SceneDirector
     /// <summary>
     /// Paints a large picture off the game's thread for a frame soon to come, and hands it to the renderer, so that the
     /// frame need not wait for the painting. Only where scenes load in the background: elsewhere nothing draws it.
-    /// The renderer keeps what it is handed, so each picture is painted ahead once.
+    /// Each picture is painted ahead once.
     /// </summary>
     public void PaintAhead(Picture picture)
     {
-        if (loadsInBackground && handedAhead.Add(picture))
+        if (loadsInBackground)
             Task.Run(() => Upcoming.PaintAndQueue(picture));
     }
 

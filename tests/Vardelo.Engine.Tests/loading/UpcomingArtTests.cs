@@ -39,9 +39,12 @@ public sealed class UpcomingArtTests
     {
         int paintings = 0;
         var page = new Picture("Page", 2, 2, _ => Interlocked.Increment(ref paintings));
-        using var host = new HeadlessHost(new WorldSetup { LoadsInBackground = inBackground });
+        var catalog = new Catalog();
+        catalog.AddScene(new SceneRecipe("Town", _ => { }, () => { }) { SlowPictures = () => [page] });
+        using var host = new HeadlessHost(new WorldSetup { Catalog = catalog, LoadsInBackground = inBackground });
 
         Scenes.PaintAhead(page);
+        Scenes.Open(0);
         Scenes.PaintAhead(page);
 
         bool handed = SpinWait.SpinUntil(
