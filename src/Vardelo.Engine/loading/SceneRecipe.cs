@@ -26,7 +26,7 @@ public sealed record SceneRecipe(string Name, Action<SceneObject> Build, Action?
             },
             () =>
             {
-                foreach (var picture in SlowPictures().Distinct())
+                foreach (var picture in SlowPictures())
                     upcoming.PaintAndQueue(picture);
             }
         );

@@ -45,7 +45,9 @@ public abstract class MissionModeBase<T> : GameTypeBase<T>
             UIManager.ChangePage(PagesEnum.MainMenu);
         }
         else
+        {
             Launch(levelRef);
+        }
         TapsellForcePlayer.Instance?.Request();
     }
 
