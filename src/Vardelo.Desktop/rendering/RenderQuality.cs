@@ -6,6 +6,7 @@ namespace Vardelo.Desktop;
 /// <param name="FarShadowSize">Texels along the side of the map of the scenery's shadows, which covers all of it.</param>
 /// <param name="FineShadows">Whether nearby scenery goes into that map too, for sharper edges.</param>
 /// <param name="Samples">Samples per pixel for smooth edges; 0 for none.</param>
+/// <param name="SmoothsEdges">Whether finished views are smoothed in a pass over the screen instead.</param>
 /// <param name="Sight">Multiplies the distances at which scenery shows its details.</param>
 internal sealed record RenderQuality(
     int ShadowSize,
@@ -13,17 +14,23 @@ internal sealed record RenderQuality(
     int FarShadowSize,
     bool FineShadows,
     int Samples,
+    bool SmoothsEdges,
     float Sight
 )
 {
     private static readonly RenderQuality[] Levels = Gl.IsSoftware
         ?
         [
-            new(512, 14, 2048, false, 0, 0.85f),
-            new(1024, 28, 4096, false, 0, 1.1f),
-            new(1280, 32, 4096, true, 4, 1.25f),
+            new(512, 14, 2048, false, 0, false, 0.85f),
+            new(1024, 28, 4096, false, 0, false, 1.1f),
+            new(1280, 32, 4096, true, 0, true, 1.25f),
         ]
-        : [new(1024, 20, 4096, false, 0, 1), new(2048, 40, 4096, true, 4, 1.5f), new(4096, 46, 4096, true, 4, 2)];
+        :
+        [
+            new(1024, 20, 4096, false, 0, false, 1),
+            new(2048, 40, 4096, true, 4, false, 1.5f),
+            new(4096, 46, 4096, true, 4, false, 2),
+        ];
 
     public static RenderQuality Best => Levels[^1];
 

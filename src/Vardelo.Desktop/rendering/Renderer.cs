@@ -8,9 +8,12 @@ public sealed unsafe class Renderer
     /// <summary>How much of a photograph is drawn at a time: a band as wide as the picture, and so many pixels in all.</summary>
     private const int PixelsPerBand = 1280 * 256;
 
+    private const int PhotographSamples = 4;
+
     private readonly GpuAssets assets;
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
+    private readonly Lazy<EdgeSmoothing> edges = new();
     private readonly List<Camera> cameras = [];
     private RenderTarget? window;
     private RenderTarget? smoothed;
@@ -96,12 +99,17 @@ public sealed unsafe class Renderer
             smoothed = null;
         }
 
-        var stage = quality.Samples > 0 && cameras.Count > 0 ? Smoothed(target, quality.Samples) : target;
+        if (!quality.SmoothsEdges && edges.IsValueCreated)
+            edges.Value.Release();
+
+        var stage = StageFor(target, quality);
         Clear(stage, alpha: 1);
         foreach (var camera in cameras)
             scene.Draw(ViewOf(camera, quality), stage);
-        if (stage != target)
+        if (stage == smoothed)
             stage.CopyTo(target);
+        else if (stage != target)
+            edges.Value.Finish(target);
         canvas.Draw(canvases, target);
     }
 
@@ -150,6 +158,15 @@ public sealed unsafe class Renderer
         cameras.RemoveRange(0, Math.Max(covering, 0));
     }
 
+    private RenderTarget StageFor(RenderTarget target, RenderQuality quality)
+    {
+        if (cameras.Count == 0)
+            return target;
+        if (quality.Samples > 0)
+            return Smoothed(target, quality.Samples);
+        return quality.SmoothsEdges ? edges.Value.StageFor(target) : target;
+    }
+
     private RenderTarget Smoothed(RenderTarget like, int samples)
     {
         if (
@@ -175,10 +192,12 @@ public sealed unsafe class Renderer
             meshes = [.. meshes, .. World.Current.Running<MeshView>()];
         var viewpoint =
             snapshot.Viewpoint ?? Viewpoint.Framing(meshes, snapshot.Direction, Lens, area.Width / (float)area.Height);
-        // The scenery's shadows stay as the live views have them, or a photograph would make them anew twice.
+        // The scenery's shadows stay as the live views have them, or a photograph would make them anew twice. It is
+        // kept, so it is smoothed with samples whatever the views make do with.
         var quality = RenderQuality.Best with
         {
             FarShadowSize = RenderQuality.Of(App.QualityLevel).FarShadowSize,
+            Samples = PhotographSamples,
         };
         // A photograph is drawn a band of rows at a time. It is taken between frames, so the window's smoothing buffers
         // will do for the bands when they are as wide; otherwise small ones of its own are made.

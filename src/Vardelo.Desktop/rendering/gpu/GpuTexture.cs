@@ -85,6 +85,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>Colours for a target to draw into and a shader to read back, smoothly between pixels.</summary>
+    public static GpuTexture ForDrawing(int width, int height)
+    {
+        var texture = new GpuTexture(Gl.ClampToEdge, Gl.Linear);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        return texture;
+    }
+
     /// <summary>A square of depths that answers, smoothly, whether a point lies behind them.</summary>
     public static GpuTexture ForShadows(int size)
     {

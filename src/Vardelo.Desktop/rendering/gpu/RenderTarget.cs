@@ -18,13 +18,30 @@ internal sealed unsafe class RenderTarget : IDisposable
             : [Attach(Gl.Rgba8, Gl.ColorAttachment)];
     }
 
+    private RenderTarget(int width, int height, GpuTexture picture)
+        : this(width, height)
+    {
+        Picture = picture;
+        framebuffer = Gl.New(Gl.GenFramebuffers);
+        Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, picture.Name, 0);
+        buffers = [Attach(Gl.Depth24, Gl.DepthAttachment)];
+    }
+
     private RenderTarget(int width, int height) => (Width, Height) = (width, height);
 
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
 
+    /// <summary>The colours drawn, for a shader to read, on a target that keeps them in a picture.</summary>
+    public GpuTexture? Picture { get; }
+
     public static RenderTarget Window(int width, int height) => new(width, height);
+
+    /// <summary>Off the screen, with depths, into a picture that a shader can then read.</summary>
+    public static RenderTarget IntoPicture(int width, int height) =>
+        new(width, height, GpuTexture.ForDrawing(width, height));
 
     public void Bind()
     {
@@ -70,6 +87,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);
         foreach (uint buffer in buffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+        Picture?.Dispose();
 
         // A software driver can hold on to a deleted target's memory for as long as the game runs, or until the next
         // target has taken as much again. Clearing the window's depths, which each view clears again before it uses

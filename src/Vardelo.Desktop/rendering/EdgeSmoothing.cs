@@ -1,0 +1,46 @@
+namespace Vardelo.Desktop;
+
+/// <summary>
+/// Smooths the edges of finished views in one pass over the screen, from the contrast of their pixels. A software
+/// driver takes nearly twice as long to draw a view with four samples a pixel, and keeps four times the memory for it.
+/// </summary>
+internal sealed unsafe class EdgeSmoothing
+{
+    private readonly Shader shader = new("edges");
+    private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
+    private RenderTarget? stage;
+
+    /// <summary>Where the views are drawn first, as large as the target they will end on.</summary>
+    public RenderTarget StageFor(RenderTarget target)
+    {
+        if (stage is null || (stage.Width, stage.Height) != (target.Width, target.Height))
+        {
+            stage?.Dispose();
+            stage = RenderTarget.IntoPicture(target.Width, target.Height);
+        }
+
+        return stage;
+    }
+
+    /// <summary>Draws what the stage holds onto the target, smoothed.</summary>
+    public void Finish(RenderTarget target)
+    {
+        target.Bind();
+        shader.Use();
+        shader.Set(new Vector4(1f / stage!.Width, 1f / stage.Height, 0, 0));
+        stage.Picture!.Bind(TextureSlot.Picture);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        Gl.Disable(Gl.CullFace);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    /// <summary>Lets the stage go while the views need no smoothing.</summary>
+    public void Release()
+    {
+        stage?.Dispose();
+        stage = null;
+    }
+}
