@@ -35,6 +35,10 @@ internal sealed unsafe class EdgeSmoothing
         Gl.Disable(Gl.ScissorTest);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+
+        // Left bound, the stage could be read by the next frame's drawing into it.
+        Gl.ActiveTexture(Gl.Texture0 + (uint)TextureSlot.Picture);
+        Gl.BindTexture(Gl.Texture2D, 0);
     }
 
     /// <summary>Lets the stage go while the views need no smoothing.</summary>
