@@ -27,8 +27,7 @@ internal sealed unsafe class EdgeSmoothing
     {
         target.Bind();
         shader.Use();
-        shader.Set(new Vector4(1f / stage!.Width, 1f / stage.Height, 0, 0));
-        stage.Picture!.Bind(TextureSlot.Picture);
+        stage!.Picture!.Bind(TextureSlot.Picture);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.CullFace);

@@ -1,8 +1,6 @@
 // Smooths the stair-steps along the edges of a finished view. Where a pixel's lightness stands out from its
 // neighbours, the edge through it is followed both ways to its ends, and the pixel takes in as much of the colour
 // across the edge as the edge covers of it there.
-uniform vec4 draw[1]; // xy: the size of a pixel in the picture
-
 #ifdef VERTEX
 void main() {
     gl_Position = vec4(viewCorner(), 0.0, 1.0);
@@ -23,7 +21,7 @@ float lightnessOf(ivec2 at) {
 float lightnessAt(vec2 place) { return lightness(textureLod(Picture, place, 0.0).rgb); }
 
 void main() {
-    vec2 texel = draw[0].xy;
+    vec2 texel = 1.0 / vec2(textureSize(Picture, 0));
     vec2 place = gl_FragCoord.xy * texel;
     ivec2 at = ivec2(gl_FragCoord.xy);
     float middle = lightnessOf(at);
