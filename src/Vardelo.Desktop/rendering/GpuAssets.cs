@@ -24,6 +24,7 @@ internal sealed class GpuAssets
     private readonly HashSet<Picture> takenAhead = [];
     private readonly Dictionary<Picture, Task<PictureInBlocks>> squeezing = [];
     private long leftBehind;
+    private bool takingOver;
 
     public GpuAssets(Func<Snapshot, byte[]> photograph)
     {
@@ -38,7 +39,19 @@ internal sealed class GpuAssets
     /// <summary>Uploads some of what is waiting for a scene to come, or all of it.</summary>
     public void TakeOver(UpcomingArt upcoming, bool all)
     {
-        long start = Stopwatch.GetTimestamp();
+        takingOver = true;
+        try
+        {
+            Take(upcoming, all, Stopwatch.GetTimestamp());
+        }
+        finally
+        {
+            takingOver = false;
+        }
+    }
+
+    private void Take(UpcomingArt upcoming, bool all, long start)
+    {
         while (all || Stopwatch.GetElapsedTime(start) < UploadingPerFrame)
         {
             if (upcoming.Pictures.TryDequeue(out var picture))
@@ -86,6 +99,16 @@ internal sealed class GpuAssets
         if (squeezing.Remove(picture, out var squeezed))
             return GpuTexture.FromBlocks(squeezed.GetAwaiter().GetResult(), picture.Tiles);
 
+        var texture = Paint(picture);
+        // Asked for on the spot, by a page that has just opened, say, whose frame is slow anyway. Its pixels are
+        // collected at once; play makes so little garbage that they would lie beside whatever comes next.
+        if (!takingOver && picture.Width * picture.Height >= InBlocksFrom)
+            SpareMemory.Collect();
+        return texture;
+    }
+
+    private GpuTexture Paint(Picture picture)
+    {
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
             ? GpuTexture.FromBlocks(Squeeze(picture, pixels), picture.Tiles)

@@ -6,7 +6,7 @@ public sealed unsafe class Renderer
     private const int FramesBetweenCleanUps = 600;
 
     /// <summary>How much of a photograph is drawn at a time: a band as wide as the picture, and so many pixels in all.</summary>
-    private const int PixelsPerBand = 1280 * 256;
+    private const int PixelsPerBand = 1280 * 64;
 
     private const int PhotographSamples = 4;
 

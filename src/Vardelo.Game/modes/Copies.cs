@@ -11,7 +11,11 @@ internal static class Copies
         return copy;
     }
 
-    /// <summary>Destroys a copy, switching it off at once so that it has tidied up before its successor starts.</summary>
+    /// <summary>
+    /// Destroys a copy, switching it off at once so that it has tidied up before its successor starts. A mode's copy
+    /// is a level or its dressing, and the frame it goes in builds whatever comes next, so that frame is called slow:
+    /// what the copy held can be freed in it, unseen, rather than beside the menu and its pictures.
+    /// </summary>
     public static void Dismiss(this SceneObject? copy)
     {
         if (!copy.IsAlive())
@@ -19,5 +23,6 @@ internal static class Copies
 
         copy.On = false;
         copy.Destroy();
+        Scenes.CallThisFrameSlow();
     }
 }
