@@ -24,7 +24,6 @@ internal sealed class GpuAssets
     private readonly HashSet<Picture> takenAhead = [];
     private readonly Dictionary<Picture, Task<PictureInBlocks>> squeezing = [];
     private long leftBehind;
-    private bool takingOver;
 
     public GpuAssets(Func<Snapshot, byte[]> photograph)
     {
@@ -39,19 +38,7 @@ internal sealed class GpuAssets
     /// <summary>Uploads some of what is waiting for a scene to come, or all of it.</summary>
     public void TakeOver(UpcomingArt upcoming, bool all)
     {
-        takingOver = true;
-        try
-        {
-            Take(upcoming, all, Stopwatch.GetTimestamp());
-        }
-        finally
-        {
-            takingOver = false;
-        }
-    }
-
-    private void Take(UpcomingArt upcoming, bool all, long start)
-    {
+        long start = Stopwatch.GetTimestamp();
         while (all || Stopwatch.GetElapsedTime(start) < UploadingPerFrame)
         {
             if (upcoming.Pictures.TryDequeue(out var picture))
@@ -99,15 +86,16 @@ internal sealed class GpuAssets
         if (squeezing.Remove(picture, out var squeezed))
             return GpuTexture.FromBlocks(squeezed.GetAwaiter().GetResult(), picture.Tiles);
 
-        var texture = Paint(picture);
-        // Asked for on the spot, by a page that has just opened, say, whose frame is slow anyway. Its pixels are
-        // collected at once; play makes so little garbage that they would lie beside whatever comes next.
-        if (!takingOver && picture.Width * picture.Height >= InBlocksFrom)
+        var texture = PaintAndUpload(picture);
+        // One not taken ahead for a scene was asked for on the spot, by a page that has just opened, say, whose frame
+        // is slow anyway. Its pixels are collected at once; play makes so little garbage that they would lie beside
+        // whatever comes next. Those taken ahead are counted in what uploads leave behind.
+        if (!takenAhead.Contains(picture) && picture.Width * picture.Height >= InBlocksFrom)
             SpareMemory.Collect();
         return texture;
     }
 
-    private GpuTexture Paint(Picture picture)
+    private GpuTexture PaintAndUpload(Picture picture)
     {
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
