@@ -144,4 +144,26 @@ public class LosingTests : ChaseFixture
         Assert.Empty(Outcomes);
         Assert.Equal(restarts, Bike.Enabled);
     }
+
+    [Theory]
+    [InlineData(60.5f, "White")]
+    [InlineData(50.5f, "Yellow")]
+    [InlineData(16.1f, "Yellow")]
+    [InlineData(15.7f, "Red")]
+    public void The_clock_takes_its_colour_from_the_seconds_it_shows(float secondsLeft, string colour)
+    {
+        Play(level => level.Reach(Ring).Within(100));
+
+        Mission.startTime = Clock.Time - (100 - secondsLeft);
+        Game.Step();
+
+        var timer = Hud.TimerData.text;
+        Assert.Equal((TimeHelper.GetTimeStyle((int)secondsLeft), colour), (timer.Text, NameOf(timer.Color)));
+    }
+
+    private static string NameOf(Color color) =>
+        color == Color.White ? "White"
+        : color == Color.Yellow ? "Yellow"
+        : color == Color.Red ? "Red"
+        : color.ToString();
 }

@@ -180,7 +180,8 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         if (GetSurviveTime < 0)
             Failed();
         else
-            countdown.Show(GetSurviveTime, MissionTime.GetMissionTime() / 2, MissionTime.criticalTime);
+            // Coloured by the whole seconds it shows: when red starts at 15 s, "00:15" is already red.
+            countdown.Show(MathF.Truncate(GetSurviveTime), MissionTime.GetMissionTime() / 2, MissionTime.criticalTime);
     }
 
     /// <summary>Near the target the gauge fills, and the nearer, the faster.</summary>

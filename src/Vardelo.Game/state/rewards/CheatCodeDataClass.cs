@@ -67,6 +67,7 @@ public sealed partial class DataBaseManager
                         );
                         break;
                     case CheatCodeType.TimeOff:
+                        // The page tells the player that free-ride time was given, so it is.
                         Instance.FreeRide.AddFreeRideTime = value;
                         break;
                 }
