@@ -47,6 +47,18 @@ public class StoryTests : ChaseFixture
     }
 
     [Fact]
+    public void The_views_are_the_chase_s_again_after_a_closing_cutscene_whatever_its_end_did_to_them()
+    {
+        Play(level => level.Reach(Ring.Between(0, 40)).ClosesWith(Film.Cutscene(Shot(1))));
+        var cameras = CameraManager.Instance!;
+        Mission.cinematicsEnd[0].eventEnd.Add(() => cameras.ChangeCustomCam(CameraManager.PassengerView));
+
+        Pilot.Finish();
+
+        Assert.Equal(CameraManager.ChaseView, cameras.camNow);
+    }
+
+    [Fact]
     public void The_hints_a_level_calls_by_hand_open_the_map_point_out_the_radar_and_aim_the_arrow()
     {
         var far = new SceneObject("Far") { Position = Ring.At(300).Position }.Wake();

@@ -77,11 +77,21 @@ public static class CinematicManager
         return true;
     }
 
-    /// <summary>Closes the current cinematic and starts the next. After the last it resumes play and returns false.</summary>
-    internal static bool Advance(CinematicStruct[] chain, ref int index, Action onEachEnd, SceneObject? stage)
+    /// <summary>
+    /// Closes the current cinematic and starts the next. After the last it resumes play and returns false.
+    /// <paramref name="afterClose"/> runs between the two, after the closed one's end events.
+    /// </summary>
+    internal static bool Advance(
+        CinematicStruct[] chain,
+        ref int index,
+        Action onEachEnd,
+        SceneObject? stage,
+        Action? afterClose = null
+    )
     {
         if (index < chain.Length)
             CinematicClose(chain[index]);
+        afterClose?.Invoke();
 
         bool goesOn = ++index < chain.Length;
         if (goesOn)

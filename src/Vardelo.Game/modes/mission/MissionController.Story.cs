@@ -29,8 +29,16 @@ public sealed partial class MissionController
 
     public void CinematicEndNext()
     {
-        CameraManager.Instance?.DefaultCam();
-        if (CinematicManager.Advance(cinematicsEnd, ref cinematicsIndex, CinematicEndNext, Object))
+        // The views go back to the chase's after the closing cutscene's own end events, whatever those did to them.
+        if (
+            CinematicManager.Advance(
+                cinematicsEnd,
+                ref cinematicsIndex,
+                CinematicEndNext,
+                Object,
+                afterClose: () => CameraManager.Instance?.DefaultCam()
+            )
+        )
             return;
 
         cinematicsIndex = 0;
