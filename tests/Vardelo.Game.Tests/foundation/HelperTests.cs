@@ -65,5 +65,9 @@ public sealed class HelperTests
         Assert.Equal(["y"], ArrayHelper.RemoveItem(["x", "y", "x"], "x"));
         Assert.Single(numbers.Select(_ => new RandomHelper().GetChooseH(numbers)).Distinct());
         Assert.Equal(StoreVariant.Myket, EnumHelper.ToEnum("myket", StoreVariant.Cafebazaar));
+        Assert.All(
+            ["1", "57", " Myket", "Myket,Cafebazaar"],
+            text => Assert.Throws<ArgumentException>(() => EnumHelper.ToEnum<StoreVariant>(text))
+        );
     }
 }
