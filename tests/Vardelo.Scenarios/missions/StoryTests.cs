@@ -47,7 +47,7 @@ public class StoryTests : ChaseFixture
     }
 
     [Fact]
-    public void The_views_are_the_chase_s_again_after_a_closing_cutscene_whatever_its_end_did_to_them()
+    public void A_closing_cutscene_hands_back_the_chase_view_whatever_its_end_did_to_the_camera()
     {
         Play(level => level.Reach(Ring.Between(0, 40)).ClosesWith(Film.Cutscene(Shot(1))));
         var cameras = CameraManager.Instance!;
