@@ -1,4 +1,4 @@
-# Shared by ./play, ./check and ./playtest.
+# Shared by the scripts: ./play, ./check, ./playtest, ./publish and those in scripts/.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

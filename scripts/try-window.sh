@@ -9,7 +9,8 @@ rm -rf "$data"
 refuses() {
   local reason=$1 said
   shift
-  said=$("$@" 2>&1) && fail "The game started although: $reason"
+  # A second game that wrongly opens would otherwise keep the check waiting for good.
+  said=$(timeout 60 "$@" 2>&1) && fail "The game started although: $reason"
   [[ $said == *"$reason"* && $said != *$'\n'* ]] || fail "Expected one line about \"$reason\", got: $said"
 }
 
@@ -35,6 +36,8 @@ refuses "already" "${game[@]}"
 
 kill -TERM "$running"
 wait "$running" || fail "The game did not quit cleanly."
-! grep -A8 -E ' (Error|Critical): ' "$data/game.log" || fail "The game logged errors."
+found=0
+grep -A8 -E ' (Error|Critical): ' "$data/game.log" || found=$?
+((found == 1)) || fail "The game logged errors, or its log could not be read."
 [[ -s $data/save.db ]] || fail "The game left no save."
 echo "The window opened, ran and quit."

@@ -46,9 +46,9 @@ public sealed class GameDriver : IDisposable
     ) => Host.RunUntil(condition, withinSeconds, what);
 
     /// <summary>Waits until the pointer can reach a control, then clicks it. See <see cref="Screen.Reachable"/>.</summary>
-    public void Click(string name, double withinSeconds = 10)
+    public void Click(string name)
     {
-        WaitFor(name, withinSeconds);
+        WaitFor(name, 10);
         Click(Screen.Reachable(name)!);
     }
 

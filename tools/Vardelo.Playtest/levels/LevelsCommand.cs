@@ -43,31 +43,43 @@ internal static class LevelsCommand
                 ),
             ];
 
+            var wanted = plays
+                .Where(play => prefixes.Any(prefix => play.Name.StartsWith(prefix, StringComparison.Ordinal)))
+                .ToList();
+            if (wanted.Count == 0)
+            {
+                Console.Error.WriteLine($"Nothing to play starts with {string.Join(" or ", prefixes)}.");
+                return 1;
+            }
+
             Console.WriteLine(LevelResult.Heading);
-            var wanted = plays.Where(play =>
-                prefixes.Any(prefix => play.Name.StartsWith(prefix, StringComparison.Ordinal))
-            );
-            return wanted.AsParallel().Count(play => !play.TryWin()) == 0 ? 0 : 1;
+            return wanted.AsParallel().Count(play => !Wins(play.Name, play.TryWin)) == 0 ? 0 : 1;
         });
         return command;
     }
 
     private static bool TryWin(string level, int seed, float lateness, bool upgraded)
     {
+        var result = LevelResult.Play(
+            level,
+            seed,
+            new() { ReactionSeconds = lateness, UsesNitro = lateness == 0 },
+            upgraded
+        );
+        Console.WriteLine(result);
+        return result.IsWon;
+    }
+
+    /// <summary>Plays one; a play that throws is a row of its own, and the others go on.</summary>
+    private static bool Wins(string name, Func<bool> tryWin)
+    {
         try
         {
-            var result = LevelResult.Play(
-                level,
-                seed,
-                new() { ReactionSeconds = lateness, UsesNitro = lateness == 0 },
-                upgraded
-            );
-            Console.WriteLine(result);
-            return result.IsWon;
+            return tryWin();
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"{level, -16} FAULT   {fault}");
+            Console.WriteLine($"{name, -16} FAULT   {fault}");
             return false;
         }
     }

@@ -97,11 +97,16 @@ internal static class LookCommand
         Console.WriteLine($"  {after.Draws - before.Draws} draws, {after.Triangles - before.Triangles} triangles");
     }
 
-    private static IEnumerable<string> Matching(Catalog catalog, string pattern) =>
-        pattern.EndsWith('*')
-            ? catalog
-                .PathsOf<Template>()
-                .Union(catalog.PathsOf<Picture>())
-                .Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal))
-            : [pattern];
+    private static List<string> Matching(Catalog catalog, string pattern)
+    {
+        if (!pattern.EndsWith('*'))
+            return [pattern];
+
+        var found = catalog
+            .PathsOf<Template>()
+            .Union(catalog.PathsOf<Picture>())
+            .Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal))
+            .ToList();
+        return found is [_, ..] ? found : throw new ArgumentException($"No template or picture matches {pattern}.");
+    }
 }

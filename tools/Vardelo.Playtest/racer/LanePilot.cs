@@ -10,18 +10,21 @@ public sealed class LanePilot(GameDriver game)
     /// <summary>A lane is only crossed when it is clear this far ahead.</summary>
     private const float RoomToCross = 9;
 
+    /// <summary>The longest a ride may take to meet what it is waiting for.</summary>
+    private const double MostSeconds = 120;
+
     public static GameSetup Setup => new() { Scene = TrafficRacerScene.Name };
     public static PlayerTrafficRacerController Player => PlayerTrafficRacerController.Instance!;
     public static ScrZuChunkSimpleManager Track => ScrZuChunkSimpleManager.Instance!;
 
-    public void RideUntil(Func<bool> condition, double withinSeconds = 120) =>
+    public void RideUntil(Func<bool> condition) =>
         game.RunUntil(
             () =>
             {
                 Steer();
                 return condition();
             },
-            withinSeconds
+            MostSeconds
         );
 
     private static void Steer()

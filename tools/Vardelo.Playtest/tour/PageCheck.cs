@@ -3,7 +3,7 @@ namespace Vardelo.Playtest;
 /// <summary>Finds the words on the screen that a player could not read whole.</summary>
 public static class PageCheck
 {
-    /// <summary>One line for each shown label that overflows its rectangle, leaves the screen or lacks a glyph.</summary>
+    /// <summary>One line for each shown label that overflows, leaves the screen, lacks a glyph or is not shaped.</summary>
     public static List<string> Problems()
     {
         Canvases.Arrange();

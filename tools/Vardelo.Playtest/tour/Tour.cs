@@ -17,10 +17,10 @@ public sealed class Tour(LanguageManager.LanguageEnum language, PixelSize size, 
         );
 
     /// <summary>Starts a game in the tour's language and size; by default a new player's, at the splash.</summary>
-    public GameDriver Start(GameSetup? setup = null, DateTime? date = null)
+    public GameDriver Start(GameSetup? setup = null)
     {
         setup ??= new GameSetup();
-        return new GameDriver(setup with { Settings = setup.Settings with { Language = language } }, date, size);
+        return new GameDriver(setup with { Settings = setup.Settings with { Language = language } }, size: size);
     }
 
     /// <summary>Saves the screen as it is now.</summary>
