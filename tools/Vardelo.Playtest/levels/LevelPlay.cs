@@ -27,13 +27,20 @@ public static class LevelPlay
         if (ChapterOf(level) is not { } chapter)
             return;
 
-        var currency = Store.CurrencyData;
-        int needed = Math.Max(
-            chapter.neededLevel,
-            level.StartsWith("Gun_", StringComparison.Ordinal) ? Store.GamesDB.MissionsGun.neededLevel : 1
+        ReachPlayerLevel(
+            Math.Max(
+                chapter.neededLevel,
+                level.StartsWith("Gun_", StringComparison.Ordinal) ? Store.GamesDB.MissionsGun.neededLevel : 1
+            )
         );
-        currency.Add(Math.Max(0, currency.lvl[needed - 1] - currency.XP), CurrencyTypes.XP);
         Store.Player.motorIndex = chapter.vehiclesAllowUsing.FirstOrDefault()?.index ?? 0;
+    }
+
+    /// <summary>Gives the player the experience that this level asks for, unless they have it already.</summary>
+    public static void ReachPlayerLevel(int level)
+    {
+        var currency = Store.CurrencyData;
+        currency.Add(Math.Max(0, currency.lvl[level - 1] - currency.XP), CurrencyTypes.XP);
     }
 
     /// <summary>Gives every upgrade to the level's first bike, and to the dearest gun that its player level opens.</summary>

@@ -14,8 +14,8 @@ public static class TrackPlay
     public static void EnterTrack(this GameDriver game, Track track)
     {
         game.Run(0.5);
-        var (trials, currency) = (Store.GamesDB.PistTimeTrial, Store.CurrencyData);
-        currency.Add(Math.Max(0, currency.lvl[trials.neededLevel - 1] - currency.XP), CurrencyTypes.XP);
+        var trials = Store.GamesDB.PistTimeTrial;
+        LevelPlay.ReachPlayerLevel(trials.neededLevel);
         Store.Player.motorIndex = RecordOf(track).motorList[0].index;
         PistTimeTrialManager.Required.SelectIndex(Array.IndexOf(trials.Games, RecordOf(track)));
         UIManager.ChangePage(PagesEnum.HUD);

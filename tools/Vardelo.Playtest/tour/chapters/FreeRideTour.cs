@@ -13,7 +13,7 @@ internal sealed class FreeRideTour : ITourChapter
         using var game = tour.Start(LevelPlay.Returning());
         game.Run(0.5);
         LevelPlay.KeepDry();
-        Store.CurrencyData.Add(Store.CurrencyData.lvl[Store.GamesDB.Freeride.neededLevel - 1], CurrencyTypes.XP);
+        LevelPlay.ReachPlayerLevel(Store.GamesDB.Freeride.neededLevel);
         Store.FreeRide.SetTimer(50, save: true);
         Click(game, "menu.play mode.freeRide Tile1 common.next");
         tour.Picture("briefing");
