@@ -36,7 +36,7 @@ public static class LevelPlay
         Store.Player.motorIndex = chapter.vehiclesAllowUsing.FirstOrDefault()?.index ?? 0;
     }
 
-    /// <summary>Gives the player the experience that this level asks for, unless they have it already.</summary>
+    /// <summary>Brings the player up to that player level, unless they are past it already.</summary>
     public static void ReachPlayerLevel(int level)
     {
         var currency = Store.CurrencyData;
