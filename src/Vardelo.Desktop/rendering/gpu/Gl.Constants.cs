@@ -55,6 +55,7 @@ internal static partial class Gl
     public const uint Framebuffer = 0x8D40;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
+    public const uint FramebufferComplete = 0x8CD5;
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;

@@ -50,6 +50,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
     public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer");
+    public static readonly delegate* unmanaged<uint, uint> CheckFramebufferStatus = (delegate* unmanaged<uint, uint>)Find("glCheckFramebufferStatus");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
@@ -96,6 +97,17 @@ internal static unsafe partial class Gl
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
     public static void Switch(uint feature, bool on) => (on ? Enable : Disable)(feature);
+
+    /// <summary>
+    /// Fails where the driver could not make the bound framebuffer, say for want of memory: every clear and draw into it
+    /// would do nothing, and the game would go on showing a black screen.
+    /// </summary>
+    public static void RequireComplete(string framebuffer)
+    {
+        uint status = CheckFramebufferStatus(Framebuffer);
+        if (status != FramebufferComplete)
+            throw new InvalidOperationException($"The driver could not make {framebuffer} (status 0x{status:X}).");
+    }
 
     private static bool Offers(string extension)
     {

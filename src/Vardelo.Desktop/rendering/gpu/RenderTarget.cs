@@ -16,6 +16,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         buffers = withDepth
             ? [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)]
             : [Attach(Gl.Rgba8, Gl.ColorAttachment)];
+        Gl.RequireComplete($"a {width}x{height} target with {samples} samples a pixel");
     }
 
     private RenderTarget(int width, int height, GpuTexture picture)
@@ -26,6 +27,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Bind();
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, picture.Name, 0);
         buffers = [Attach(Gl.Depth24, Gl.DepthAttachment)];
+        Gl.RequireComplete($"a {width}x{height} target for a picture");
     }
 
     private RenderTarget(int width, int height) => (Width, Height) = (width, height);

@@ -13,6 +13,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Texture.Name, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
+        Gl.RequireComplete($"a shadow map of {size} by {size}");
         Clear();
     }
 

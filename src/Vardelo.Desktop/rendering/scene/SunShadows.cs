@@ -48,6 +48,8 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         sceneryHash = 0;
         if (!nearMaps.TryGetValue(quality.ShadowSize, out near!))
             nearMaps[quality.ShadowSize] = near = new ShadowMap(quality.ShadowSize);
+        if (view.IsLive)
+            ForgetOtherNearMaps();
 
         float reach = MathF.Min(quality.ShadowReach, view.Viewpoint.Far / 10);
         float texel = 2 * reach / near.Size;
@@ -93,6 +95,25 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         distant.Texture.Bind(TextureSlot.FarShadows);
         (uniforms.NearArea, uniforms.FarArea) = (near.Area, distant.Area);
         uniforms.ShadowDetail = new Vector4(near.Texel, distant.Texel, fine ? 1 : 0, 0);
+    }
+
+    /// <summary>
+    /// Lets go of the near maps of other sizes, made for photographs or before the quality changed. A software driver
+    /// keeps each in the game's own memory, and one that is not drawn each frame would only wait there.
+    /// </summary>
+    private void ForgetOtherNearMaps()
+    {
+        if (nearMaps.Count == 1)
+            return;
+
+        foreach (var map in nearMaps.Values)
+        {
+            if (map != near)
+                map.Dispose();
+        }
+
+        nearMaps.Clear();
+        nearMaps[near.Size] = near;
     }
 
     private (Vector2 Min, Vector2 Max) ShadowOf(in Bounds box)
