@@ -24,7 +24,16 @@ public sealed class ServerTests : IDisposable
     public ServerTests()
     {
         server = ServerHost.Create(
-            ["--urls", "http://127.0.0.1:0", "--data-dir", Folder("server"), "--passPhrase", passPhrase],
+            [
+                "--urls",
+                "http://127.0.0.1:0",
+                "--data-dir",
+                Folder("server"),
+                "--passPhrase",
+                passPhrase,
+                "--allowBans",
+                "true",
+            ],
             logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log)
         );
         server.Start();
@@ -77,6 +86,33 @@ public sealed class ServerTests : IDisposable
         Assert.All(
             folder.EnumerateFiles("*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain(Password, Encoding.UTF8.GetString(ReadShared(file)))
+        );
+    }
+
+    [Fact]
+    public void A_device_bans_its_own_account_and_no_other_even_when_its_name_reads_as_an_escape()
+    {
+        Play("other", experience: 50, lap: -1, game => game.SignIn("aA", Password, "aa@example.org"));
+        Play(
+            "own",
+            experience: 60,
+            lap: -1,
+            game =>
+            {
+                game.SignIn("a%41", Password, "own@example.org");
+                ScrLeaderboardManager.Required.Ban();
+                game.Run(1);
+            }
+        );
+        Play(
+            "other",
+            experience: 50,
+            lap: -1,
+            game =>
+            {
+                game.SignIn("aA", Password);
+                Assert.Equal(["1 - aA = 50"], TableRows());
+            }
         );
     }
 

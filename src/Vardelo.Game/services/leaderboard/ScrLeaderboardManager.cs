@@ -113,13 +113,13 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
 
     public void SendPlayCount(int count, LeaderBoardState state) => PostPlayCount(count, (int)state);
 
-    /// <summary>Bans this device's own account.</summary>
-    internal void Ban()
+    /// <summary>Bans this device's own account. Its name is escaped, or one with a % or a # in it would name another.</summary>
+    public void Ban()
     {
         PrefsHelper.SetBool(BannedPrefs, true);
         Prefs.Flush();
         Page.ShowLoading();
-        Await(SendRaw(BanUrl, UserName), _ => Page.RegisterLogError(errorUserBanned));
+        Await(SendRaw(BanUrl, Uri.EscapeDataString(UserName)), _ => Page.RegisterLogError(errorUserBanned));
     }
 
     protected override void OnCreate()
