@@ -48,6 +48,7 @@ internal sealed class RacerBike : Component
         bike.Attach(BlobShadow.Build(1.1f, 2.6f));
         scene.Child("Camera", CameraPlace + bike.Position * 0.8f).With(rig.camera, new SoundListener());
         rig.engine.Volume = 0.35f;
+        bike.Add(new EffectVolume(rig.engine));
         return rig.player;
     }
 

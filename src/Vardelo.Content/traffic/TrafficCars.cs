@@ -48,6 +48,7 @@ public static class TrafficCars
                     wheels = model.Wheels,
                 },
                 engine,
+                new EffectVolume(engine),
                 new CarHorn { sound = SoundBank.Effect(Sfx.Horn) }
             );
     }

@@ -28,6 +28,30 @@ public sealed class RideSoundTests(ITestOutputHelper output)
         Assert.InRange(atSeams, 0, 1.5 * elsewhere);
     }
 
+    [Fact]
+    public void With_effects_and_music_turned_right_down_a_ride_and_its_chase_are_silent()
+    {
+        var mixer = new SoundMixer();
+        using var game = new GameDriver(LevelPlay.Returning() with { Services = [mixer] });
+        DataBaseManager.Instance.SetSFXValue(0);
+        DataBaseManager.Instance.SetMusicValue(0);
+        var pilot = new MissionPilot(game);
+        game.EnterLevel("Level_1_1");
+        game.RunUntil(() => MissionController.Active is not null);
+
+        float loudest = 0;
+        float[] both = new float[2 * SamplesInAFrame];
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            pilot.Drive();
+            game.Step();
+            mixer.Mix(both);
+            loudest = MathF.Max(loudest, both.Max(MathF.Abs));
+        }
+
+        Assert.InRange(loudest, 0, 1e-4f);
+    }
+
     private static float[] RecordChase(int seconds)
     {
         foreach (var clip in Enum.GetValues<Sfx>().Select(SoundBank.Clip).Append(SoundBank.Clip(Tune.Mission)))

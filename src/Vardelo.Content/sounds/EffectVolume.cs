@@ -1,0 +1,12 @@
+namespace Vardelo.Content;
+
+/// <summary>
+/// Holds a sound that plays on its own, outside the audio manager's pool, at the player's effects volume, and silent
+/// while the game stands still, as the pooled sounds are in a pause.
+/// </summary>
+internal sealed class EffectVolume(SoundSource source) : Component
+{
+    private readonly float loudness = source.Volume;
+
+    protected override void OnFrame() => source.Volume = Clock.Scale == 0 ? 0 : loudness * DataBaseManager.GetSFXValue;
+}
