@@ -100,7 +100,8 @@ public static partial class HudPage
             )
             .LinkFromAny("Warned", 0, When.Trigger(UIHUDController.TimeAnimatorCritical1Trigger))
             .LinkFromAny("Alarmed", 0, When.Trigger(UIHUDController.TimeAnimatorCritical2Trigger));
-        time.Object.With(animator, SoundBank.Source(Sfx.Warning));
+        var warning = SoundBank.Source(Sfx.Warning);
+        time.Object.With(animator, warning, new EffectVolume(warning));
         return new() { root = pill.Object, text = time };
     }
 
