@@ -32,9 +32,15 @@ public sealed class SoundMixer
         for (int start = 0; start < frames.Length; start += BlockFrames)
         {
             var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
+
+            // The voices are in order of priority. One that is silent anyway, such as a car beyond earshot, takes no
+            // place, or the engines of a whole street far off would keep out the one passing by.
+            int places = MostVoices;
+            foreach (var voice in voices)
+                voice.IsHeard = !IsMuted && (voice.IsSilent || places-- > 0);
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(block, audible: !IsMuted && i < MostVoices))
+                if (!voices[i].MixInto(block, voices[i].IsHeard))
                     voices.RemoveAt(i);
             }
 

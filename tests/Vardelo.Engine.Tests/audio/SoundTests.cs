@@ -60,6 +60,26 @@ public sealed class SoundTests
         Assert.True(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max() < 0.02);
     }
 
+    [Fact]
+    public void Sounds_beyond_earshot_leave_their_places_to_one_nearby()
+    {
+        using var host = new HeadlessHost(new WorldSetup { Services = [mixer] });
+        new SceneObject("Ears").Wake().Add(new SoundListener());
+        for (int i = 0; i < 40; i++)
+            InTheStreet(Hum(0.5f), 100 + i);
+        Listen(host);
+
+        InTheStreet(Hum(0.5f), 2);
+        Listen(host);
+        Assert.InRange(Listen(host)[^2], 0.2, 0.5);
+
+        static void InTheStreet(SoundSource source, float distance)
+        {
+            (source.Spatial, source.MaxDistance) = (1, 50);
+            source.Object.Position = new Vector3(0, 0, distance);
+        }
+    }
+
     private static SoundSource Hum(float level)
     {
         var clip = new SoundClip("Hum", 1, samples => Array.Fill(samples, level));
