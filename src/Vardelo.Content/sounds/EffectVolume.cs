@@ -8,5 +8,10 @@ internal sealed class EffectVolume(SoundSource source) : Component
 {
     private readonly float loudness = source.Volume;
 
-    protected override void OnFrame() => source.Volume = Clock.Scale == 0 ? 0 : loudness * DataBaseManager.GetSFXValue;
+    // A sound that plays on enable is first heard in that very frame, before this part has had a frame of its own.
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow() => source.Volume = Clock.Scale == 0 ? 0 : loudness * DataBaseManager.GetSFXValue;
 }
