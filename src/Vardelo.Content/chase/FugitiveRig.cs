@@ -68,17 +68,12 @@ internal static class FugitiveRig
         );
 
         var engine = root.Add(SoundBank.Source(Sfx.EnemyEngine, playsOnEnable: true));
-        float volume = engine.Volume;
-        root.Add(new Animator { OnRealTime = true }).Add(new Clip("Rev", 1, _ => Rev()) { Loops = true });
+        root.Add(new EffectVolume(engine));
+        root.Add(new Animator { OnRealTime = true })
+            .Add(new Clip("Rev", 1, _ => engine.Pitch = 0.7f + 0.6f * rider.GetAvarageVelocityValue) { Loops = true });
         if (fugitive.Tows)
             root.Attach(CargoCart.Build());
         return root;
-
-        void Rev()
-        {
-            engine.Pitch = 0.7f + 0.6f * rider.GetAvarageVelocityValue;
-            engine.Volume = Clock.Scale == 0 ? 0 : volume * DataBaseManager.Instance.SettingData.sfxState;
-        }
     }
 
     private static ScrPlayerController.VisualSettingStruct Parts(SceneObject lean, SceneObject extras) =>
