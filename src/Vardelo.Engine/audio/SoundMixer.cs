@@ -36,13 +36,15 @@ public sealed class SoundMixer
             // The voices are in order of priority. One that is silent anyway, such as a car beyond earshot, takes no
             // place, or the engines of a whole street far off would keep out the one passing by.
             int places = MostVoices;
-            foreach (var voice in voices)
-                voice.IsHeard = !IsMuted && (voice.IsSilent || places-- > 0);
-            for (int i = voices.Count - 1; i >= 0; i--)
+            int kept = 0;
+            for (int i = 0; i < voices.Count; i++)
             {
-                if (!voices[i].MixInto(block, voices[i].IsHeard))
-                    voices.RemoveAt(i);
+                var voice = voices[i];
+                if (voice.MixInto(block, audible: !IsMuted && (voice.IsSilent || places-- > 0)))
+                    voices[kept++] = voice;
             }
+
+            voices.RemoveRange(kept, voices.Count - kept);
 
             Limit(block);
         }

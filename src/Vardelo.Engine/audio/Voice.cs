@@ -23,9 +23,6 @@ internal sealed class Voice(SoundClip clip, int priority, float from)
     /// <summary>Whether the game wants nothing of it at present, as for a sound beyond earshot.</summary>
     public bool IsSilent => wantedGain == Vector2.Zero;
 
-    /// <summary>Whether the mixer has a place for it in this block. Only the mixer's thread uses it.</summary>
-    public bool IsHeard { get; set; }
-
     public void Stop() => cutShort = stopped = true;
 
     public void Advance(float seconds, Vector2 newGain, float newPitch)
