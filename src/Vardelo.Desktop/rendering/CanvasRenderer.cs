@@ -4,7 +4,14 @@ namespace Vardelo.Desktop;
 internal sealed unsafe class CanvasRenderer(GpuAssets assets)
 {
     private readonly Shader shader = new("canvas");
-    private readonly GpuMesh mesh = new(VertexField.Vector2, VertexField.Vector2, VertexField.Packed);
+    private readonly GpuMesh mesh = new(
+        VertexField.Vector2,
+        VertexField.Vector2,
+        VertexField.Packed,
+        VertexField.Vector2,
+        VertexField.Vector4,
+        VertexField.Vector4
+    );
     private GpuTexture? glyphs;
     private GlyphAtlas? uploadedAtlas;
 

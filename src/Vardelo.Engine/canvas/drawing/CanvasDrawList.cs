@@ -2,8 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Vardelo.Engine;
 
-/// <summary>A corner in pixels from the top left, with its texture point and its premultiplied RGBA bytes.</summary>
-public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color);
+/// <summary>
+/// A corner in pixels from the bottom left, with its texture point and its premultiplied RGBA bytes, and, for a rounded
+/// shape, where it lies in that shape and how the shape fades at its edges.
+/// </summary>
+public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color, Vector2 InShape, EdgeFade Fade);
+
+/// <summary>
+/// How the paint of a rounded shape fades with a pixel's depth inside its outline, negative outside it. The renderer
+/// works the depth out for each pixel.
+/// </summary>
+/// <param name="Outline">The reach of the straight edges from the middle (xy), the corners' radius (z; negative for no
+/// shape, which fades nowhere), and whether the paint rises as a shadow's soft edge (w: 1) or evenly (0).</param>
+/// <param name="Bands">The depth at which the paint starts to rise and one over the depth it takes to reach full
+/// (xy), then the same for its fall to nothing (zw).</param>
+public readonly record struct EdgeFade(Vector4 Outline, Vector4 Bands)
+{
+    public static readonly EdgeFade None = new(new Vector4(0, 0, -1, 0), default);
+}
 
 /// <summary>A run of vertices with one texture: a picture, or else the glyph atlas.</summary>
 public readonly record struct CanvasBatch(Picture? Picture, int First, int Count);

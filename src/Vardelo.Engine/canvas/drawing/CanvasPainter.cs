@@ -115,17 +115,21 @@ public sealed class CanvasPainter
         return false;
     }
 
-    internal Point Corner(Vector2 local, in Brush brush, float alpha = 1) =>
-        new(Vector2.Transform(local, toScreen), brush.TextureAt(local), brush.ColorAt(local) * (alpha * Alpha));
+    /// <param name="inShape">Where the corner lies in the space of the rounded shape that it paints, if any.</param>
+    internal Point Corner(Vector2 local, in Brush brush, Vector2 inShape = default) =>
+        new(Vector2.Transform(local, toScreen), brush.TextureAt(local), brush.ColorAt(local) * Alpha, inShape);
 
-    internal void Triangle(Picture? picture, in Point a, in Point b, in Point c)
+    internal void Triangle(Picture? picture, in Point a, in Point b, in Point c) =>
+        Triangle(picture, a, b, c, EdgeFade.None);
+
+    internal void Triangle(Picture? picture, in Point a, in Point b, in Point c, in EdgeFade fade)
     {
         (polygon[0], polygon[1], polygon[2]) = (a, b, c);
         int corners = 3;
         for (int i = 0; i < cuts.Count && corners > 0; i++)
             corners = Cut(corners, cuts[i]);
         for (int i = 2; i < corners; i++)
-            List.Add(picture, Finish(polygon[0]), Finish(polygon[i - 1]), Finish(polygon[i]));
+            List.Add(picture, Finish(polygon[0], fade), Finish(polygon[i - 1], fade), Finish(polygon[i], fade));
     }
 
     private void Stamp(GlyphAtlas.Entry entry, Vector2 origin, Vector2 right, Vector2 up, Vector4 tint)
@@ -166,20 +170,23 @@ public sealed class CanvasPainter
         float Depth(in Point point) => Vector3.Dot(cut, new Vector3(point.Position, 1));
     }
 
-    private CanvasVertex Finish(in Point point) =>
+    private CanvasVertex Finish(in Point point, in EdgeFade fade) =>
         new(
             new Vector2(point.Position.X, screenHeight - point.Position.Y),
             point.Uv,
-            new Color(point.Tint.X, point.Tint.Y, point.Tint.Z, point.Tint.W).Pack()
+            new Color(point.Tint.X, point.Tint.Y, point.Tint.Z, point.Tint.W).Pack(),
+            point.InShape,
+            fade
         );
 
-    internal readonly record struct Point(Vector2 Position, Vector2 Uv, Vector4 Tint)
+    internal readonly record struct Point(Vector2 Position, Vector2 Uv, Vector4 Tint, Vector2 InShape = default)
     {
         public Point Toward(Point other, float share) =>
             new(
                 Vector2.Lerp(Position, other.Position, share),
                 Vector2.Lerp(Uv, other.Uv, share),
-                Vector4.Lerp(Tint, other.Tint, share)
+                Vector4.Lerp(Tint, other.Tint, share),
+                Vector2.Lerp(InShape, other.InShape, share)
             );
     }
 }

@@ -1,16 +1,18 @@
 namespace Vardelo.Engine;
 
-/// <summary>A rectangle with round corners as rings of triangles. Edges fade over one pixel, so they need no smoothing.</summary>
+/// <summary>
+/// A rectangle with round corners. It is painted as one quad, or a frame of four round a hole, whose pixels fade by how
+/// deep inside the outline they lie: edges are smooth over one pixel and shadows soft, with a handful of triangles.
+/// </summary>
 internal readonly record struct RoundedShape(Rect Area, float Radius, float Slant = 0)
 {
     private const int MostSteps = 16;
     private const int MostPoints = 4 * (MostSteps + 1);
 
-    private static readonly Vector2[][] Arcs = [.. Enumerable.Range(0, MostSteps + 1).Select(Circle)];
+    /// <summary>A hole narrower than this many pixels is painted over, fading to nothing, rather than framed.</summary>
+    private const float NarrowestFramedHole = 24;
 
-    /// <summary>A shadow's strength at even steps across its blur, from the outside in.</summary>
-    private static readonly float[] SoftEdge = [0, 0.2f, 0.8f, 1];
-    private static readonly float[] HardEdge = [0, 1];
+    private static readonly Vector2[][] Arcs = [.. Enumerable.Range(0, MostSteps + 1).Select(Circle)];
 
     public void Fill(CanvasPainter painter, in Brush brush)
     {
@@ -21,44 +23,73 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
         }
 
         float edge = painter.PixelSize / 2;
-        Ring(painter, brush, (-edge, 0), (edge, 1));
-        Middle(painter, brush, edge);
+        Paint(painter, brush, new Bands(-edge, 2 * edge));
     }
 
     public void Stroke(CanvasPainter painter, in Brush brush, float width)
     {
         float edge = painter.PixelSize / 2;
         float inner = MathF.Max(edge, width - edge);
-        Ring(painter, brush, (-edge, 0), (edge, 1));
-        if (inner > edge)
-            Ring(painter, brush, (edge, 1), (inner, 1));
-        Ring(painter, brush, (inner, 1), (inner + 2 * edge, 0));
+        Paint(painter, brush, new Bands(-edge, 2 * edge) { FallFrom = inner, FallOver = 2 * edge });
     }
 
     /// <summary>Draws the shape's shadow. A hollow one leaves out what the shape will cover anyway.</summary>
     public void Shade(CanvasPainter painter, Color color, float blur, Vector2 offset, bool hollow)
     {
-        var brush = Brush.Solid(color);
         var shadow = this with { Area = Area.Moved(offset), Radius = MathF.Max(Radius, blur / 2) };
-        float[] falloff = blur > 0 ? SoftEdge : HardEdge;
+        bool soft = blur > 0;
         blur = MathF.Max(blur, painter.PixelSize);
-        float step = blur / (falloff.Length - 1);
-        for (int i = 0; i < falloff.Length - 1; i++)
-            shadow.Ring(painter, brush, (i * step - blur / 2, falloff[i]), ((i + 1) * step - blur / 2, falloff[i + 1]));
-
+        var bands = new Bands(-blur / 2, blur) { Soft = soft };
         if (hollow)
-            shadow.Ring(painter, brush, (blur / 2, 1), (blur / 2 + offset.Length() + 2, 1));
-        else
-            shadow.Middle(painter, brush, blur / 2);
+            bands = bands with { FallFrom = blur / 2 + offset.Length() + 2, FallOver = painter.PixelSize };
+        shadow.Paint(painter, Brush.Solid(color), bands);
     }
 
     /// <summary>Cuts what is drawn from now on to this shape.</summary>
     public void Clip(CanvasPainter painter)
     {
-        var points = Outline(stackalloc Vector2[MostPoints], painter, 0);
+        var points = Outline(stackalloc Vector2[MostPoints], painter);
         for (int i = 0; i < points.Length; i++)
             painter.KeepLeftOf(points[i], points[(i + 1) % points.Length]);
     }
+
+    private float FullRadius => Maths.Clamp(Radius, 0, MathF.Min(Area.Width, Area.Height) / 2);
+
+    /// <summary>
+    /// Covers every pixel that the bands reach, in the shape's own unslanted space about its middle. Where they leave a
+    /// wide hole, four quads go round it.
+    /// </summary>
+    private void Paint(CanvasPainter painter, in Brush brush, in Bands bands)
+    {
+        float radius = FullRadius;
+        var half = Area.Size / 2;
+        var fade = new EdgeFade(
+            new Vector4(half - new Vector2(radius), radius, bands.Soft ? 1 : 0),
+            new Vector4(bands.RiseFrom, 1 / bands.RiseOver, bands.FallFrom, 1 / bands.FallOver)
+        );
+        var outer = half + new Vector2(MathF.Max(0, -bands.RiseFrom));
+        var hole = half - new Vector2(MathF.Max(radius, bands.FallFrom + bands.FallOver));
+        if (MathF.Min(hole.X, hole.Y) * 2 < NarrowestFramedHole * painter.PixelSize)
+        {
+            Quad(painter, brush, fade, -outer, outer);
+            return;
+        }
+
+        Quad(painter, brush, fade, new Vector2(-outer.X, hole.Y), outer);
+        Quad(painter, brush, fade, -outer, new Vector2(outer.X, -hole.Y));
+        Quad(painter, brush, fade, new Vector2(-outer.X, -hole.Y), new Vector2(-hole.X, hole.Y));
+        Quad(painter, brush, fade, new Vector2(hole.X, -hole.Y), new Vector2(outer.X, hole.Y));
+    }
+
+    private void Quad(CanvasPainter painter, in Brush brush, in EdgeFade fade, Vector2 min, Vector2 max)
+    {
+        var (a, b) = (Corner(painter, brush, min), Corner(painter, brush, max));
+        painter.Triangle(brush.Picture, a, b, Corner(painter, brush, new Vector2(max.X, min.Y)), fade);
+        painter.Triangle(brush.Picture, a, b, Corner(painter, brush, new Vector2(min.X, max.Y)), fade);
+    }
+
+    private CanvasPainter.Point Corner(CanvasPainter painter, in Brush brush, Vector2 inShape) =>
+        painter.Corner(Area.Center + new Vector2(inShape.X + inShape.Y * Slant, inShape.Y), brush, inShape);
 
     private static Vector2[] Circle(int steps) =>
         [
@@ -68,48 +99,12 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
             select new Vector2(Maths.Cos(angle), Maths.Sin(angle)),
         ];
 
-    private void Ring(
-        CanvasPainter painter,
-        in Brush brush,
-        (float Inset, float Alpha) from,
-        (float Inset, float Alpha) to
-    )
+    /// <summary>The outline as a polygon, anticlockwise from the right edge.</summary>
+    private Span<Vector2> Outline(Span<Vector2> points, CanvasPainter painter)
     {
-        var outer = Outline(stackalloc Vector2[MostPoints], painter, from.Inset);
-        var inner = Outline(stackalloc Vector2[MostPoints], painter, to.Inset);
-        var (a, b) = (painter.Corner(outer[^1], brush, from.Alpha), painter.Corner(inner[^1], brush, to.Alpha));
-        for (int i = 0; i < outer.Length; i++)
-        {
-            var (c, d) = (painter.Corner(outer[i], brush, from.Alpha), painter.Corner(inner[i], brush, to.Alpha));
-            painter.Triangle(brush.Picture, a, b, c);
-            painter.Triangle(brush.Picture, b, c, d);
-            (a, b) = (c, d);
-        }
-    }
-
-    // A strip that zigzags between the top and bottom edges has fewer long slivers than a fan.
-    private void Middle(CanvasPainter painter, in Brush brush, float inset)
-    {
-        var points = Outline(stackalloc Vector2[MostPoints], painter, inset);
-        var (a, b) = (painter.Corner(points[0], brush), painter.Corner(points[^1], brush));
-        for (int i = 1; i < points.Length / 2; i++)
-        {
-            var (c, d) = (painter.Corner(points[i], brush), painter.Corner(points[^(i + 1)], brush));
-            painter.Triangle(brush.Picture, a, b, c);
-            painter.Triangle(brush.Picture, b, c, d);
-            (a, b) = (c, d);
-        }
-    }
-
-    /// <summary>The outline moved inward, anticlockwise from the right edge. Every inset has the same number of points.</summary>
-    private Span<Vector2> Outline(Span<Vector2> points, CanvasPainter painter, float inset)
-    {
-        float shorter = MathF.Min(Area.Width, Area.Height) / 2;
-        float full = Maths.Clamp(Radius, 0, shorter);
-        int steps = Math.Min(MostSteps, (int)MathF.Ceiling(MathF.Sqrt(full / painter.PixelSize)));
-        inset = MathF.Min(inset, shorter);
-        float radius = steps == 0 ? 0 : MathF.Max(0, full - inset);
-        var reach = Area.Size / 2 - new Vector2(inset + radius);
+        float radius = FullRadius;
+        int steps = Math.Min(MostSteps, (int)MathF.Ceiling(MathF.Sqrt(radius / painter.PixelSize)));
+        var reach = Area.Size / 2 - new Vector2(radius);
         var arc = Arcs[steps];
         for (int i = 0; i < arc.Length; i++)
         {
@@ -119,5 +114,16 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
         }
 
         return points[..arc.Length];
+    }
+
+    /// <summary>
+    /// Depths inside the outline, negative outside it: the paint rises from nothing to full over the first band,
+    /// evenly or as a shadow's soft edge, and falls to nothing again over the second.
+    /// </summary>
+    private readonly record struct Bands(float RiseFrom, float RiseOver)
+    {
+        public bool Soft { get; init; }
+        public float FallFrom { get; init; } = 1e6f;
+        public float FallOver { get; init; } = 1;
     }
 }
