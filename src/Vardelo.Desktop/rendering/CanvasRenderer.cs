@@ -7,7 +7,7 @@ internal sealed unsafe class CanvasRenderer(GpuAssets assets)
     private readonly GpuMesh mesh = new(
         VertexField.Vector2,
         VertexField.Vector2,
-        VertexField.Packed,
+        VertexField.Vector4,
         VertexField.Vector2,
         VertexField.Vector4,
         VertexField.Vector4

@@ -48,6 +48,37 @@ public class RoundedShapeTests : CanvasFixture
         Assert.Equal([shadow, face, border], seen.Select(share => MathF.Round(share, 2)));
     }
 
+    [Fact]
+    public void The_frame_round_a_rims_hole_meets_edge_to_edge_so_that_no_seam_can_open()
+    {
+        Put(
+            new Panel
+            {
+                Radius = 24,
+                Border = 6,
+                Top = Color.Clear,
+                Bottom = Color.Clear,
+            },
+            new Rect(Middle.X - 200, Middle.Y - 100, 400, 200)
+        );
+
+        var corners = Canvases.Draw().Vertices.ToArray().Select(corner => corner.Position).ToList();
+        Assert.Equal(8 * 3, corners.Count);
+        var edges = corners.Chunk(3).SelectMany(triangle => triangle.Zip(triangle.Skip(1).Append(triangle[0])));
+        foreach (var (from, to) in edges)
+        {
+            var along = to - from;
+            Assert.DoesNotContain(
+                corners,
+                corner =>
+                    MathF.Abs(Vector2.Cross(along, corner - from)) < 1e-3f * along.Length()
+                    && Vector2.Dot(corner - from, along) is var share
+                    && share > 1e-3f
+                    && share < along.LengthSquared() - 1e-3f
+            );
+        }
+    }
+
     /// <summary>What the canvas shader makes of a point in a triangle, or 0 for a point outside it.</summary>
     private static float CoverageAt(CanvasVertex[] corners, Vector2 point)
     {

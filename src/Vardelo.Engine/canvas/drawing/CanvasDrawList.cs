@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Vardelo.Engine;
 
 /// <summary>
-/// A corner in pixels from the bottom left, with its texture point and its premultiplied RGBA bytes, and, for a rounded
-/// shape, where it lies in that shape and how the shape fades at its edges.
+/// A corner in pixels from the top left, with its texture point and its premultiplied colour, and, for a rounded shape,
+/// where it lies in that shape and how the shape fades at its edges. The colour is kept unclamped, since the corners of a
+/// shape lie a little beyond its edges, where a gradient may run past its ends.
 /// </summary>
-public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color, Vector2 InShape, EdgeFade Fade);
+public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color, Vector2 InShape, EdgeFade Fade);
 
 /// <summary>
 /// How the paint of a rounded shape fades with a pixel's depth inside its outline, negative outside it. The renderer

@@ -171,13 +171,7 @@ public sealed class CanvasPainter
     }
 
     private CanvasVertex Finish(in Point point, in EdgeFade fade) =>
-        new(
-            new Vector2(point.Position.X, screenHeight - point.Position.Y),
-            point.Uv,
-            new Color(point.Tint.X, point.Tint.Y, point.Tint.Z, point.Tint.W).Pack(),
-            point.InShape,
-            fade
-        );
+        new(new Vector2(point.Position.X, screenHeight - point.Position.Y), point.Uv, point.Tint, point.InShape, fade);
 
     internal readonly record struct Point(Vector2 Position, Vector2 Uv, Vector4 Tint, Vector2 InShape = default)
     {

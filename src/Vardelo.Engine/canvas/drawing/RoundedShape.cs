@@ -1,7 +1,7 @@
 namespace Vardelo.Engine;
 
 /// <summary>
-/// A rectangle with round corners. It is painted as one quad, or a frame of four round a hole, whose pixels fade by how
+/// A rectangle with round corners. It is painted as one quad, or a frame round a hole, whose pixels fade by how
 /// deep inside the outline they lie: edges are smooth over one pixel and shadows soft, with a handful of triangles.
 /// </summary>
 internal readonly record struct RoundedShape(Rect Area, float Radius, float Slant = 0)
@@ -57,7 +57,7 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
 
     /// <summary>
     /// Covers every pixel that the bands reach, in the shape's own unslanted space about its middle. Where they leave a
-    /// wide hole, four quads go round it.
+    /// wide hole, a frame goes round it.
     /// </summary>
     private void Paint(CanvasPainter painter, in Brush brush, in Bands bands)
     {
@@ -68,17 +68,25 @@ internal readonly record struct RoundedShape(Rect Area, float Radius, float Slan
             new Vector4(bands.RiseFrom, 1 / bands.RiseOver, bands.FallFrom, 1 / bands.FallOver)
         );
         var outer = half + new Vector2(MathF.Max(0, -bands.RiseFrom));
-        var hole = half - new Vector2(MathF.Max(radius, bands.FallFrom + bands.FallOver));
+        // The hole's corners touch the curve along which the paint has faded out, at 45 degrees where that is round.
+        float faded = bands.FallFrom + bands.FallOver;
+        var hole = half - new Vector2(faded < radius ? radius - (radius - faded) / MathF.Sqrt(2) : faded);
         if (MathF.Min(hole.X, hole.Y) * 2 < NarrowestFramedHole * painter.PixelSize)
         {
             Quad(painter, brush, fade, -outer, outer);
             return;
         }
 
-        Quad(painter, brush, fade, new Vector2(-outer.X, hole.Y), outer);
-        Quad(painter, brush, fade, -outer, new Vector2(outer.X, -hole.Y));
-        Quad(painter, brush, fade, new Vector2(-outer.X, -hole.Y), new Vector2(-hole.X, hole.Y));
-        Quad(painter, brush, fade, new Vector2(hole.X, -hole.Y), new Vector2(outer.X, hole.Y));
+        // Each side is a trapezoid from the outer corners to the hole's, so that neighbours share whole edges: a corner
+        // in the middle of another triangle's edge could leave a seam on a turned plate, or paint it twice.
+        ReadOnlySpan<Vector2> turns = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+        for (int i = 0; i < turns.Length; i++)
+        {
+            var (turn, next) = (turns[i], turns[(i + 1) % turns.Length]);
+            var (outside, inside) = (Corner(painter, brush, outer * turn), Corner(painter, brush, hole * next));
+            painter.Triangle(brush.Picture, outside, Corner(painter, brush, outer * next), inside, fade);
+            painter.Triangle(brush.Picture, outside, inside, Corner(painter, brush, hole * turn), fade);
+        }
     }
 
     private void Quad(CanvasPainter painter, in Brush brush, in EdgeFade fade, Vector2 min, Vector2 max)
