@@ -34,7 +34,7 @@ public static partial class HudPage
     {
         var root = page.Group("Capture").Sized(0).Off();
         var plate = root.Glass(float.MaxValue).At(Anchor.Bottom, 0, 40).Sized(320, 52);
-        var fill = plate.Group().Inset(52, 7, 7, 7).BarFill(Theme.Green);
+        var fill = plate.Well(float.MaxValue).Inset(50, 6, 6, 6).BarFill(Theme.Green);
         plate.Plate(Theme.Red, float.MaxValue).At(Anchor.Start, -18).Sized(72).Icon("handcuffs", 48);
         return new()
         {
