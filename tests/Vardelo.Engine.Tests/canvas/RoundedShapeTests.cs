@@ -3,7 +3,7 @@ namespace Vardelo.Engine.Tests;
 public class RoundedShapeTests : CanvasFixture
 {
     /// <summary>A plate of 400 by 200 in the middle of the screen, so that it reads the same either way up.</summary>
-    private static readonly Vector2 Middle = new(1024, 512);
+    private static readonly Rect Plate = new(824, 412, 400, 200);
 
     [Theory]
     // On the right edge: in the border, just outside it, in the shadow's soft edge, and beyond it.
@@ -36,7 +36,7 @@ public class RoundedShapeTests : CanvasFixture
                 ShadowBlur = 24,
                 ShadowOffset = default,
             },
-            new Rect(Middle.X - 200, Middle.Y - 100, 400, 200)
+            Plate
         );
 
         var triangles = Canvases.Draw().Vertices.ToArray().Chunk(3).ToList();
@@ -59,7 +59,7 @@ public class RoundedShapeTests : CanvasFixture
                 Top = Color.Clear,
                 Bottom = Color.Clear,
             },
-            new Rect(Middle.X - 200, Middle.Y - 100, 400, 200)
+            Plate
         );
 
         var corners = Canvases.Draw().Vertices.ToArray().Select(corner => corner.Position).ToList();
