@@ -1,12 +1,13 @@
 namespace Vardelo.Desktop;
 
 /// <summary>
-/// Smooths the edges of finished views in one pass over the screen, from the contrast of their pixels. A software
-/// driver takes nearly twice as long to draw a view with four samples a pixel, and keeps four times the memory for it.
+/// Smooths the edges of finished views in a pass over the screen, from the contrast of their pixels. A software driver
+/// takes nearly twice as long to draw a view with four samples a pixel, and keeps four times the memory for it.
 /// </summary>
 internal sealed unsafe class EdgeSmoothing
 {
     private readonly Shader shader = new("edges");
+    private readonly Shader marking = new("edges", "Marking");
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
     private RenderTarget? stage;
 
@@ -26,14 +27,26 @@ internal sealed unsafe class EdgeSmoothing
     public void Finish(RenderTarget target)
     {
         target.Bind();
-        shader.Use();
         stage!.Picture!.Bind(TextureSlot.Picture);
-        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.CullFace);
         Gl.Disable(Gl.ScissorTest);
         Gl.BindVertexArray(noVertices);
+
+        // Every pixel is copied first, with a depth that says whether it has an edge to smooth. A software driver runs a
+        // shader on whole blocks of pixels and pays for every branch of it, but it skips a block that fails its depth
+        // test, so the smoothing then costs only where there are edges, and its picture is the same.
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(1);
+        Gl.DepthFunc(Gl.Always);
+        marking.Use();
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.DepthMask(0);
+        Gl.DepthFunc(Gl.Less);
+        shader.Use();
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
 
         // Left bound, the stage could be read by the next frame's drawing into it.
         Gl.ActiveTexture(Gl.Texture0 + (uint)TextureSlot.Picture);

@@ -7,7 +7,9 @@ internal static partial class Gl
     public const uint FlushCommands = 0x0001;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
+    public const uint Less = 0x0201;
     public const uint LessOrEqual = 0x0203;
+    public const uint Always = 0x0207;
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint CullFace = 0x0B44;

@@ -1,6 +1,9 @@
 // Smooths the stair-steps along the edges of a finished view. Where a pixel's lightness stands out from its
 // neighbours, the edge through it is followed both ways to its ends, and the pixel takes in as much of the colour
 // across the edge as the edge covers of it there.
+//
+// Marking, it only copies each pixel and gives it the depth 0 where nothing stands out, or 1. The smoothing, drawn at
+// the depth of one half, then runs only where the depth test lets it through.
 #ifdef VERTEX
 void main() {
     gl_Position = vec4(viewCorner(), 0.0, 1.0);
@@ -35,7 +38,12 @@ void main() {
     float sw = lightnessOf(at + ivec2(-1, -1));
     float highest = max(middle, max(max(n, s), max(e, w)));
     float contrast = highest - min(middle, min(min(n, s), min(e, w)));
-
+    // Where nothing stands out there is no edge to follow.
+    bool plain = contrast < max(0.0312, highest * 0.125);
+#ifdef Marking
+    gl_FragDepth = plain ? 0.0 : 1.0;
+    pixel = vec4(texelFetch(Picture, at, 0).rgb, 1.0);
+#else
     // The change from row to row against that from column to column says which way the edge runs.
     float acrossRows = abs(n + s - 2.0 * middle) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
     float acrossColumns = abs(e + w - 2.0 * middle) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
@@ -55,8 +63,6 @@ void main() {
     vec2 ahead = seam;
     float backChange = 0.0;
     float aheadChange = 0.0;
-    // Where nothing stands out there is no edge to follow; the search stops once no pixel drawn alongside has one.
-    bool plain = contrast < max(0.0312, highest * 0.125);
     bool backEnds = plain;
     bool aheadEnds = plain;
     for (int i = 0; i < 6; i++) {
@@ -88,5 +94,6 @@ void main() {
     float share = max(edgeShare, standsOut * standsOut * 0.5);
     share = plain ? 0.0 : share;
     pixel = vec4(textureLod(Picture, place + across * share, 0.0).rgb, 1.0);
+#endif
 }
 #endif
