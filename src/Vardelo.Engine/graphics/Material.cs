@@ -31,12 +31,6 @@ public sealed class Material
     public bool Fogged { get; set; } = true;
     public bool TwoSided { get; set; }
 
-    /// <summary>
-    /// A body that is only ever seen from outside, such as a vehicle or a person. Its faces turned from the sun lie
-    /// behind those turned to it, so only the latter are drawn into the shadow maps.
-    /// </summary>
-    public bool IsShell { get; set; }
-
     /// <summary>Drawn over a surface that it lies on, without flicker: road paint, pools of light, blob shadows.</summary>
     public bool IsDecal { get; set; }
 

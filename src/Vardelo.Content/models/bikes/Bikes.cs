@@ -55,7 +55,7 @@ public static class Bikes
     {
         var (design, livery) = Models[model];
         var meshes = Meshes.GetOrAdd(model, static name => new BikeMeshes(Models[name].Design, Models[name].Livery));
-        var material = new Material { Name = model, IsShell = true };
+        var material = new Material { Name = model };
         var root = new SceneObject(model);
 
         var body = root.Part(BikeParts.Body, meshes.Body, material);

@@ -37,7 +37,6 @@ public static class Cars
         var material = new Material
         {
             Name = kind.ToString(),
-            IsShell = true,
             Color = Color.Hex(design.Paints[(uint)variant % design.Paints.Length]),
         };
         var root = new SceneObject(kind.ToString());

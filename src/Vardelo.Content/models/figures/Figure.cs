@@ -23,7 +23,7 @@ public sealed class Figure : Component
 
     internal Figure(SceneObject root, FigureMeshes meshes)
     {
-        var material = new Material { Name = root.Name, IsShell = true };
+        var material = new Material { Name = root.Name };
         frame = root.Child("Frame");
         trunk = frame.Part("Trunk", meshes.Trunk, material);
 

@@ -76,6 +76,7 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         ref var uniforms = ref lighting.Uniforms;
         uniforms.ShadowSlant = new Vector4(slant, -1 / (Highest - Lowest), Highest / (Highest - Lowest));
         lighting.Upload();
+        Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
         if (bakes || far is null)
@@ -173,11 +174,8 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
 
         var shader = holes is null ? solid : cutout;
         var mesh = assets.Meshes[caster.Mesh];
-        var placement = Placement.Of(caster.Object);
         shader.Use();
-        shader.Set(new CasterUniforms(placement, map.Area));
-        Gl.Switch(Gl.CullFace, caster.Material is { IsShell: true, TwoSided: false });
-        Gl.FrontFace(placement.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        shader.Set(new CasterUniforms(Placement.Of(caster.Object), map.Area));
         foreach (var patch in mesh.Patches)
         {
             if (map.Touches(ShadowOf(patch.Bounds.Transformed(caster.Object.LocalToWorld))))
