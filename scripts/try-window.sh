@@ -40,4 +40,23 @@ found=0
 grep -A8 -E ' (Error|Critical): ' "$data/game.log" || found=$?
 ((found == 1)) || fail "The game logged errors, or its log could not be read."
 [[ -s $data/save.db ]] || fail "The game left no save."
-echo "The window opened, ran and quit."
+
+# Without a graphics card the best preset draws the view off the screen and then onto the window, which nothing else
+# looks at: the middle of the main menu's left half, where the garage is, must not be black.
+install_missing sqlite3 x11-apps imagemagick
+sqlite3 "$data/save.db" "update entries set value = 2 where key = 'resolutionType'"
+rm "$data/game.log"
+"${game[@]}" &
+running=$!
+wait_for_log 'Showed the scene Main'
+# A new player's second start offers the wheel of fortune and then the day's reward; Escape closes each.
+sleep 4
+xdotool key Escape sleep 2 key Escape sleep 2
+eval "$(xdotool getwindowgeometry --shell "$(xdotool search --name '^Vardelo$')")"
+lightness=$(xwd -silent -id "$WINDOW" | convert xwd:- -crop "$((WIDTH / 2))x$((HEIGHT * 2 / 5))+0+$((HEIGHT * 3 / 10))" \
+  -colorspace Gray -format '%[fx:mean]' info:)
+kill -TERM "$running"
+wait "$running" || fail "The game did not quit cleanly on High."
+awk -v lightness="$lightness" 'BEGIN { exit !(lightness > 0.05) }' ||
+  fail "On High the window showed a black view (lightness $lightness)."
+echo "The window opened, ran and quit, and showed the view on High (lightness $lightness)."
