@@ -24,39 +24,46 @@ wait_for_log() {
   fail "The game never logged \"$1\": $(cat "$data/game.log")"
 }
 
+# Starts the game afresh in the background, with a log of this run alone, and waits until it logs the given line.
+start_game() {
+  rm -f "$data/game.log"
+  "${game[@]}" &
+  running=$!
+  wait_for_log "$1"
+  window=$(xdotool search --name '^Vardelo$')
+}
+
+# Asks the game to quit, and sees that it did so cleanly and logged no error.
+quit_game() {
+  local found=0
+  kill -TERM "$running"
+  wait "$running" || fail "The game did not quit cleanly."
+  grep -A8 -E ' (Error|Critical): ' "$data/game.log" || found=$?
+  ((found == 1)) || fail "The game logged errors, or its log could not be read."
+}
+
 refuses "no display" env -u DISPLAY "${game[@]}"
 
 start_virtual_display
-"${game[@]}" &
-running=$!
-wait_for_log 'Opened the scene Main'
-window=$(xdotool search --name '^Vardelo$')
+start_game 'Opened the scene Main'
 xdotool windowsize "$window" 1000 640 sleep 1
 refuses "already" "${game[@]}"
 
-kill -TERM "$running"
-wait "$running" || fail "The game did not quit cleanly."
-found=0
-grep -A8 -E ' (Error|Critical): ' "$data/game.log" || found=$?
-((found == 1)) || fail "The game logged errors, or its log could not be read."
+quit_game
 [[ -s $data/save.db ]] || fail "The game left no save."
 
 # Without a graphics card the best preset draws the view off the screen and then onto the window, which nothing else
 # looks at: the middle of the main menu's left half, where the garage is, must not be black.
 install_missing sqlite3 x11-apps imagemagick
 sqlite3 "$data/save.db" "update entries set value = 2 where key = 'resolutionType'"
-rm "$data/game.log"
-"${game[@]}" &
-running=$!
-wait_for_log 'Showed the scene Main'
+start_game 'Showed the scene Main'
 # A new player's second start offers the wheel of fortune and then the day's reward; Escape closes each.
 sleep 4
 xdotool key Escape sleep 2 key Escape sleep 2
-eval "$(xdotool getwindowgeometry --shell "$(xdotool search --name '^Vardelo$')")"
+eval "$(xdotool getwindowgeometry --shell "$window")"
 lightness=$(xwd -silent -id "$WINDOW" | convert xwd:- -crop "$((WIDTH / 2))x$((HEIGHT * 2 / 5))+0+$((HEIGHT * 3 / 10))" \
   -colorspace Gray -format '%[fx:mean]' info:)
-kill -TERM "$running"
-wait "$running" || fail "The game did not quit cleanly on High."
+quit_game
 awk -v lightness="$lightness" 'BEGIN { exit !(lightness > 0.05) }' ||
   fail "On High the window showed a black view (lightness $lightness)."
 echo "The window opened, ran and quit, and showed the view on High (lightness $lightness)."
