@@ -29,6 +29,32 @@ public class StoryTests : ChaseFixture
     }
 
     [Fact]
+    public void A_cutscene_skipped_in_the_frame_of_its_cut_keeps_the_players_camera()
+    {
+        const float FirstShot = 2;
+        Play(level => level.Reach(Ring).Within(50).OpensWith(Film.Cutscene(Shot(FirstShot), Shot(60))));
+        Game.RunUntil(() => UICinematicController.Required.skipBtn.On);
+        var firstSet = ScrCinematicController.instance!.Object.GetBelow<Animator>()!;
+
+        // The skip lands in the frame whose end of the first shot cuts to the second.
+        float step = 0;
+        while (firstSet.Time + step < FirstShot)
+        {
+            float before = firstSet.Time;
+            Game.Step(1);
+            step = firstSet.Time - before;
+        }
+
+        UICinematicController.Required.ApplySkip();
+        Game.Step(1);
+        Game.Run(1);
+
+        Assert.Null(ScrCinematicController.instance);
+        Assert.False(PlayerCameraController.Required.cam.IsDestroyed);
+        Assert.Same(PlayerCameraController.Required.cam, Camera.Main);
+    }
+
+    [Fact]
     public void A_cutscene_in_the_middle_of_a_chase_gives_the_fugitive_back_where_he_was()
     {
         Play(level =>

@@ -55,7 +55,15 @@ public sealed partial class ScrCinematicController : ScrCameraCallActiveControll
             EndSystem();
     }
 
-    public void CamSwitch(int i) => cutSceneData.ChangeCam(i);
+    /// <summary>
+    /// Films from another place. Once the cutscene has ended, a shot that ends in the same frame, as a skip can make it,
+    /// must not take the player's camera back into a set that is about to be destroyed.
+    /// </summary>
+    public void CamSwitch(int i)
+    {
+        if (!hasEnded)
+            cutSceneData.ChangeCam(i);
+    }
 
     public void EndSystem()
     {
