@@ -33,6 +33,10 @@ internal sealed class Watchdog
             Require(inCity && at.Y is > -2 and < 30, $"The bike has left the world: {at}.");
         }
 
+        // Without it the level goes on behind the HUD with nothing to see.
+        if (PlayerCameraController.Instance is { } rig)
+            Require(!rig.cam.IsDestroyed, "The player's camera is gone while the level goes on.");
+
         if (Scenes.CurrentName == MainScene.Name && checks++ % ChecksBetweenCounts == 0)
             CountObjects();
     }
