@@ -6,6 +6,9 @@ internal sealed class TextBlock
     private const float ShrinkStep = 0.95f;
     private const float Tolerance = 0.5f;
 
+    /// <summary>A paragraph that wraps onto this many lines or fewer has them made about even.</summary>
+    private const int MostEvenLines = 3;
+
     private Request request;
 
     public List<(Range Range, float Width)> Lines { get; } = [];
@@ -51,8 +54,37 @@ internal sealed class TextBlock
     // A Persian line stands in display order, with its first words at the right end: those go on top.
     private void Break(int start, int end)
     {
+        float room = request.Room.X + Tolerance;
+        if (request.Wraps && Break(start, end, room, into: null) is > 1 and <= MostEvenLines and int count)
+            room = NarrowestRoom(start, end, room, count);
+        Break(start, end, room, Lines);
+    }
+
+    /// <summary>
+    /// The least width that a paragraph still takes no more lines in. Lines of about one length read better than a
+    /// full one over a lone word.
+    /// </summary>
+    private float NarrowestRoom(int start, int end, float room, int count)
+    {
+        float tooNarrow = 0;
+        while (room - tooNarrow > 1)
+        {
+            float tried = (tooNarrow + room) / 2;
+            if (Break(start, end, tried, into: null) == count)
+                room = tried;
+            else
+                tooNarrow = tried;
+        }
+
+        return room;
+    }
+
+    /// <summary>Breaks the text into lines no wider than the room, or only counts them without a list to put them in.</summary>
+    private int Break(int start, int end, float room, List<(Range Range, float Width)>? into)
+    {
         string text = request.Text;
         bool fromRight = PersianShaper.HasPersian(text.AsSpan(start..end));
+        int count = 0;
         do
         {
             while (start < end && text[start] == ' ')
@@ -60,22 +92,25 @@ internal sealed class TextBlock
             while (start < end && text[end - 1] is ' ' or '\r')
                 end--;
 
-            int length = request.Wraps ? FittingLength(text.AsSpan(start..end), fromRight) : end - start;
+            int length = request.Wraps ? FittingLength(text.AsSpan(start..end), fromRight, room) : end - start;
             var line = fromRight ? (end - length)..end : start..(start + length);
-            Lines.Add((line, Width(text.AsSpan(line))));
+            into?.Add((line, Width(text.AsSpan(line))));
+            count++;
             (start, end) = fromRight ? (start, end - length) : (start + length, end);
         } while (start < end);
+
+        return count;
     }
 
     /// <summary>The length of as many whole words from one end as fit, and at least one.</summary>
-    private int FittingLength(ReadOnlySpan<char> text, bool fromRight)
+    private int FittingLength(ReadOnlySpan<char> text, bool fromRight, float room)
     {
         int fitting = 0;
         for (int length = 1; length <= text.Length; length++)
         {
             if (length < text.Length && text[fromRight ? ^(length + 1) : length] != ' ')
                 continue;
-            if (fitting > 0 && Width(fromRight ? text[^length..] : text[..length]) > request.Room.X + Tolerance)
+            if (fitting > 0 && Width(fromRight ? text[^length..] : text[..length]) > room)
                 break;
             fitting = length;
         }

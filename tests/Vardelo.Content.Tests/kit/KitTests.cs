@@ -18,6 +18,23 @@ public sealed class KitTests : IDisposable
         Assert.Equal([PersianShaper.Shape(top), PersianShaper.Shape(bottom)], label.Lines);
     }
 
+    [Theory]
+    [InlineData("one two three four", "one two three four five", "one two three", "four five")]
+    [InlineData("یک دو سه چهار", "یک دو سه چهار پنج", "یک دو سه", "چهار پنج")]
+    public void A_text_that_just_overflows_one_line_leaves_no_word_alone_below(
+        string firstLine,
+        string text,
+        string top,
+        string bottom
+    )
+    {
+        var ruler = page.Paragraph().Saying(PersianShaper.Shape(firstLine));
+        var label = page.Paragraph().Saying(PersianShaper.Shape(text)).Sized(ruler.NaturalWidth + 2, 400);
+        page.Root.Wake();
+
+        Assert.Equal([PersianShaper.Shape(top), PersianShaper.Shape(bottom)], label.Lines);
+    }
+
     [Fact]
     public void A_page_that_is_shown_again_halfway_ends_up_in_place_and_takes_no_clicks_while_it_hides()
     {
