@@ -12,6 +12,9 @@ internal static class DesktopGame
     /// <summary>How long a new scene may keep the last one's picture up while it brings nothing into view.</summary>
     private const double LongestHold = 1.5;
 
+    /// <summary>How often a window that is put away looks whether it is back.</summary>
+    private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(50);
+
     public static void Play(LaunchOptions options)
     {
         BootScene.WarmUp();
@@ -55,7 +58,7 @@ internal static class DesktopGame
         );
 
         game.Launch();
-        RunFrames(world, window);
+        RunFrames(world, window, sound);
         Log.LogInformation("Quit.");
     }
 
@@ -71,7 +74,7 @@ internal static class DesktopGame
         return Gl.IsSoftware ? Math.Min(memory, MidRangeDevice) : memory;
     }
 
-    private static void RunFrames(World world, GameWindow window)
+    private static void RunFrames(World world, GameWindow window, SoundOutput sound)
     {
         var input = new WindowInput();
         var pacer = new FramePacer();
@@ -81,6 +84,10 @@ internal static class DesktopGame
         {
             double seconds = pacer.WaitForFrame(App.TargetFrameRate);
             input.Poll();
+
+            if (WaitsWhileAway(world, window, sound))
+                continue;
+
             world.Step(seconds);
             long draws = window.Renderer.Totals.Draws;
             if (!window.Draw())
@@ -103,6 +110,26 @@ internal static class DesktopGame
                 shownScene = Scenes.CurrentIndex;
             }
         }
+    }
+
+    /// <summary>
+    /// A chase does not go on behind the player's back: while the window is put away the game stands still, sound and
+    /// all, and takes up where it was when it comes back. A window still in sight keeps its picture.
+    /// </summary>
+    private static bool WaitsWhileAway(World world, GameWindow window, SoundOutput sound)
+    {
+        bool away = GameWindow.IsAway;
+        if (away != sound.IsHeld)
+            Log.LogInformation("The window is {State}.", away ? "put away, and the game waits" : "back");
+        sound.IsHeld = away;
+        if (!away)
+            return false;
+
+        world.StandStill();
+        if (window.Draw())
+            GameWindow.Present();
+        Thread.Sleep(AwayNap);
+        return true;
     }
 
     /// <summary>A game that probes only its own service always counts as reachable; this is for one that probes real sites.</summary>

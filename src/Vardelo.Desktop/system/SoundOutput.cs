@@ -34,6 +34,25 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when the game has to run silent.</summary>
     public SoundMixer? Mixer { get; }
 
+    /// <summary>Stops the device where it is, so that everything playing goes on from there when it is let go.</summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            if (Mixer is null)
+                return;
+            if (value)
+                Raylib.PauseAudioStream(stream);
+            else
+                Raylib.ResumeAudioStream(stream);
+        }
+    }
+
     public void Dispose()
     {
         if (Mixer is null)

@@ -51,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
             Present();
     }
 
+    /// <summary>Minimised, or behind another window that has the focus.</summary>
+    public static bool IsAway => Raylib.IsWindowMinimized() || !App.HasFocus;
+
     /// <summary>Draws the next picture without showing it yet. False when the window is minimised and nothing was drawn.</summary>
     public bool Draw()
     {

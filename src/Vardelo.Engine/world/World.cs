@@ -80,6 +80,16 @@ public sealed class World : IDisposable
         Prefs.Commit();
     }
 
+    /// <summary>
+    /// Stands in for a frame while the game stands still: what other threads have posted, a request to quit among it,
+    /// still runs, but no time passes.
+    /// </summary>
+    public void StandStill()
+    {
+        current = this;
+        DeliverMail();
+    }
+
     /// <summary>Runs <paramref name="action"/> on the game's thread at the start of a frame. Safe from any thread.</summary>
     public void Post(Action action) => mailbox.Enqueue(action);
 

@@ -69,4 +69,18 @@ public sealed class WorldTests
         host.Step();
         Assert.True(Input.WentUp(Key.W) && !Input.AnyHeld);
     }
+
+    [Fact]
+    public void A_world_that_stands_still_takes_its_mail_but_lets_no_time_pass()
+    {
+        using var host = new HeadlessHost();
+        host.Step(3);
+        var (time, frame) = (Clock.Time, Clock.Frame);
+        bool quit = false;
+        host.World.Post(() => quit = true);
+
+        host.World.StandStill();
+
+        Assert.Equal((true, time, frame), (quit, Clock.Time, Clock.Frame));
+    }
 }
