@@ -13,7 +13,7 @@ internal static class DesktopGame
     private const double LongestHold = 1.5;
 
     /// <summary>How often a window that is put away looks whether it is back.</summary>
-    private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(100);
 
     public static void Play(LaunchOptions options)
     {
