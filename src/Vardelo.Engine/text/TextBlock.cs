@@ -55,9 +55,13 @@ internal sealed class TextBlock
     private void Break(int start, int end)
     {
         float room = request.Room.X + Tolerance;
-        if (request.Wraps && Break(start, end, room, into: null) is > 1 and <= MostEvenLines and int count)
-            room = NarrowestRoom(start, end, room, count);
-        Break(start, end, room, Lines);
+        int first = Lines.Count;
+        int count = Break(start, end, room, Lines);
+        if (!request.Wraps || count is < 2 or > MostEvenLines)
+            return;
+
+        Lines.RemoveRange(first, count);
+        Break(start, end, NarrowestRoom(start, end, room, count), Lines);
     }
 
     /// <summary>
