@@ -130,10 +130,16 @@ internal sealed class GpuAssets
 
     /// <summary>
     /// Whether a picture is kept in blocks. Photographs are left out: they are taken on the thread that draws, often as a
-    /// level starts, and are shown on pages pixel for pixel.
+    /// level starts, and are shown on pages pixel for pixel. A map of lamplight goes in blocks whatever its size: a
+    /// software driver compiles each program for the form of the textures it reads, and with every map in one form,
+    /// the programs compiled for a view without lamps serve the first one lit by the town's, rather than being compiled
+    /// again as it starts.
     /// </summary>
     private static bool GoesInBlocks(Picture picture) =>
-        Gl.TakesBlocks && picture is not Snapshot && !picture.IsExact && picture.Width * picture.Height >= InBlocksFrom;
+        Gl.TakesBlocks
+        && picture is not Snapshot
+        && !picture.IsExact
+        && (picture is LightMap || picture.Width * picture.Height >= InBlocksFrom);
 
     /// <summary>
     /// Whether a picture keeps smaller levels of detail. A map of lamplight is only ever read at its own scale, by the

@@ -9,12 +9,7 @@ internal sealed unsafe class ViewLighting
     /// <summary>The share of the far distance at which things start to fade, so that none pops into sight.</summary>
     private const float FarFadeStart = 0.7f;
 
-    /// <summary>
-    /// Stands in for the lamps of a view that has none. It is large enough to go to the driver in blocks, as the town's
-    /// map of lamps does: a software driver compiles each program for the form of the textures it reads, so those
-    /// compiled for a view by day then serve the first one lit by lamps, rather than being compiled again as it starts.
-    /// </summary>
-    private static readonly LightMap Darkness = new("No lamps", Vector2.Zero, Vector2.One, () => [], size: 512);
+    private static readonly LightMap Darkness = new("No lamps", Vector2.Zero, Vector2.One, () => [], size: 2);
 
     private readonly uint buffer = Gl.New(Gl.GenBuffers);
     private readonly List<(Light Light, float Rank)> lights = [];
