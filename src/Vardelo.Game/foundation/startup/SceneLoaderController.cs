@@ -54,6 +54,7 @@ public sealed class SceneLoaderController : BehaviourSinglton<SceneLoaderControl
     private IEnumerable<Wait> Boot()
     {
         App.KeepsScreenAwake = true;
+        // Counted before anything starts that is shown only on some of the app's starts.
         ScrObjectAllowShowController.AddCounterOpenApp();
         bool newUser = DataBaseManager.Instance.newUser;
 

@@ -77,6 +77,8 @@ public sealed partial class GameManager
 
     private void FailedLevel()
     {
+        // A friend shot in the wait after the last enemy fails the level for good: left to run, the ending would pay
+        // for it and open the won page over the failed one.
         ending?.Stop();
         myThread.Stop();
         Shooter.PlayerEnd();
