@@ -48,4 +48,26 @@ public class PrefsHelperTests
         Assert.Equal((Moment, half), (DateTimeHelper.Plus(half, half), DateTimeHelper.Mines(Moment, half)));
         Assert.Throws<ArgumentOutOfRangeException>(() => DateTimeHelper.Multiply(Moment, 2));
     }
+
+    [Fact]
+    public void A_day_number_read_across_new_years_midnight_is_one_day_or_the_other()
+    {
+        using var world = new World(new WorldSetup { Calendar = new SecondPerReading(new(2026, 12, 31, 23, 59, 59)) });
+        Assert.Equal(2026 * 365 + 365, DateTimeHelper.DayNumber);
+    }
+
+    /// <summary>A clock that has moved on a second each time it is read.</summary>
+    private sealed class SecondPerReading(DateTime start) : TimeProvider
+    {
+        private DateTime now = start;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow()
+        {
+            var read = now;
+            now = now.AddSeconds(1);
+            return new(read.Ticks, TimeSpan.Zero);
+        }
+    }
 }

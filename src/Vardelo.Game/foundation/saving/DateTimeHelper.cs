@@ -12,7 +12,10 @@ public static class DateTimeHelper
     private const int FieldCount = 6;
 
     /// <summary>Today as the saves count days. The last day of a leap year shares its number with the day after.</summary>
-    public static int DayNumber => Clock.Now.Year * 365 + Clock.Now.DayOfYear;
+    public static int DayNumber => NumberOf(Clock.Now);
+
+    // One reading of the clock: two could straddle New Year's midnight and give a number a year off.
+    private static int NumberOf(DateTime day) => day.Year * 365 + day.DayOfYear;
 
     public static string GetString(DateTime time) => string.Join(Separator, Fields(time));
 
