@@ -30,6 +30,9 @@ public class TrialScoringTests
         Assert.Equal((best, 1), (track.Statistic.highScore, track.Statistic.playCount));
         Assert.Equal(PagesEnum.MiniGameState, UIManager.LastPage);
         Assert.False(run.IsAlive() || PlayerManager.Required.vehicle.SavePositionData.exist);
+
+        game.Tap(Key.Escape);
+        Assert.False(UIPopUpController.isOpen, "Escape on the result page asked to quit the game");
     }
 
     private static Tracks.GameDBClass StartBareTrack()

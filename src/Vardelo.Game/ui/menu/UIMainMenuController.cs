@@ -109,7 +109,13 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
 
     protected override void OnFrame()
     {
-        if (!Input.WentDown(Key.Escape) || !BackEventManager.MenusHaveBackKey || !BackEventManager.Instance.IsEmpty)
+        // The page's root stays on under every other page, and the result pages leave the back stack empty too.
+        if (
+            !show
+            || !Input.WentDown(Key.Escape)
+            || !BackEventManager.MenusHaveBackKey
+            || !BackEventManager.Instance.IsEmpty
+        )
             return;
 
         Input.TakePress(Key.Escape);
