@@ -87,6 +87,30 @@ public class WinningTests : ChaseFixture
     }
 
     [Fact]
+    public void A_fall_just_after_a_catch_that_is_not_the_last_is_offered_a_continue_in_the_next_mission()
+    {
+        Play(level =>
+        {
+            level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByTailing(2));
+            level.Reach(Ring.Between(0, 300));
+        });
+        Pilot.RideUntil(() => Mission.IsDecided);
+        var caught = Mission;
+
+        Crash();
+        Game.RunUntil(() => Hud.ContinuePanel.Active, withinSeconds: 10);
+
+        Assert.NotSame(caught, Mission);
+        Assert.Empty(Outcomes);
+
+        Hud.ContinuePanel.VideoRoot.On = false;
+        Game.Click("continue.pay");
+        Game.RunUntil(() => Bike.Enabled);
+        Pilot.Finish();
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+    }
+
+    [Fact]
     public void Checkpoints_in_order_ignore_one_that_is_reached_out_of_turn()
     {
         Play(level => level.Checkpoints(Ring.Between(0, 400), count: 4));

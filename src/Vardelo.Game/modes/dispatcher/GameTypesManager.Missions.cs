@@ -23,9 +23,9 @@ public sealed partial class GameTypesManager
 
     private void MissionsGunExit() => ExitLevel(Gun.Exit);
 
-    private void MissionsDead() => DieInLevel(Main.ContinueData.GetAllowShow);
+    private void MissionsDead() => DieInLevel(Main.ContinueData);
 
-    private void MissionsGunDead() => DieInLevel(Gun.ContinueData.GetAllowShow);
+    private void MissionsGunDead() => DieInLevel(Gun.ContinueData);
 
     private static void PlayLevel(GameTypeEnum type, Action play, Action exit, Action reset)
     {
@@ -51,14 +51,24 @@ public sealed partial class GameTypesManager
         InitStop();
     }
 
-    private void DieInLevel(bool mayContinue)
+    private void DieInLevel(MissionsMainManager.ContinueDataClass terms)
     {
         StopForCrash();
         if (LevelController.Instance is not { } level)
             return;
 
         level.Statistic_DeadPlus();
-        if (mayContinue && MissionController.Active is { } mission)
+        if (MissionController.Active is { IsDecided: true })
+            // A fall in the moment after a catch leaves the catch standing; the mission that follows, if any,
+            // answers for it once it is under way.
+            WhenUnderwayInThisRun(level, () => OfferOrFail(level, terms));
+        else
+            OfferOrFail(level, terms);
+    }
+
+    private static void OfferOrFail(LevelController level, MissionsMainManager.ContinueDataClass terms)
+    {
+        if (terms.GetAllowShow && MissionController.Active is { } mission)
             Hud.ContinuePanel.Show(
                 ContinuePrice(level, mission),
                 Main.ContinueData.showTime,
@@ -67,6 +77,21 @@ public sealed partial class GameTypesManager
             );
         else
             LaterInThisRun(level.FailAfterDeath, Officer.deadEventTime);
+    }
+
+    /// <summary>Runs an action once the level's next mission is under way, unless the level or the run ends first.</summary>
+    private void WhenUnderwayInThisRun(LevelController level, Action action)
+    {
+        int run = RunNumber.Value;
+        bool StillOn() => RunNumber.Value == run && level.IsAlive();
+        RunAfter(
+            Wait.Until(() => !StillOn() || MissionController.Active is { IsUnderway: true }),
+            () =>
+            {
+                if (StillOn())
+                    action();
+            }
+        );
     }
 
     /// <summary>The later in the level, the dearer the bike and the more continues already taken, the higher the price.</summary>

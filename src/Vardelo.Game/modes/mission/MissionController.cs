@@ -37,6 +37,9 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     /// <summary>Won or lost. The first outcome stands.</summary>
     public bool IsDecided { get; private set; }
 
+    /// <summary>Past its opening scenes, on the clock and not yet decided.</summary>
+    public bool IsUnderway => hasStarted && !IsDecided;
+
     /// <summary>Seconds left on the mission's clock.</summary>
     public float GetSurviveTime => MissionTime.GetMissionTime() - (Clock.Time - startTime);
     public int GetContinueCount => ContinueCount - 1;
