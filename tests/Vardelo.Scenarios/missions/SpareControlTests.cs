@@ -22,6 +22,24 @@ public class SpareControlTests : ChaseFixture
     }
 
     [Fact]
+    public void A_clip_that_moves_the_opening_on_from_inside_a_cutscene_hands_back_the_bike_and_the_camera()
+    {
+        Play(level => level.Reach(Ring).Within(50).OpensWith(Film.Cutscene(new Shot(Ring.Start, 60, "arrest"))));
+        Game.Run(1);
+        var (model, camera) = (
+            PlayerManager.Required.visualVehicle.MotorSetting.rootTr,
+            PlayerCameraController.Required.cam
+        );
+
+        new SceneObject("Relay").Wake().Add(new ScrMissionCinematicCallBackController()).SendCompleteIntroTask();
+        Game.Run(1);
+
+        Assert.True(model.IsAlive() && camera.IsAlive());
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(AudioMainManager.Instance!.ASMusic.Muted);
+    }
+
+    [Fact]
     public void The_passengers_gun_locks_between_shots_and_the_back_key_can_offer_to_quit()
     {
         Play(level => level.Chase(Fugitive.Thief with { Pillion = "Gunman" }, Ring.Trimmed(50), Catch.ByTailing(20)));

@@ -47,6 +47,7 @@ public static class CinematicManager
 
     public static void CinematicClose(CinematicStruct cinematic)
     {
+        cinematic.cinematicTemplateData?.Get<ScrCinematicController>()?.Interrupt();
         if (cinematic.ChangePosEnd.player is { } bikePlace)
             PlayerManager.Instance?.visualVehicle.SetPoint(bikePlace.Position, bikePlace.Angles);
         if (cinematic.ChangePosEnd.enemy is { } riderPlace)

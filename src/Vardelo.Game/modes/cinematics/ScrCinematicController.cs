@@ -65,7 +65,16 @@ public sealed partial class ScrCinematicController : ScrCameraCallActiveControll
             cutSceneData.ChangeCam(i);
     }
 
-    public void EndSystem()
+    public void EndSystem() => End(callBack: true);
+
+    /// <summary>
+    /// Ends it while it still plays, because its chain has been moved on from outside, as a clip's event may. The set
+    /// is destroyed after this, so the bike, the rider and the camera come back out of it first; the chain is already
+    /// moving and is not called back.
+    /// </summary>
+    public void Interrupt() => End(callBack: false);
+
+    private void End(bool callBack)
     {
         if (hasEnded)
             return;
@@ -84,7 +93,8 @@ public sealed partial class ScrCinematicController : ScrCameraCallActiveControll
 
         AudioMainManager.UnMuteAllSound(true, true, true);
         animator?.Enabled = false;
-        ApplyEndSystemCallBack();
+        if (callBack)
+            ApplyEndSystemCallBack();
 
         ReturnFugitive();
         ReturnPlayer();
