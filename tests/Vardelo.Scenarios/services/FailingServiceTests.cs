@@ -93,4 +93,18 @@ public sealed class FailingServiceTests
             )
         );
     }
+
+    [Fact]
+    public void An_entry_under_the_passwords_key_that_is_no_text_leaves_the_protected_password_alone()
+    {
+        var setup = Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null)));
+        using var game = new GameDriver(setup);
+        Prefs.SetString("UserNameProfile", "Dara");
+        setup.Credentials.TryWrite("PasswordProfile", "secret");
+        Prefs.SetInt("PasswordProfile", 1);
+        game.Restart();
+        game.OpenBoards();
+
+        Assert.Equal("secret", setup.Credentials.Read("PasswordProfile"));
+    }
 }

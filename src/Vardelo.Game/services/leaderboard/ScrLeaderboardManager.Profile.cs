@@ -31,8 +31,10 @@ public sealed partial class ScrLeaderboardManager
     {
         (UserName, EMail) = (Prefs.GetString(UserNamePrefs), Prefs.GetString(EmailPrefs));
         IsRegister = UserName.Length > 0;
-        if (Prefs.Has(PasswordPrefs))
-            KeepPassword(Prefs.GetString(PasswordPrefs));
+        // A password left in the save moves to the protected store. An entry of another sort under its key, as a
+        // survey may write, is no password and must not overwrite the one kept there.
+        if (Prefs.GetString(PasswordPrefs) is { Length: > 0 } plain)
+            KeepPassword(plain);
         else
             Password = Secrets?.Read(PasswordPrefs) ?? "";
     }
