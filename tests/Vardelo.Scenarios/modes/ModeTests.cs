@@ -83,6 +83,36 @@ public sealed class ModeTests : MenuFixture
         Assert.InRange(budget - Store.FreeRide.freeRideTime, 14, 17);
     }
 
+    [Fact]
+    public void Restarts_from_the_pause_menu_give_back_none_of_the_time_ridden()
+    {
+        float budget = Store.FreeRide.freeRideTime;
+        StartFreeRide();
+        for (int restarts = 0; restarts < 4; restarts++)
+        {
+            Game.Run(9);
+            Walk("pause pause.restart");
+        }
+        Leave();
+
+        Assert.InRange(budget - Store.FreeRide.freeRideTime, 36, 40);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_budget_spent_before_midnight_is_whole_again_after_it(bool restarted)
+    {
+        Game.Host.Calendar.Now = HeadlessHost.DefaultDate.Date.AddMinutes(24 * 60 - 1);
+        Store.FreeRide.SetTimer(0, save: true);
+        Game.Run(90);
+        if (restarted)
+            Game.Restart();
+
+        Assert.True(Store.FreeRide.CheckAllowPlay);
+        Assert.Equal(Store.FreeRide.freeRideDailyTime, Store.FreeRide.freeRideTime);
+    }
+
     [Theory]
     [InlineData(false, "popUp.timeOffIntro")]
     [InlineData(true, "popUp.timeOffEarned")]

@@ -57,6 +57,9 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
 
         StopRoutines();
         internetChecking = false;
+        if (value && wasRiding)
+            // A restart goes on from what is left, not from the last save.
+            SaveTimeLeft();
         if (value)
             StartRide();
         else if (wasRiding || Budget.NewUserIsPlaying)

@@ -17,12 +17,27 @@ public sealed partial class DataBaseManager
         public bool NewUserIsPlaying;
         public bool NewUserFirstPlayed;
 
-        public bool CheckAllowPlay => freeRideTime > 0;
+        // The day whose budget this is. Saves carry it rather than today, so that yesterday's leftover, saved by a
+        // game left open past midnight, cannot pass for today's.
+        private int day;
+
+        public bool CheckAllowPlay
+        {
+            get
+            {
+                StartNewDayIfDue();
+                return freeRideTime > 0;
+            }
+        }
 
         /// <summary>Adds a gift of seconds to today's budget.</summary>
         public float AddFreeRideTime
         {
-            set => SetTimer(Math.Max(0, freeRideTime) + value, save: true);
+            set
+            {
+                StartNewDayIfDue();
+                SetTimer(Math.Max(0, freeRideTime) + value, save: true);
+            }
         }
 
         public void SetTimer(float frtime, bool save)
@@ -34,7 +49,8 @@ public sealed partial class DataBaseManager
 
         public void Load()
         {
-            if (Prefs.GetInt(LastDayKey) == DateTimeHelper.DayNumber)
+            day = DateTimeHelper.DayNumber;
+            if (Prefs.GetInt(LastDayKey) == day)
                 freeRideTime = Prefs.GetFloat(TimeKey, freeRideDailyTime);
             else
                 SetTimer(freeRideDailyTime, save: true);
@@ -43,7 +59,16 @@ public sealed partial class DataBaseManager
         public void Save()
         {
             Prefs.SetFloat(TimeKey, freeRideTime);
-            Prefs.SetInt(LastDayKey, DateTimeHelper.DayNumber);
+            Prefs.SetInt(LastDayKey, day);
+        }
+
+        private void StartNewDayIfDue()
+        {
+            if (day != DateTimeHelper.DayNumber)
+            {
+                day = DateTimeHelper.DayNumber;
+                SetTimer(freeRideDailyTime, save: true);
+            }
         }
     }
 }
