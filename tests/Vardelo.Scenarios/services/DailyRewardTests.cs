@@ -32,4 +32,20 @@ public sealed class DailyRewardTests
 
         Assert.Equal((PagesEnum.HUD, 700), (UIManager.LastPage, Store.CurrencyData.Money));
     }
+
+    [Fact]
+    public void A_late_answer_waits_for_the_menu_instead_of_meeting_a_rider()
+    {
+        var web = new ScriptedWeb(_ => new TaskCompletionSource<byte[]?>().Task);
+        using var game = new GameDriver(Setup(web), dailyReward: true);
+        foreach (string button in (string[])["menu.play", "mode.missions", "Tile1", "common.next", "common.play"])
+            game.Click(button);
+        game.RunUntil(() => UIHUDController.IsShown);
+        game.Run(12);
+        Assert.Equal((PagesEnum.HUD, ""), (UIManager.LastPage, PopUpText));
+
+        game.Click("pause");
+        game.Click("pause.menu");
+        game.RunUntil(() => PopUpText == Texts.Get("daily.unavailable"), withinSeconds: 5);
+    }
 }

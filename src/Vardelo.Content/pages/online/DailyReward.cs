@@ -1,6 +1,9 @@
 namespace Vardelo.Content;
 
-/// <summary>Starts the daily reward once the main menu is open and quiet, so that its pop-up never meets a rider.</summary>
+/// <summary>
+/// Starts the daily reward once the main menu is open and quiet, and shows its answer only when it is quiet again, so
+/// that its pop-up never meets a rider or takes the place of another.
+/// </summary>
 public sealed class DailyReward : Component
 {
     private static bool MenuIsQuiet =>
@@ -18,6 +21,7 @@ public sealed class DailyReward : Component
                     {
                         dailyRewardMsg = Texts.Get("daily.reward"),
                         cannotGetRewardErrorMsg = Texts.Get("daily.unavailable"),
+                        mayShow = () => MenuIsQuiet,
                     }
                 )
         );

@@ -19,6 +19,9 @@ public sealed class DailyRewardController : Component
     /// <summary>Its placeholders take the coins and the day of the streak.</summary>
     public string dailyRewardMsg = "You Receievd {0} Coin for Your {1} day of Playing";
 
+    /// <summary>Whether its pop-up may show now. A late reply waits for it, so that it never meets a rider.</summary>
+    public Func<bool> mayShow = () => true;
+
     private DateTime lastDailyRewardDate;
     private int dailyRewardCount;
 
@@ -34,7 +37,7 @@ public sealed class DailyRewardController : Component
     {
         lastDailyRewardDate = ServerTimeGetter.Read(Prefs.GetString(DateKey)) ?? default;
         dailyRewardCount = Prefs.GetInt(CountKey);
-        ServerTimeGetter.Instance.GetServerDateTime(OnServerTime);
+        ServerTimeGetter.Instance.GetServerDateTime(time => RunAfter(Wait.Until(mayShow), () => OnServerTime(time)));
     }
 
     private void OnServerTime(GetServerTimeCallback time)
