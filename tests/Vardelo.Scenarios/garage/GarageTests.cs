@@ -65,7 +65,20 @@ public sealed class GarageTests : ShopFixture
 
         DoubleClick("garage.brakes/Buy");
         DoubleClick("Buy all");
-        Assert.Equal((1, 0), (bike.BrakePowerUpgrade.index, bike.upgradesGroups.Index));
+        Assert.Equal((1, 1), (bike.BrakePowerUpgrade.index, bike.upgradesGroups.Index));
+    }
+
+    [Fact]
+    public void The_general_upgrade_costs_the_same_before_and_after_a_restart()
+    {
+        Click("menu.garage", "garage.upgrade", "garage.speed/Buy");
+        Game.Run(1);
+        string price = Garage.GeneralUgradPrice.Text;
+
+        RestartAfterCrash();
+        Click("menu.garage", "garage.upgrade");
+        Game.Run(1);
+        Assert.Equal(price, Garage.GeneralUgradPrice.Text);
     }
 
     [Theory]

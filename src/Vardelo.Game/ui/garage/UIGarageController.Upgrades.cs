@@ -51,8 +51,14 @@ public sealed partial class UIGarageController
     {
         upgradeSound.Play();
         SendUpgradeMotor(Table[SelectedIndex].name);
-        if (BuyLevel(index))
-            GeneralUpgradeCehckState();
+        if (!BuyLevel(index))
+            return;
+
+        // The group catches up with the stat just bought, as it does when the bike is next loaded: otherwise its
+        // price and level would change across a restart.
+        Shown.upgradesGroups.UpdateIndex();
+        Store.Player.Save();
+        GeneralUpgradeCehckState();
     }
 
     public void ApplyGeneralUpgrade()
