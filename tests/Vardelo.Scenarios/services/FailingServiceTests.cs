@@ -107,4 +107,55 @@ public sealed class FailingServiceTests
 
         Assert.Equal("secret", setup.Credentials.Read("PasswordProfile"));
     }
+
+    [Fact]
+    public void Offline_the_call_to_go_online_over_the_pause_menu_leaves_a_level_paused()
+    {
+        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+        game.WaitFor("menu.play");
+        App.IsOnline = false;
+        game.EnterLevel("Level_1_1");
+
+        // Offline, the call comes back every few seconds; the player answers it until the chase is under way.
+        game.RunUntil(
+            () =>
+            {
+                if (UIPopUpController.isOpen)
+                    UIPopUpController.Instance!.Answer(true);
+                return !UIPopUpController.isOpen
+                    && MissionController.Active?.Enemy.enemyScr is not null
+                    && ScrCinematicController.instance is null
+                    && Clock.Scale == 1
+                    && Screen.Reachable("pause") is not null;
+            },
+            withinSeconds: 60
+        );
+        AnswerOverThePauseMenu(game);
+    }
+
+    [Fact]
+    public void Offline_the_free_rides_call_to_go_online_over_the_pause_menu_leaves_the_ride_paused()
+    {
+        using var game = new GameDriver(Setup(new ScriptedWeb(_ => new TaskCompletionSource<byte[]?>().Task)));
+        game.WaitFor("menu.play");
+        App.IsOnline = false;
+        SetLevel(TapsellManager.forceAdLevel);
+        Store.FreeRide.freeRideDailyTime = 10;
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
+
+        // Its video is due after 15 s of the ride, and the check for the network is then out for some seconds.
+        game.Run(17);
+        AnswerOverThePauseMenu(game);
+    }
+
+    private static void AnswerOverThePauseMenu(GameDriver game)
+    {
+        game.Tap(Key.Escape);
+        game.RunUntil(() => UIPopUpController.isOpen, withinSeconds: 20);
+        game.Click("common.ok");
+        game.Run(1);
+
+        Assert.Equal((true, 0f), (UIHUDController.Required.pauseMenuRoot.On, Clock.Scale));
+    }
 }

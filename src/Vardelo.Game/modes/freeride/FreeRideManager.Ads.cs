@@ -47,8 +47,7 @@ public sealed partial class FreeRideManager
 
     private void AskToGoOnline()
     {
-        TimeManager.PauseGame();
-        UIHelper.Instance?.ShowPopUpForceOnline(null);
+        UIHelper.Instance?.ShowPopUpForceOnline(null, holdsGame: true);
         MakeAdDueIn(OfflineRetrySeconds);
     }
 }

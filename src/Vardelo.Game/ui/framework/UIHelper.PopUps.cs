@@ -28,8 +28,15 @@ public sealed partial class UIHelper
 
     public void ShowPopUpDirectBuy() => OfferCoinShop(popUpDirectBuy);
 
-    public void ShowPopUpForceOnline(Action? actionYes) =>
-        UIPopUpController.Show(popUpForceOnline, actionYes + TimeManager.ResumeGame);
+    /// <summary>Asks the player to go online. When it <paramref name="holdsGame"/>, play stands still until the answer.</summary>
+    public void ShowPopUpForceOnline(Action? actionYes, bool holdsGame = false)
+    {
+        // Only a pause of its own is lifted by the answer: one that the player chose, as by the pause menu, stays.
+        bool pauses = holdsGame && Clock.Scale > 0;
+        if (pauses)
+            TimeManager.PauseGame();
+        UIPopUpController.Show(popUpForceOnline, pauses ? actionYes + TimeManager.ResumeGame : actionYes);
+    }
 
     public void ShowPopUpCheckNetwork() => UIPopUpController.Show(popUpCheckNetwork);
 
