@@ -183,4 +183,25 @@ public class StoryTests : ChaseFixture
             Game.Step(2);
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_leaves_the_last_runs_radio_behind(bool fromTheResult)
+    {
+        Play(level => level.Reach(Ring).Within(12).Radio(9, Line.Station("arrest")));
+        Game.RunUntil(() => BisimManager.Instance!.playing, withinSeconds: 15);
+        var stale = BisimManager.Instance!.BisimReceive;
+
+        if (fromTheResult)
+            AwaitResult();
+        else
+            Game.Tap(Key.Escape);
+        Game.Click("pause.restart");
+        AwaitMission();
+        Game.Run(1);
+
+        Assert.False(BisimManager.Instance!.playing);
+        Assert.NotSame(stale, BisimManager.Instance!.BisimReceive);
+    }
 }

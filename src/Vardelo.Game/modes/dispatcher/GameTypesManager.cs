@@ -86,6 +86,7 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
     {
         RunNumber.Value++;
         BackEventManager.Instance.RemoveAllActions();
+        BisimManager.ReceiveClear();
         AudioMainManager.UnMuteAllSound(true, true, true);
         TimeManager.ResumeGame();
         Officer.Init();
