@@ -105,4 +105,24 @@ public sealed class MenuPathTests : MenuFixture
     }
 
     private void ClickBack() => Game.Click(Screen.Reachable("common.back") ?? Screen.Reachable("close-thick")!);
+
+    [Fact]
+    public void The_trials_result_opens_the_tracks_board_though_the_main_board_was_looked_at_in_the_pause()
+    {
+        GainExperience(ExperienceForLevel3);
+        Walk("menu.play mode.timeTrial Tile1 common.next common.play");
+        Game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
+        var board = ScrLeaderboardManager.Required.LeaderboardDataNow!.state;
+
+        Game.Tap(Key.Escape);
+        Walk("pause.settings Header/trophy");
+        Game.Tap(Key.Escape);
+        Walk("pause.resume");
+        var run = PistTrialGameController.Required;
+        run.recordNow = 100;
+        run.EndGame();
+        Walk("result.board");
+
+        Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
+    }
 }

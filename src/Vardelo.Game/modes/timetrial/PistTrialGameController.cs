@@ -61,6 +61,9 @@ public sealed class PistTrialGameController : BehaviourSinglton<PistTrialGameCon
         int seconds = (int)recordNow;
         var (degree, reward) = Grade(seconds);
         reward.AddReward(TrackID());
+
+        // The header's shortcut in the pause may have chosen another board since the start.
+        ScrLeaderboardManager.Instance?.SetState(Track.LeaderboardName);
         UIMiniGameStateController.Required.SetState(
             degree,
             seconds,
