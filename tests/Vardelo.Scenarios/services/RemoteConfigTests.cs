@@ -45,14 +45,20 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(RemoteConfigFile.Read(folder.FullName, NullLogger.Instance) is { IsReady: true, Values.Count: 0 });
     }
 
-    [Fact]
-    public void A_survey_comes_after_five_minutes_reports_the_answers_place_in_the_text_and_never_returns()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_survey_comes_after_five_minutes_reports_the_answers_place_in_the_text_and_never_returns(
+        bool overAPause
+    )
     {
         using var game = Start(
             """{ "values": { "Survey1": "nonsense", "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }"""
         );
         Assert.False(ReturnToMenuAfter(seconds: 290));
         Assert.True(ReturnToMenuAfter(seconds: 20));
+        if (overAPause)
+            TimeManager.PauseGame();
         game.Click("Answer3");
         game.Click("survey.send");
         Assert.Contains("Survay:Bikes1:3", Analytics);

@@ -109,25 +109,27 @@ public sealed partial class PopUpSurvey : Component
         acceptBtn.Clicked.Add(RegisterAnswer);
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (!root.On || timer < 0)
-            return;
-
-        int shown = (int)timer;
-        timer -= GameClock.PhysicsStep;
-        if ((int)timer != shown)
-            acceptBtnCounter.Text = ((int)timer).ToText();
-        acceptBtnMask.On = timer >= 0;
-    }
-
     protected override void OnFrame()
     {
+        CountReadingTime();
         if (!BuildSettings.DeveloperKeyWentDown(Key.U))
             return;
 
         Test();
         CheckToShow(menu: true, force: true);
+    }
+
+    // Reading goes on in real time: a survey may come up over a paused ride, and covers its pause menu.
+    private void CountReadingTime()
+    {
+        if (!root.On || timer < 0)
+            return;
+
+        int shown = (int)timer;
+        timer -= Clock.RealDelta;
+        if ((int)timer != shown)
+            acceptBtnCounter.Text = ((int)timer).ToText();
+        acceptBtnMask.On = timer >= 0;
     }
 
     private static void MarkAsShown(string key)
