@@ -45,6 +45,25 @@ public sealed class ModeTests : MenuFixture
     }
 
     [Fact]
+    public void A_trial_left_during_its_countdown_leaves_no_show_view_for_the_next_ride()
+    {
+        Game.EnterTrack(TimeTrials.Tracks[5]);
+        Game.Run(1.5);
+        Leave();
+        Game.RunUntil(() => UIMainMenuController.IsShown);
+        Game.Run(3);
+        if (UIPopUpController.isOpen)
+            Walk("common.no");
+
+        // The track's bike was only lent.
+        Store.Player.motorIndex = 0;
+        StartFreeRide();
+        Game.Hold(2, Key.W);
+
+        Assert.InRange(CameraManager.Required.camNow, CameraManager.ChaseView, CameraManager.FirstPersonView);
+    }
+
+    [Fact]
     public void A_fall_on_a_track_puts_the_bike_back_before_the_spikes_while_the_clock_runs_on()
     {
         var track = TimeTrials.Tracks.First(each => each.Spikes.Count > 0);

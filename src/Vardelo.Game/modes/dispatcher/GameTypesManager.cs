@@ -89,6 +89,11 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
         BisimManager.ReceiveClear();
         AudioMainManager.UnMuteAllSound(true, true, true);
         TimeManager.ResumeGame();
+
+        // A view that a run held for a moment, as its countdown or a passenger's boarding, ends with the run. The
+        // stopped view gives way by itself, to the view the player chose.
+        if (CameraManager.Instance is { camNow: CameraManager.PassengerView or > CameraManager.StoppedView } views)
+            views.DefaultCam();
         Officer.Init();
         Hud.ResetData();
     }
