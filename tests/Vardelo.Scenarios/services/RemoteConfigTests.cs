@@ -113,4 +113,20 @@ public sealed class RemoteConfigTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, RemoteConfigFile.Name), json);
         return new GameDriver(Setup() with { DataFolder = folder.FullName, Scene = scene });
     }
+
+    [Fact]
+    public void Starting_coins_that_arrive_after_the_first_shift_keep_what_it_paid()
+    {
+        var remote = new RemoteConfigs { IsReady = false, Values = { ["CoinStarter"] = "1500" } };
+        using var game = new GameDriver(new GameSetup { Scene = Content.MainScene.Name, Services = [remote] });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        game.WaitFor("common.next");
+        int earned = Store.CurrencyData.Money - 700;
+
+        remote.IsReady = true;
+        game.Run(4);
+
+        Assert.Equal(1500 + earned, Store.CurrencyData.Money);
+    }
 }

@@ -96,7 +96,11 @@ public sealed partial class GameAnalyticsHelper
         if (!Store.newUser)
             return;
 
-        Store.CurrencyData.SetStarterMoney(coins);
+        // The values may come after a new player's first coins were booked or spent: they replace the starting
+        // balance alone. Set to 0 the balance would start again from the built-in one, so it keeps a coin.
+        var currency = Store.CurrencyData;
+        int start = coins == 0 ? currency.starterMoney : coins;
+        currency.SetStarterMoney(Math.Max(1, currency.Money + start - currency.starterMoney));
         UIBaseController.Instance?.UpdateData();
     }
 
