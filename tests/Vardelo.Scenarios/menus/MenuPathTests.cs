@@ -125,4 +125,20 @@ public sealed class MenuPathTests : MenuFixture
 
         Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
     }
+
+    [Fact]
+    public void Next_after_a_won_gun_mission_stays_with_the_gun_missions()
+    {
+        Game.EnterLevel("Gun_1_1");
+        new MissionPilot(Game).Finish();
+        Assert.Equal(3, Store.CurrencyData.lvlNow);
+
+        Game.Click("common.next");
+        Game.Run(2);
+
+        Assert.Equal(
+            (GameTypesManager.GameTypeEnum.MissionsGun, PagesEnum.Games),
+            (GameTypesManager.gameType, UIManager.LastPage)
+        );
+    }
 }

@@ -69,7 +69,8 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
 
     public void ApplyNextMission()
     {
-        if (firstLost || Currency.lvlNow > LastGuidedLevel)
+        // Only the main missions lead a new player straight on; a gun mission's next goes back to its own map.
+        if (firstLost || Currency.lvlNow > LastGuidedLevel || gameType != GameTypeEnum.MissionsMain)
             OpenLevelMap();
         else
             PlayOn();
