@@ -82,12 +82,14 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Stands in for a frame while the game stands still: what other threads have posted, a request to quit among it,
-    /// still runs, but no time passes.
+    /// still runs, but no time passes. What was saved as the window went away reaches the disk here, since a game put
+    /// away is the one most likely to be ended without warning.
     /// </summary>
     public void StandStill()
     {
         current = this;
         DeliverMail();
+        Prefs.Commit();
     }
 
     /// <summary>Runs <paramref name="action"/> on the game's thread at the start of a frame. Safe from any thread.</summary>

@@ -60,6 +60,9 @@ public sealed partial class DataBaseManager
         {
             Prefs.SetFloat(TimeKey, freeRideTime);
             Prefs.SetInt(LastDayKey, day);
+
+            // A refill may have been paid for with a video, and the time left is saved as the ride goes.
+            Prefs.Flush();
         }
 
         private void StartNewDayIfDue()
