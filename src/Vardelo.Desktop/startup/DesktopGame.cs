@@ -58,7 +58,17 @@ internal static class DesktopGame
         );
 
         game.Launch();
-        RunFrames(world, window, sound);
+        try
+        {
+            RunFrames(world, window, sound);
+        }
+        catch (Exception fault)
+        {
+            // A player who starts the game from an icon never sees the console; the log is where it can be found.
+            Log.LogCritical(fault, "The game stops on a fault.");
+            throw;
+        }
+
         Log.LogInformation("Quit.");
     }
 
