@@ -49,6 +49,21 @@ public class ContinueTests : ChaseFixture
         Assert.Equal([ProgressionStatus.Complete], Outcomes);
     }
 
+    [Fact]
+    public void A_catch_soon_after_a_continue_keeps_the_fastest_capture_a_real_time()
+    {
+        Play(level => level.Reach(Ring.Between(0, 120)).Within(100));
+        Game.Run(2);
+        Crash();
+        ContinueForCoins();
+        Pilot.Finish();
+        Game.Restart(killed: true);
+
+        var lifetime = Store.CurrentStatistics;
+        Assert.True(lifetime.minCaptureTime > 0, $"stored fastest capture: {lifetime.minCaptureTime} s");
+        Assert.True(lifetime.minCaptureEnemyTime > 0, $"stored fastest catch: {lifetime.minCaptureEnemyTime} s");
+    }
+
     private void ContinueForCoins()
     {
         Hud.ContinuePanel.VideoRoot.On = false;

@@ -31,6 +31,10 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     private readonly HudCountdown countdown = new();
     private bool hasStarted;
 
+    /// <summary>When the clock started. Unlike <see cref="startTime"/>, which the time a continue gives back moves on, it
+    /// stays, so that a catch is timed as it was ridden.</summary>
+    private float clockStartedAt;
+
     /// <summary>The mission that is switched on. Unlike <c>Instance</c> it never searches, so it may be asked every frame.</summary>
     public static MissionController? Active => Running.Value;
 
@@ -160,7 +164,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     private void InitMission()
     {
         hasStarted = true;
-        startTime = Clock.Time;
+        startTime = clockStartedAt = Clock.Time;
         if (startPointPlayer is not null)
             Bike.ChangePoint = startPointPlayer;
 
@@ -223,8 +227,8 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         var lifetime = Store.CurrentStatistics;
         lifetime.missionSuccessCount++;
         Store.Achivements.CheckMissionCompleteCount();
-        lifetime.MinCaptureTime = Clock.Time - startTime;
-        lifetime.MinCaptureEnemyTime = Clock.Time - startTime;
+        lifetime.MinCaptureTime = Clock.Time - clockStartedAt;
+        lifetime.MinCaptureEnemyTime = Clock.Time - clockStartedAt;
 
         Hud.ProgressBar.SetAuto(1);
         Enemy.Kill();
