@@ -83,4 +83,51 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
 
         public Task<byte[]?> Get(string address) => Task.FromResult<byte[]?>(IsUp ? [] : null);
     }
+
+    [Fact]
+    public void The_next_days_video_comes_without_a_restart()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
+        WatchTheFreeCoinVideo();
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+
+        while (!TapsellManager.Instance.allowToPlay)
+            Game.Host.Step(frameSeconds: 5);
+        Game.Host.Calendar.Now += TimeSpan.FromHours(24);
+        Game.Run(1);
+        Walk("menu.shop shop.video.open");
+        Game.Run(2);
+        Assert.NotNull(Screen.Reachable("freeCoins.watch"));
+    }
+
+    [Fact]
+    public void A_video_watched_after_midnight_counts_for_the_new_day()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
+        Game.Host.Calendar.Now += TimeSpan.FromHours(24);
+        Game.Run(1);
+        WatchTheFreeCoinVideo();
+
+        KillAndRestart();
+        Walk("menu.shop shop.video.open");
+        Game.Run(1);
+        Assert.Null(Screen.Reachable("freeCoins.watch"));
+    }
+
+    private void WatchTheFreeCoinVideo()
+    {
+        Walk("menu.shop shop.video.open");
+        int coins = Coins;
+        Walk("freeCoins.watch");
+        Game.WaitFor("common.ok", 60);
+        Walk("common.ok");
+        Assert.Equal(coins + 250, Coins);
+    }
 }

@@ -50,15 +50,15 @@ public sealed class TapsellPlayer : Component
 
     protected override void OnCreate() => tapsellBtn?.Clicked.Add(TapsellPlay);
 
-    protected override void OnEnable() => Offer(Ads.allowToPlay);
-
-    protected override void OnStart()
+    // Each opening asks again whether today's video was watched: the game may have stayed open past midnight.
+    protected override void OnEnable()
     {
-        Offer(true);
+        Offer(Ads.allowToPlay);
         lastDayGotCoin = Prefs.GetInt(LastDayGotCoinKEY);
-        if (lastDayGotCoin == Currency.daysInstalled)
-            tapsellBtn?.Object.On = false;
+        tapsellBtn?.Object.On = lastDayGotCoin != Currency.DaysInstalledNow;
     }
+
+    protected override void OnStart() => Offer(true);
 
     private void Offer(bool allowed)
     {
@@ -79,7 +79,7 @@ public sealed class TapsellPlayer : Component
         if (tapsellBtn is not null)
         {
             tapsellBtn.Object.On = false;
-            lastDayGotCoin = Currency.daysInstalled;
+            lastDayGotCoin = Currency.DaysInstalledNow;
             Prefs.SetInt(LastDayGotCoinKEY, lastDayGotCoin);
         }
 

@@ -18,6 +18,9 @@ public sealed partial class DataBaseManager
 
         public int GetInstalledDayTime => daysInstalled;
 
+        /// <summary>Days since the install by today's date, which may have moved on since the record was loaded.</summary>
+        public int DaysInstalledNow => DateTimeHelper.DayNumber - Prefs.GetInt(InstallDayKey, DateTimeHelper.DayNumber);
+
         /// <summary>All the minutes ever played, in steps of five.</summary>
         public int GetOverallPlayedTime => GameAnalyticsHelper.RoundedMinutes(PlayedSeconds);
 
