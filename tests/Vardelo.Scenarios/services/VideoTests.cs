@@ -176,6 +176,20 @@ public sealed class VideoTests : IDisposable
         Assert.True(IsRiding && !UIPopUpController.isOpen);
     }
 
+    [Fact]
+    public void A_video_that_cannot_be_shown_gives_the_garage_its_video_button_back()
+    {
+        SetLevel(2);
+        network.Trouble = Mishap.CannotShow;
+        game.Click("menu.garage");
+        game.Click("Item 5");
+        var panel = UIGarageController.Required.TapsellController;
+        game.Click("garage.watch");
+        game.Run(5);
+
+        Assert.True(panel.btn.Interactable);
+    }
+
     private static void StartFreeRide()
     {
         UIManager.ChangePage(PagesEnum.HUD);

@@ -96,7 +96,7 @@ public sealed partial class UIGarageController : EquipmentShop<UIGarageControlle
         RequestVideo(
             ready: () =>
             {
-                panel.Say(panel.logReady);
+                panel.Say(panel.logReady, canPress: true);
                 PlayVideoFor(motor);
             },
             noVideo: () => PlayVideoFor(motor)
