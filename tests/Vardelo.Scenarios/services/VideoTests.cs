@@ -177,6 +177,41 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void A_forced_video_cut_short_after_a_restart_holds_the_ride_while_its_message_is_open()
+    {
+        game.EnterLevel("Level_1_1");
+        game.RunUntil(() => Ads.available);
+        Hud.ApplyGoToMenu();
+        Assert.False(Ads.IsShowingVideo);
+        StartFreeRide();
+        game.RunUntil(() => Clock.Time > 61, withinSeconds: 90);
+        Hud.ApplyPauseGame();
+        Hud.ApplyResetGame();
+        game.RunUntil(() => Ads.IsShowingVideo, withinSeconds: 5);
+        game.Tap(Key.Escape);
+        Assert.Equal(TapsellForcePlayer.Required.tapsellSkipMessage, PopUpText);
+
+        float left = FreeRideManager.Required.freeTime;
+        game.Run(5);
+        Assert.Equal(left, FreeRideManager.Required.freeTime);
+    }
+
+    [Fact]
+    public void A_ride_video_cut_short_by_a_seasoned_player_holds_the_ride_while_the_replay_is_offered()
+    {
+        SetLevel(3);
+        Store.FreeRide.freeRideDailyTime = 10;
+        StartFreeRide();
+        game.RunUntil(() => Ads.IsShowingVideo);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => PopUpText == Ads.replayMessage, withinSeconds: 5);
+
+        float left = FreeRideManager.Required.freeTime;
+        game.Run(5);
+        Assert.Equal(left, FreeRideManager.Required.freeTime);
+    }
+
+    [Fact]
     public void A_video_that_cannot_be_shown_gives_the_garage_its_video_button_back()
     {
         SetLevel(2);

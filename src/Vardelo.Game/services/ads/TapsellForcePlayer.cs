@@ -51,5 +51,5 @@ public sealed class TapsellForcePlayer : BehaviourSinglton<TapsellForcePlayer>
             UIHelper.OfferCoinShop(tapsellPopupTxt.Fill(tapsellReward));
     }
 
-    private void SkipAction() => UIPopUpController.Show(tapsellSkipMessage, Play);
+    private void SkipAction() => UIHelper.ShowHoldingRide(tapsellSkipMessage, Play);
 }

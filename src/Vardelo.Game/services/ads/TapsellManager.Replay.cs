@@ -24,7 +24,7 @@ public sealed partial class TapsellManager
     {
         yield return Wait.Seconds(PromptDelay);
         if (IsReplayDue)
-            UIPopUpController.Show(replayMessage, () => Run(ForcePlayLastVideoAd()));
+            UIHelper.ShowHoldingRide(replayMessage, () => Run(ForcePlayLastVideoAd()));
     }
 
     private void Replay()

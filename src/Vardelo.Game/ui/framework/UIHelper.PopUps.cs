@@ -71,6 +71,15 @@ public sealed partial class UIHelper
         UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
 
     /// <summary>Holds the game until the player has read the message.</summary>
+    /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
+    public static void ShowHoldingRide(string message, Action? answer)
+    {
+        bool pauses = Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
+        if (pauses)
+            TimeManager.PauseGame();
+        UIPopUpController.Show(message, pauses ? answer + TimeManager.ResumeGame : answer);
+    }
+
     public static void PauseFor(string message)
     {
         TimeManager.PauseGame();
