@@ -20,6 +20,23 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_tap_of_a_key_leaves_the_gas_that_the_mouse_holds()
+    {
+        Input.MovePointer(Canvases.PointToClick(Screen.Reachable("up")!)!.Value);
+        Input.Press(Key.MouseLeft);
+        game.Step(5);
+        Assert.Equal(1, InputManager.Required.pos.Y);
+
+        game.Hold(0.2, Key.W);
+        game.Step(5);
+        Assert.Equal(1, InputManager.Required.pos.Y);
+
+        Input.Release(Key.MouseLeft);
+        game.Step(5);
+        Assert.Equal(0, InputManager.Required.pos.Y);
+    }
+
+    [Fact]
     public void Each_press_of_escape_does_one_thing()
     {
         game.Click("Radar");

@@ -8,6 +8,9 @@ public sealed class RideKeys : Component
 {
     private Vector2 held;
 
+    // Per button, in the order left, right, down, up: whether the mouse holds it while its key is down too.
+    private readonly bool[] mouseHolds = new bool[4];
+
     /// <summary>Call before the first scene loads, so that the keys are read ahead of the bike in every frame.</summary>
     public static void Install() => new SceneObject(nameof(RideKeys)).With(new RideKeys()).KeepAcrossScenes();
 
@@ -47,16 +50,24 @@ public sealed class RideKeys : Component
         Input.SetAxis(InputManager.HorizontalAxis, keys.X);
         Input.SetAxis(InputManager.VerticalAxis, keys.Y);
 
-        Hold(ref input.horizontalLeftTouch, keys.X < 0, held.X < 0);
-        Hold(ref input.horizontalRightTouch, keys.X > 0, held.X > 0);
-        Hold(ref input.verticalDownTouch, keys.Y < 0, held.Y < 0);
-        Hold(ref input.verticalUpTouch, keys.Y > 0, held.Y > 0);
+        Hold(ref input.horizontalLeftTouch, ref mouseHolds[0], keys.X < 0, held.X < 0);
+        Hold(ref input.horizontalRightTouch, ref mouseHolds[1], keys.X > 0, held.X > 0);
+        Hold(ref input.verticalDownTouch, ref mouseHolds[2], keys.Y < 0, held.Y < 0);
+        Hold(ref input.verticalUpTouch, ref mouseHolds[3], keys.Y > 0, held.Y > 0);
     }
 
-    /// <summary>Presses a button while its key is down and lets go with the key, without undoing a press by the mouse.</summary>
-    private static void Hold(ref bool button, bool down, bool wasDown)
+    /// <summary>
+    /// Presses a button while its key is down and lets go with the key, without undoing a press by the mouse: what the
+    /// mouse held as the key went down it holds after, unless it let go in between, which shows as the button up.
+    /// </summary>
+    private static void Hold(ref bool button, ref bool mouseHolds, bool down, bool wasDown)
     {
+        if (down && !wasDown)
+            mouseHolds = button;
+        else if (down && !button)
+            mouseHolds = false;
+
         if (down || wasDown)
-            button = down;
+            button = down || mouseHolds;
     }
 }
