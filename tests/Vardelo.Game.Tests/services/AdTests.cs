@@ -104,7 +104,8 @@ public sealed class AdTests : OnlineFixture
     {
         Assert.False(OpenCoinButton().Object.On);
 
-        Store.CurrencyData.daysInstalled = 1;
+        Store.CurrencyData.SaveInstalledDayTime();
+        Host.Calendar.Now += TimeSpan.FromDays(1);
         var button = OpenCoinButton();
         Assert.True(button.Object.On);
         button.Clicked.Invoke();
