@@ -73,4 +73,23 @@ public sealed class WheelTests : MenuFixture
 
     private static (int Coins, int Bikes, int Guns) Wealth() =>
         (Coins, Store.Player.GetBoughtMotorCount(), Store.Player.Guns.Count(gun => gun.bought));
+
+    [Fact]
+    public void A_turn_taken_on_a_clock_that_was_ahead_locks_the_wheel_no_longer_than_a_day()
+    {
+        Game.Host.Calendar.Now += TimeSpan.FromDays(30);
+        Wheel.Open();
+        Array.ForEach(Wheel.items, item => item.weight = item.type == ItemType.Coin ? 1 : 0);
+        Walk("wheel.spin common.ok");
+
+        // The clock is put right, and the player comes back the next day.
+        Game.Host.Calendar.Now -= TimeSpan.FromDays(30);
+        KillAndRestart(hoursLater: 25);
+        Game.Run(1);
+        Assert.False(Wheel.HaveFreeTurn);
+
+        Game.Host.Calendar.Now += TimeSpan.FromHours(24);
+        KillAndRestart();
+        Game.WaitFor("wheel.spin", withinSeconds: 5);
+    }
 }

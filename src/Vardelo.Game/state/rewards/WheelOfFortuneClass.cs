@@ -14,7 +14,22 @@ public sealed partial class DataBaseManager
         public DateTime lastTurnTime;
 
         /// <summary>Negative once the turn is due.</summary>
-        public TimeSpan UntilFreeTurn => BetweenFreeTurns - (Clock.Now - lastTurnTime);
+        public TimeSpan UntilFreeTurn
+        {
+            get
+            {
+                // A turn stamped ahead of the clock, as one taken while the clock ran fast, waits a day from now at
+                // most: trusting the stamp would lock the wheel for as long as the clock was ahead.
+                if (lastTurnTime > Clock.Now)
+                {
+                    lastTurnTime = Clock.Now;
+                    Save();
+                    Prefs.Flush();
+                }
+
+                return BetweenFreeTurns - (Clock.Now - lastTurnTime);
+            }
+        }
 
         public bool allowToFreeTurn => UntilFreeTurn < TimeSpan.Zero;
 
