@@ -48,4 +48,20 @@ public sealed class DailyRewardTests
         game.Click("pause.menu");
         game.RunUntil(() => PopUpText == Texts.Get("daily.unavailable"), withinSeconds: 5);
     }
+
+    [Fact]
+    public void A_game_left_open_overnight_pays_the_next_days_reward_back_at_the_menu()
+    {
+        using var game = new GameDriver(Setup(), dailyReward: true);
+        game.Run(1);
+        Assert.Equal(Texts.Get("daily.reward", 200, 1), PopUpText);
+        game.Click("common.ok");
+
+        game.Host.Calendar.Now += TimeSpan.FromHours(30);
+        game.Click("menu.shop");
+        game.Click("common.back");
+        game.Run(3);
+
+        Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
+    }
 }

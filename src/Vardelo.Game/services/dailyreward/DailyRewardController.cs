@@ -33,18 +33,24 @@ public sealed class DailyRewardController : Component
         Prefs.Flush();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Check(quietly: false);
+
+    /// <summary>Asks the service's clock whether a reward is due. Quietly, a service that cannot be reached says nothing.</summary>
+    public void Check(bool quietly)
     {
         lastDailyRewardDate = ServerTimeGetter.Read(Prefs.GetString(DateKey)) ?? default;
         dailyRewardCount = Prefs.GetInt(CountKey);
-        ServerTimeGetter.Instance.GetServerDateTime(time => RunAfter(Wait.Until(mayShow), () => OnServerTime(time)));
+        ServerTimeGetter.Instance.GetServerDateTime(time =>
+            RunAfter(Wait.Until(mayShow), () => OnServerTime(time, quietly))
+        );
     }
 
-    private void OnServerTime(GetServerTimeCallback time)
+    private void OnServerTime(GetServerTimeCallback time, bool quietly)
     {
         if (!time.isSuccessful)
         {
-            UIPopUpController.Show(cannotGetRewardErrorMsg);
+            if (!quietly)
+                UIPopUpController.Show(cannotGetRewardErrorMsg);
             return;
         }
 
