@@ -107,6 +107,19 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_new_run_takes_away_a_message_of_the_last_and_its_hide_leaves_the_next_alone()
+    {
+        hud.InfoManager.Show(new InfoStruct { infoTxt = "Mind the ramp", timeToShow = 3 });
+        game.Run(2);
+        hud.ResetData();
+        Assert.Equal("Hide", hud.InfoManager.animator.State);
+
+        hud.InfoManager.Show(new InfoStruct { infoTxt = "Spikes ahead", timeToShow = 3 });
+        game.Run(1.5);
+        Assert.Equal("Show", hud.InfoManager.animator.State);
+    }
+
     private void HoldMouseOn(string name, Func<bool> until, float aside = 0)
     {
         Input.MovePointer(Canvases.PointToClick(Screen.Reachable(name)!)!.Value + new Vector2(aside, 0));

@@ -16,6 +16,10 @@ public sealed partial class UIHUDController
 
         private float lastTimeShow;
 
+        // Counts the messages shown, so that the hide due for one leaves a later one alone.
+        private int shown;
+        private bool isUp;
+
         public void Show(InfoStruct InfoData)
         {
             bool justSeen = Clock.Time < lastTimeShow + duplicateTime && textShow.Text == InfoData.infoTxt;
@@ -26,13 +30,33 @@ public sealed partial class UIHUDController
                 textShow.Text = InfoData.infoTxt;
             iconShow.Picture = InfoData.infoIcon ?? iconShow.Picture;
             animator.Play(ShowState);
-            InvokeManager.Instance.Add(Hide, InfoData.timeToShow, "NoName", supportTimeScale: true);
+            isUp = true;
+            int message = ++shown;
+            InvokeManager.Instance.Add(
+                () =>
+                {
+                    if (message == shown)
+                        Hide();
+                },
+                InfoData.timeToShow,
+                "NoName",
+                supportTimeScale: true
+            );
+        }
+
+        /// <summary>Takes a message that is still up away at once, as when a new run begins.</summary>
+        public void Clear()
+        {
+            shown++;
+            if (isUp)
+                Hide();
         }
 
         private void Hide()
         {
             animator.Play(HideState);
             lastTimeShow = Clock.Time;
+            isUp = false;
         }
     }
 }

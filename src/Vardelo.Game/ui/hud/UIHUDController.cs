@@ -47,6 +47,7 @@ public sealed partial class UIHUDController : UIPageBehaviour<UIHUDController>
         ChangeGunState(false);
         StopNitro();
         GPSOff();
+        InfoManager.Clear();
     }
 
     public void ResetDataInContinue()
