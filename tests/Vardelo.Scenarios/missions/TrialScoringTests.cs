@@ -1,3 +1,4 @@
+using Vardelo.Content;
 using Vardelo.Playtest;
 using Tracks = Vardelo.DataBaseManager.GamesBDClass.PistTimeTrialClass;
 
@@ -33,6 +34,33 @@ public class TrialScoringTests
 
         game.Tap(Key.Escape);
         Assert.False(UIPopUpController.isOpen, "Escape on the result page asked to quit the game");
+    }
+
+    [Fact]
+    public void A_restart_pressed_as_the_result_opens_brings_no_video_into_the_next_countdown()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterTrack(TimeTrials.Tracks[0]);
+        game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
+
+        // Past the forced video's first minute, with a video loaded by the countdown.
+        game.Run(61);
+        Assert.True(TapsellManager.Instance.available);
+
+        PistTrialGameController.Required.EndGame();
+        game.RunUntil(() => UIManager.LastPage == PagesEnum.MiniGameState);
+        game.Step(5);
+        game.Tap(Key.Enter);
+        Assert.Equal(PagesEnum.HUD, UIManager.LastPage);
+
+        bool videoInNextRun = false;
+        for (int frame = 0; frame < 60 * 4; frame++)
+        {
+            game.Step();
+            videoInNextRun |=
+                TapsellManager.Instance.IsShowingVideo && PistTrialGameController.Instance is { gameEnd: false };
+        }
+        Assert.False(videoInNextRun, "the result page's video played in the next run's countdown");
     }
 
     private static Tracks.GameDBClass StartBareTrack()

@@ -20,9 +20,30 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
     public Label rewardTimeOffTxt = null!;
     public Label MoneyTxt = null!;
 
+    // Times the page has been left. Its rules sit on a root that stays on, so a routine of its own outlives it.
+    private int leavings;
+
     protected static DataBaseManager.CurrencyDataStruct Currency => DataBaseManager.Instance.CurrencyData;
 
-    protected void PlayForcedVideoAfter(Wait wait) => RunAfter(wait, () => TapsellForcePlayer.Instance?.Play());
+    public override void Hide()
+    {
+        leavings++;
+        base.Hide();
+    }
+
+    /// <summary>Plays the forced video after a wait, unless the player has left the page by then, as for a restart.</summary>
+    protected void PlayForcedVideoAfter(Wait wait)
+    {
+        int left = leavings;
+        RunAfter(
+            wait,
+            () =>
+            {
+                if (leavings == left)
+                    TapsellForcePlayer.Instance?.Play();
+            }
+        );
+    }
 
     protected void ShowOutcome(bool win, int degree, int rewardCoin, int rewardTimeOff)
     {
