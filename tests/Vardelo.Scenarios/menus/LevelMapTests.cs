@@ -143,4 +143,18 @@ public sealed class LevelMapTests : MenuFixture
         Assert.Equal((page, reason), (UIManager.LastPage, PopUpText));
         Game.Tap(Key.Escape);
     }
+
+    [Fact]
+    public void The_keys_alone_lead_from_the_menu_into_the_level_still_to_win()
+    {
+        foreach (var page in new[] { PagesEnum.GameType, PagesEnum.Games, PagesEnum.Garage, PagesEnum.LevelInfo })
+        {
+            Game.Tap(Key.Enter);
+            Game.Run(1);
+            Assert.Equal(page, UIManager.LastPage);
+        }
+
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => LevelController.Instance is not null);
+    }
 }

@@ -45,6 +45,10 @@ internal static class LevelTile
         );
         level.Tag("map.new", Theme.Green).At(Anchor.TopStart, 16, 16).Wide(140).While(() => IsStillToWin(item));
         tile.Does(() => lastPressed.Value = item).Does(item.ApplyAction);
+
+        // Enter takes the keys on into the level still to win, as it takes them through every other step to a ride.
+        tile.Object.Add(new Motion(_ => tile.Shortcut = IsStillToWin(item) ? Key.Enter : null));
+        tile.KeyBadge("Enter").At(Anchor.TopEnd, 14, -20).While(() => IsStillToWin(item));
         board.Does(item.ShowLeaderboard);
         return item;
     }
