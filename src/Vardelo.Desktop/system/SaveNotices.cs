@@ -40,6 +40,6 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
     {
         float pace = Clock.Scale;
         Clock.Scale = 0;
-        UIPopUpController.Show(message, () => Clock.Scale = Clock.Scale == 0 ? pace : Clock.Scale);
+        UIPopUpController.ShowHolding(message, null, () => Clock.Scale = Clock.Scale == 0 ? pace : Clock.Scale);
     }
 }

@@ -149,6 +149,76 @@ public sealed class FailingServiceTests
         AnswerOverThePauseMenu(game);
     }
 
+    [Fact]
+    public void Offline_the_call_to_go_online_over_a_won_motorbike_lets_the_range_go_on()
+    {
+        using var game = OfflineAtTheMenu();
+        game.EnterRange("Sibl_2");
+        game.Click("range.pay");
+        RangePlay.SkipLevels(9);
+        game.StartRangeLevel();
+        string prize = Sibl
+            .GameManager.Required.Object.GetAllBelow<Sibl.PrizeMotorObjectController>()
+            .Single()
+            .TextForMotor;
+
+        // The call to go online comes back a few seconds after each answer; the player answers it until the bike is won.
+        var marksman = new Marksman(game);
+        while (PopUpText != prize)
+        {
+            marksman.ShootUntil(() => UIPopUpController.isOpen);
+            if (PopUpText != prize)
+                game.Click("common.ok");
+        }
+
+        game.RunUntil(() => PopUpText != prize, withinSeconds: 20);
+        AnswerAndGoOnline(game);
+    }
+
+    [Fact]
+    public void Offline_the_call_to_go_online_over_a_tutorial_prompt_lets_the_tutorial_ride_on()
+    {
+        using var game = OfflineAtTheMenu();
+        Store.newUser = true;
+        game.EnterLevel(MissionsMainManager.TutorialLevel);
+        string[] prompts = [UIHelper.Required.popUpTutorialReachTarget, UIHelper.Required.popUpTutorialPurcsuit];
+
+        game.RunUntil(
+            () =>
+            {
+                if (UIPopUpController.isOpen && !prompts.Contains(PopUpText))
+                    UIPopUpController.Instance!.Answer(true);
+                return prompts.Contains(PopUpText);
+            },
+            withinSeconds: 60
+        );
+        game.RunUntil(() => !prompts.Contains(PopUpText), withinSeconds: 20);
+        Assert.Equal(UIHelper.Required.popUpForceOnline, PopUpText);
+        AnswerAndGoOnline(game);
+    }
+
+    private static GameDriver OfflineAtTheMenu()
+    {
+        var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+        game.WaitFor("menu.play");
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Click("common.ok");
+        App.IsOnline = false;
+        return game;
+    }
+
+    // The question that had paused the game was replaced by the call to go online, whose answer lets play go on.
+    private static void AnswerAndGoOnline(GameDriver game)
+    {
+        game.Click("common.ok");
+        App.IsOnline = true;
+        game.Run(3);
+        game.Tap(Key.Escape);
+        game.Run(1);
+
+        Assert.Equal((false, 1f), (UIPopUpController.isOpen, Clock.Scale));
+    }
+
     private static void AnswerOverThePauseMenu(GameDriver game)
     {
         game.Tap(Key.Escape);

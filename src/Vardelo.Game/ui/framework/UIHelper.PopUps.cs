@@ -32,10 +32,10 @@ public sealed partial class UIHelper
     public void ShowPopUpForceOnline(Action? actionYes, bool holdsGame = false)
     {
         // Only a pause of its own is lifted by the answer: one that the player chose, as by the pause menu, stays.
-        bool pauses = holdsGame && Clock.Scale > 0;
-        if (pauses)
-            TimeManager.PauseGame();
-        UIPopUpController.Show(popUpForceOnline, pauses ? actionYes + TimeManager.ResumeGame : actionYes);
+        if (holdsGame && Clock.Scale > 0)
+            ShowPausing(popUpForceOnline, actionYes);
+        else
+            UIPopUpController.Show(popUpForceOnline, actionYes);
     }
 
     public void ShowPopUpCheckNetwork() => UIPopUpController.Show(popUpCheckNetwork);
@@ -74,16 +74,19 @@ public sealed partial class UIHelper
     /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
     {
-        bool pauses = Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
-        if (pauses)
-            TimeManager.PauseGame();
-        UIPopUpController.Show(message, pauses ? answer + TimeManager.ResumeGame : answer);
+        if (Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true })
+            ShowPausing(message, answer);
+        else
+            UIPopUpController.Show(message, answer);
     }
 
-    public static void PauseFor(string message)
+    public static void PauseFor(string message) => ShowPausing(message, null);
+
+    /// <summary>Pauses the game until the pop-up, or one that takes its place, is answered.</summary>
+    public static void ShowPausing(string message, Action? answer)
     {
         TimeManager.PauseGame();
-        UIPopUpController.Show(message, TimeManager.ResumeGame);
+        UIPopUpController.ShowHolding(message, answer, TimeManager.ResumeGame);
     }
 
     public static void OfferCoinShop(string question) =>

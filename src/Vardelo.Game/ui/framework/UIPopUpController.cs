@@ -22,6 +22,10 @@ public sealed class UIPopUpController : Component
     private bool openState;
     private int openedInFrame;
 
+    // Lets go of what a question holds, as a paused game. It outlives a pop-up that replaces the question, and runs
+    // once the last of them closes, however it closes.
+    private Action? release;
+
     public static UIPopUpController? Instance => m_instance.Value;
 
     public static bool isOpen => Instance is { openState: true };
@@ -34,6 +38,17 @@ public sealed class UIPopUpController : Component
     public static void Show(string message, Action? yes, Action? no) =>
         Instance?.Open(message, yes, no, asksYesOrNo: true);
 
+    /// <summary>
+    /// An OK pop-up that holds something until it closes, when <paramref name="release"/> runs after the answer. A
+    /// pop-up that replaces it goes on holding.
+    /// </summary>
+    public static void ShowHolding(string message, Action? action, Action release) =>
+        Instance?.OpenHolding(message, action, null, asksYesOrNo: false, release);
+
+    /// <summary>A Yes and No pop-up that holds something until it closes, as <see cref="ShowHolding(string, Action?, Action)"/>.</summary>
+    public static void ShowHolding(string message, Action? yes, Action? no, Action release) =>
+        Instance?.OpenHolding(message, yes, no, asksYesOrNo: true, release);
+
     /// <summary>Closes the pop-up without an answer or a sound.</summary>
     public static void Hide() => Instance?.Close();
 
@@ -45,9 +60,17 @@ public sealed class UIPopUpController : Component
             return;
 
         backImg.Enabled = openState = false;
+        var held = TakeRelease();
         (AnswerEvent ?? (yes ? yesAnswer : noAnswer))?.Invoke();
-        if (!openState)
-            Ok();
+        if (openState)
+        {
+            // The answer asked something more, which goes on holding.
+            release += held;
+            return;
+        }
+
+        Ok();
+        held?.Invoke();
     }
 
     /// <summary>Closes the pop-up without running any action.</summary>
@@ -82,9 +105,23 @@ public sealed class UIPopUpController : Component
         okRoot.On = !asksYesOrNo;
     }
 
+    private void OpenHolding(string message, Action? yes, Action? no, bool asksYesOrNo, Action hold)
+    {
+        Open(message, yes, no, asksYesOrNo);
+        release += hold;
+    }
+
     private void Close()
     {
         backImg.Enabled = openState = false;
         animator.Play(HideState);
+        TakeRelease()?.Invoke();
+    }
+
+    private Action? TakeRelease()
+    {
+        var held = release;
+        release = null;
+        return held;
     }
 }

@@ -16,9 +16,9 @@ public sealed class PrizeMotorObjectController : Component, IShootable
         foreach (var motor in InPlay.Store.Player.Motors.Where(motor => motor.name == MotorcycleName))
             motor.Purchase();
 
-        // The pop-up covers the controls, so the targets wait until it has been read.
+        // The pop-up covers the controls, so the targets wait until it, or one that takes its place, has been read.
         TimeManager.PauseGame();
-        UIPopUpController.Show(TextForMotor, CarryOn, CarryOn);
+        UIPopUpController.ShowHolding(TextForMotor, null, null, TimeManager.ResumeGame);
         InRange.Prizes.SuccessPrizeMotor(Object.Parent!);
     }
 
@@ -27,11 +27,5 @@ public sealed class PrizeMotorObjectController : Component, IShootable
         obj = RootObjectDestroy ?? Object.Parent;
         if (InPlay.Store.Player.CheckMotorBought(MotorcycleName))
             obj?.Destroy();
-    }
-
-    private static void CarryOn()
-    {
-        UIPopUpController.Hide();
-        TimeManager.ResumeGame();
     }
 }
