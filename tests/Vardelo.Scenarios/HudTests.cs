@@ -20,7 +20,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tap_of_a_key_leaves_the_gas_that_the_mouse_holds()
+    public void A_tap_of_a_key_leaves_the_gas_and_the_nitro_that_the_mouse_holds()
     {
         Input.MovePointer(Canvases.PointToClick(Screen.Reachable("up")!)!.Value);
         Input.Press(Key.MouseLeft);
@@ -34,6 +34,15 @@ public sealed class HudTests : IDisposable
         Input.Release(Key.MouseLeft);
         game.Step(5);
         Assert.Equal(0, InputManager.Required.pos.Y);
+
+        game.Run(5);
+        Input.MovePointer(Canvases.PointToClick(Screen.Reachable("Nitro")!)!.Value);
+        Input.Press(Key.MouseLeft);
+        game.RunUntil(() => Bike.NitroData.active, withinSeconds: 5);
+        game.Hold(0.2, Key.N);
+        game.Step(5);
+        Assert.True(Bike.NitroData.active);
+        Input.Release(Key.MouseLeft);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed partial class PlayerManager
         if (Clock.Scale == 0 || !vehicle.IsRunning)
             return;
 
-        if (nitroOffered && (Input.WentDown(Key.N) || Input.WentDown(Key.Shift)))
+        // A nitro that the mouse holds already is the mouse's to end.
+        if (nitroOffered && !hud.nitroActivatedState && (Input.WentDown(Key.N) || Input.WentDown(Key.Shift)))
         {
             keyHoldsNitro = true;
             hud.ActiveNitro();
