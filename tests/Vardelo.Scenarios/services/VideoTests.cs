@@ -190,10 +190,7 @@ public sealed class VideoTests : IDisposable
         game.RunUntil(() => Ads.IsShowingVideo, withinSeconds: 5);
         game.Tap(Key.Escape);
         Assert.Equal(TapsellForcePlayer.Required.tapsellSkipMessage, PopUpText);
-
-        float left = FreeRideManager.Required.freeTime;
-        game.Run(5);
-        Assert.Equal(left, FreeRideManager.Required.freeTime);
+        AssertTheRideStandsStill();
     }
 
     [Fact]
@@ -205,10 +202,7 @@ public sealed class VideoTests : IDisposable
         game.RunUntil(() => Ads.IsShowingVideo);
         game.Tap(Key.Escape);
         game.RunUntil(() => PopUpText == Ads.replayMessage, withinSeconds: 5);
-
-        float left = FreeRideManager.Required.freeTime;
-        game.Run(5);
-        Assert.Equal(left, FreeRideManager.Required.freeTime);
+        AssertTheRideStandsStill();
     }
 
     [Fact]
@@ -223,6 +217,13 @@ public sealed class VideoTests : IDisposable
         game.Run(5);
 
         Assert.True(panel.btn.Interactable);
+    }
+
+    private void AssertTheRideStandsStill()
+    {
+        float left = FreeRideManager.Required.freeTime;
+        game.Run(5);
+        Assert.Equal(left, FreeRideManager.Required.freeTime);
     }
 
     private static void StartFreeRide()

@@ -19,7 +19,14 @@ public sealed partial class DataBaseManager
         public int GetInstalledDayTime => daysInstalled;
 
         /// <summary>Days since the install by today's date, which may have moved on since the record was loaded.</summary>
-        public int DaysInstalledNow => DateTimeHelper.DayNumber - Prefs.GetInt(InstallDayKey, DateTimeHelper.DayNumber);
+        public int DaysInstalledNow
+        {
+            get
+            {
+                int today = DateTimeHelper.DayNumber;
+                return today - Prefs.GetInt(InstallDayKey, today);
+            }
+        }
 
         /// <summary>All the minutes ever played, in steps of five.</summary>
         public int GetOverallPlayedTime => GameAnalyticsHelper.RoundedMinutes(PlayedSeconds);
@@ -59,8 +66,7 @@ public sealed partial class DataBaseManager
 
         private void LoadPlayTime()
         {
-            int today = DateTimeHelper.DayNumber;
-            daysInstalled = today - Prefs.GetInt(InstallDayKey, today);
+            daysInstalled = DaysInstalledNow;
 
             // The pages reload this record often; reading back our own total would count this run twice.
             if (!storedTimeIncludesThisRun)

@@ -49,11 +49,8 @@ public sealed partial class DataBaseManager
 
         public void Load()
         {
-            day = DateTimeHelper.DayNumber;
-            if (Prefs.GetInt(LastDayKey) == day)
-                freeRideTime = Prefs.GetFloat(TimeKey, freeRideDailyTime);
-            else
-                SetTimer(freeRideDailyTime, save: true);
+            (day, freeRideTime) = (Prefs.GetInt(LastDayKey), Prefs.GetFloat(TimeKey, freeRideDailyTime));
+            StartNewDayIfDue();
         }
 
         public void Save()

@@ -70,7 +70,6 @@ public sealed partial class UIHelper
     public void ShowopUpForWheelOfFurtuneRewardGun(string gunName, Action? actionYes) =>
         UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
 
-    /// <summary>Holds the game until the player has read the message.</summary>
     /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
     {
@@ -80,6 +79,7 @@ public sealed partial class UIHelper
             UIPopUpController.Show(message, answer);
     }
 
+    /// <summary>Holds the game until the player has read the message.</summary>
     public static void PauseFor(string message) => ShowPausing(message, null);
 
     /// <summary>Pauses the game until the pop-up, or one that takes its place, is answered.</summary>

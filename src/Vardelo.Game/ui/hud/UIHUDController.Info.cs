@@ -18,7 +18,6 @@ public sealed partial class UIHUDController
 
         // Counts the messages shown, so that the hide due for one leaves a later one alone.
         private int shown;
-        private bool isUp;
 
         public void Show(InfoStruct InfoData)
         {
@@ -30,7 +29,6 @@ public sealed partial class UIHUDController
                 textShow.Text = InfoData.infoTxt;
             iconShow.Picture = InfoData.infoIcon ?? iconShow.Picture;
             animator.Play(ShowState);
-            isUp = true;
             int message = ++shown;
             InvokeManager.Instance.Add(
                 () =>
@@ -48,7 +46,7 @@ public sealed partial class UIHUDController
         public void Clear()
         {
             shown++;
-            if (isUp)
+            if (animator.State == ShowState)
                 Hide();
         }
 
@@ -56,7 +54,6 @@ public sealed partial class UIHUDController
         {
             animator.Play(HideState);
             lastTimeShow = Clock.Time;
-            isUp = false;
         }
     }
 }
