@@ -114,10 +114,12 @@ public sealed class RemoteConfigTests : IDisposable
         return new GameDriver(Setup() with { DataFolder = folder.FullName, Scene = scene });
     }
 
-    [Fact]
-    public void Starting_coins_that_arrive_after_the_first_shift_keep_what_it_paid()
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(int.MaxValue)]
+    public void Starting_coins_that_arrive_after_the_first_shift_keep_what_it_paid(int starter)
     {
-        var remote = new RemoteConfigs { IsReady = false, Values = { ["CoinStarter"] = "1500" } };
+        var remote = new RemoteConfigs { IsReady = false, Values = { ["CoinStarter"] = $"{starter}" } };
         using var game = new GameDriver(new GameSetup { Scene = Content.MainScene.Name, Services = [remote] });
         game.RunUntil(() => LevelController.Instance is not null);
         new MissionPilot(game).Finish();
@@ -127,6 +129,6 @@ public sealed class RemoteConfigTests : IDisposable
         remote.IsReady = true;
         game.Run(4);
 
-        Assert.Equal(1500 + earned, Store.CurrencyData.Money);
+        Assert.Equal(int.CreateSaturating((long)starter + earned), Store.CurrencyData.Money);
     }
 }

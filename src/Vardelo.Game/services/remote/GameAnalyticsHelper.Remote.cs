@@ -97,10 +97,11 @@ public sealed partial class GameAnalyticsHelper
             return;
 
         // The values may come after a new player's first coins were booked or spent: they replace the starting
-        // balance alone. Set to 0 the balance would start again from the built-in one, so it keeps a coin.
+        // balance alone. Set to 0 the balance would start again from the built-in one, so it keeps a coin; a huge one
+        // stops at the most a balance holds.
         var currency = Store.CurrencyData;
         int start = coins == 0 ? currency.starterMoney : coins;
-        currency.SetStarterMoney(Math.Max(1, currency.Money + start - currency.starterMoney));
+        currency.SetStarterMoney(Math.Max(1, int.CreateSaturating((long)currency.Money + start - currency.starterMoney)));
         UIBaseController.Instance?.UpdateData();
     }
 
