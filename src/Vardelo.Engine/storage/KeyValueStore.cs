@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Vardelo.Engine;
 
 /// <summary>
 /// The player's saved values. All the flushes of a frame become one write at its end, so a save never holds half of
-/// a purchase. Reading a missing key, an entry of another type or a float that is not finite gives the fallback.
+/// a purchase. A number kept in another form, as text or as the other kind of number, still reads as that number, so
+/// a save edited by hand keeps its values; a missing key, an entry that can't be read as the asked type or a number
+/// that is not finite gives the fallback.
 /// </summary>
 public sealed class KeyValueStore(ISaveFile file)
 {
@@ -22,10 +26,26 @@ public sealed class KeyValueStore(ISaveFile file)
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Integer ?? fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        entries.GetValueOrDefault(key) switch
+        {
+            { Integer: { } integer } => integer,
+            { Real: { } real } when float.IsFinite(real) && real == MathF.Round(real) => int.CreateSaturating(real),
+            { Text: { } text }
+                when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int read) => read,
+            _ => fallback,
+        };
 
     public float GetFloat(string key, float fallback = 0) =>
-        entries.GetValueOrDefault(key).Real is { } real && float.IsFinite(real) ? real : fallback;
+        entries.GetValueOrDefault(key) switch
+        {
+            { Real: { } real } when float.IsFinite(real) => real,
+            { Integer: { } integer } => integer,
+            { Text: { } text }
+                when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read)
+                    && float.IsFinite(read) => read,
+            _ => fallback,
+        };
 
     public void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
 

@@ -26,6 +26,15 @@ public class CurrencyTests
     public void A_balance_falls_into_the_nearer_bucket(int money, string bucket) =>
         Assert.Equal(bucket, new DataBaseManager.CurrencyDataStruct { money = money }.GetAnalyticsCoinStep());
 
+    [Theory]
+    [InlineData("5000")]
+    [InlineData(5000f)]
+    public void A_balance_stored_in_another_form_of_the_number_is_kept(object stored)
+    {
+        using var run = new StoreRun(StoreRun.SaveWith(("CoinValue", stored), ("XPValue", stored)));
+        Assert.Equal((5000, 5000), (run.Currency.Money, run.Currency.XP));
+    }
+
     [Fact]
     public void Coin_bookings_are_saved_at_once_and_reported_with_their_tags()
     {
