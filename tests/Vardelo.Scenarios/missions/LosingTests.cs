@@ -94,6 +94,24 @@ public class LosingTests : ChaseFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_in_a_level_left_for_the_menu_stays_counted_once_the_game_is_closed(bool killed)
+    {
+        Play(level => level.Reach(Ring.Between(0, 200)).Within(100));
+        Crash();
+        Hud.ContinuePanel.VideoRoot.On = false;
+        Game.Click("continue.pay");
+        Game.RunUntil(() => Bike.Enabled);
+
+        Hud.ApplyGoToMenu();
+        Game.Run(2);
+        Game.Restart(killed: killed);
+
+        Assert.Equal(1, Store.CurrentStatistics.deadCount);
+    }
+
     [Fact]
     public void The_offer_waits_for_a_player_who_has_gone_to_the_shop_for_its_price()
     {

@@ -113,9 +113,13 @@ public sealed partial class DataBaseManager
 
         public void Save() => VisitKeys(SavedFields.Saving);
 
-        /// <summary>Flushes the played time and the count of starts.</summary>
+        /// <summary>
+        /// Flushes the played time and the count of starts, and with them the rest of the record, so the counts of a
+        /// run left unfinished are not lost when the game is closed.
+        /// </summary>
         public void SureSave()
         {
+            Save();
             Prefs.SetFloat(PlayedTimeKey, playedTime);
             Prefs.SetInt(AppOpenKey, appOpenCount);
             Prefs.Flush();
