@@ -152,6 +152,30 @@ public class RangeVisitTests
     }
 
     [Fact]
+    public void A_target_still_up_from_a_lost_level_is_no_hit_in_the_next()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterRange("Sibl_1");
+        game.Click("range.pay");
+        game.StartRangeLevel();
+        new Marksman(game) { Wants = Marksman.IsFriend }.FinishLevel();
+
+        // Another try, paid for and started with Enter as soon as each page takes it.
+        game.Tap(Key.Enter);
+        game.Run(0.7);
+        game.Tap(Key.Enter);
+        game.Run(0.7);
+        game.Tap(Key.Enter);
+        game.Step();
+        new Marksman(game) { ReactionSeconds = 0.05f }.ShootUntil(() => Rules.enemyKillCounter > 0);
+
+        Assert.True(
+            Rules.enemyKillCounter <= Rules.enemyShowCounter,
+            $"{Rules.enemyKillCounter} hits, {Rules.enemyShowCounter} shown"
+        );
+    }
+
+    [Fact]
     public void A_range_that_does_not_exist_leads_back_to_the_menu()
     {
         using var game = new GameDriver(LevelPlay.Returning());

@@ -31,6 +31,10 @@ public sealed partial class GameManager
     private void StartThreads()
     {
         enemyShowCounter = FriendShowCounter = 0;
+
+        // A target of the last level may still be rising or falling, and a hit on it would count in this one.
+        foreach (var target in enemiesSible.Concat(friendSible))
+            target.Object.On = false;
         myThread = new();
         myThread.Update(Clock.Time);
         for (int i = 0; i < threadsSible.Length; i++)
