@@ -126,19 +126,24 @@ public sealed class MenuPathTests : MenuFixture
         Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
     }
 
-    [Fact]
-    public void Next_after_a_won_gun_mission_stays_with_the_gun_missions()
+    [Theory]
+    [InlineData("Gun_1_1", GameTypesManager.GameTypeEnum.MissionsGun)]
+    [InlineData("Level_1_2", GameTypesManager.GameTypeEnum.MissionsMain)]
+    public void Next_after_a_won_mission_leaves_it_for_the_map_of_its_own_kind(
+        string level,
+        GameTypesManager.GameTypeEnum kind
+    )
     {
-        Game.EnterLevel("Gun_1_1");
+        GainExperience(Store.CurrencyData.lvl[3] - Store.CurrencyData.XP);
+        Game.EnterLevel(level);
         new MissionPilot(Game).Finish();
-        Assert.Equal(3, Store.CurrencyData.lvlNow);
+        Assert.True(Store.CurrencyData.lvlNow > UIMissionStateController.LastGuidedLevel);
 
         Game.Click("common.next");
         Game.Run(2);
 
-        Assert.Equal(
-            (GameTypesManager.GameTypeEnum.MissionsGun, PagesEnum.Games),
-            (GameTypesManager.gameType, UIManager.LastPage)
-        );
+        Assert.Equal((kind, PagesEnum.Games), (GameTypesManager.gameType, UIManager.LastPage));
+        Assert.Null(LevelController.Instance);
+        Assert.True(GameTypesManager.Required.menuMusic.isPlaying);
     }
 }

@@ -79,6 +79,8 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
 
     private static void OpenLevelMap()
     {
+        // The mode is left first, as the menu button leaves it: its stop clears the back keys pushed below.
+        GameTypesManager.Instance?.ExitTypeNow(GameTypeEnum.None);
         UIGamesController.Instance?.Set(gameType);
         UIManager.ChangePage(PagesEnum.Games);
         UIManager.BackLeadsTo(PagesEnum.MainMenu);
