@@ -15,6 +15,8 @@ public enum Sfx
     Go,
     StartLights,
     Swish,
+    Notice,
+    GunPreview,
 
     // The player's bike. The first three take the voice of the bike in use.
     BaseSpeed,

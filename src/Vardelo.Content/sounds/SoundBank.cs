@@ -42,6 +42,9 @@ public static class SoundBank
                 new(Sfx.Reward, 0.6f, Chime("Reward", 0.1f, 523, 659, 784, 1047, 1319, 1568)) { Interface = true },
                 new(Sfx.Refusal, 0.4f, Refusal()) { Interface = true },
                 new(Sfx.Swish, 0.3f, Whoosh("Swish", 0.35f, 700, 3200)) { Interface = true },
+                // The menus' own copies of a ride's sounds: the pools of the ride are muted over the menus.
+                new(Sfx.Notice, 0.25f, Chime("Notice", 0.06f, 880, 1319)) { Interface = true },
+                new(Sfx.GunPreview, 0.65f, Shot("GunPreview", 0.15f)) { Interface = true },
                 new(Sfx.Ready, 0.25f, Chime("Ready", 0.06f, 880, 1319)),
                 new(Sfx.Target, 0.3f, Chime("Target", 0.11f, 1175, 880, 1175)),
                 new(Sfx.Warning, 0.3f, Beep("Warning", 988, 0.14f)),

@@ -37,6 +37,22 @@ public sealed class GunShopTests : ShopFixture
     }
 
     [Fact]
+    public void A_gun_bought_after_a_ride_is_heard()
+    {
+        Click("common.back");
+        Game.EnterLevel("Level_1_1");
+        Game.RunUntil(() => MissionController.Active is not null);
+        Game.Run(3);
+        Click("pause", "pause.menu");
+        Game.WaitFor("menu.guns");
+
+        Click("menu.guns", "chevron-right", "common.buy", "common.yes");
+
+        Assert.True(Shop.gunSnd.isPlaying);
+        Assert.False(Shop.gunSnd.AS!.Muted);
+    }
+
+    [Fact]
     public void An_upgrade_without_the_coins_is_not_reported_and_the_coin_shop_leads_back_to_the_same_gun()
     {
         Click("chevron-right", "common.buy", "common.yes", "chevron-left", "garage.upgrade");

@@ -12,7 +12,7 @@ public static class GunShopPage
         {
             animator = sheet.Page.Animator,
             spawnPointShow = GarageRoom.Required.GunSpot,
-            gunSnd = SoundBank.Effect(Sfx.Shot),
+            gunSnd = SoundBank.Effect(Sfx.GunPreview),
             DistanceState = Stat("guns.range", "signal-distance-variant", 100),
             AngleState = Stat("guns.aim", "angle-acute", 11),
             PowerState = Stat("guns.power", "flash", 90),

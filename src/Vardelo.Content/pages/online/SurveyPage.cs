@@ -32,7 +32,7 @@ public static class SurveyPage
                 acceptBtn = accept,
                 acceptBtnMask = mask.Object,
                 acceptBtnCounter = countdown.Title(null, 56).Snug(),
-                ShowSound = SoundBank.Effect(Sfx.Ready),
+                ShowSound = SoundBank.Effect(Sfx.Notice),
                 HideSound = SoundBank.Effect(Sfx.Swish),
                 ClickButton = SoundBank.Effect(Sfx.Tick),
                 AcceptButton = SoundBank.Effect(Sfx.Button),
