@@ -52,6 +52,33 @@ public sealed class RideSoundTests(ITestOutputHelper output)
         Assert.InRange(loudest, 0, 1e-4f);
     }
 
+    [Fact]
+    public void A_pause_in_the_rain_is_silent()
+    {
+        var mixer = new SoundMixer();
+        using var game = new GameDriver(LevelPlay.Returning() with { Services = [mixer] });
+        LevelPlay.ReachPlayerLevel(5);
+        game.EnterLevel("Level_4_1");
+        game.RunUntil(() => MissionController.Active is not null);
+        float until = Clock.Time + 8;
+        new MissionPilot(game).RideUntil(() => Clock.Time > until && Screen.Reachable("pause") is not null);
+        Assert.Contains(World.Current.Running<SpecialWeatherManager>(), rain => rain.Object.IsActive);
+
+        game.Click("pause");
+        float loudest = 0;
+        float[] both = new float[2 * SamplesInAFrame];
+        for (int frame = 0; frame < 60 * 3; frame++)
+        {
+            game.Step();
+            mixer.Mix(both);
+            // The mixer's buffer still holds about a second from before the pause.
+            if (frame >= 60 * 2)
+                loudest = MathF.Max(loudest, both.Max(MathF.Abs));
+        }
+
+        Assert.InRange(loudest, 0, 1e-4f);
+    }
+
     private static float[] RecordChase(int seconds)
     {
         foreach (var clip in Enum.GetValues<Sfx>().Select(SoundBank.Clip).Append(SoundBank.Clip(Tune.Mission)))

@@ -79,6 +79,9 @@ public sealed class SpecialWeatherManager : Component
             Object.Position = bike.Position + bike.Forward * distanceFromPlayerZ + Vector3.Up * heightFromPlayerY;
         if (Clock.Frame % FramesBetweenVolumeChecks == 0)
             SyncVolume();
+
+        // The weather's own sources are none of the pools that a pause mutes, so they keep to the clock themselves.
+        audioSourceAmbient.Muted = audioSourceLightening.Muted = Clock.Scale == 0;
     }
 
     private void SetIn()
