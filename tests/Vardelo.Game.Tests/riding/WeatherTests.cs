@@ -101,4 +101,21 @@ public class WeatherTests
         Player.DisableVehicle();
         ride.Host.RunUntil(() => !mosque.IsPlaying, 60);
     }
+
+    [Fact]
+    public void A_prayer_call_under_way_follows_the_sound_setting_at_once()
+    {
+        using var ride = new RideFixture(4, HeadlessHost.DefaultDate.Date.AddHours(13.5));
+        var mosque = ride
+            .Scene.Child("Mosque", new Vector3(100, 0, 0))
+            .Add(SoundBank.Source(Sfx.PrayerCall, playsOnEnable: true));
+        var calls = ride.Scene.Add(new AzanManager { Audios = [mosque] });
+        ride.Scene.Attach(SoundBank.BuildManager()).Get<AudioMainManager>()!.azanManager = calls;
+        ride.Host.Run(40);
+        Assert.True(mosque.IsPlaying);
+
+        Store.SetSFXValue(0);
+
+        Assert.Equal(0, mosque.Volume);
+    }
 }

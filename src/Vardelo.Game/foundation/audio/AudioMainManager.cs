@@ -103,6 +103,8 @@ public sealed partial class AudioMainManager : Component
         foreach (var selector in AudiosIsPlaying)
             selector.SyncVolume();
         BisimManager.Instance?.audioSource.Volume = DataBaseManager.GetSFXValue;
+        // A call already sounding would otherwise keep the old level until its mosque's turn to be checked comes.
+        azanManager?.SyncVolume();
     }
 
     /// <summary>Restores the defaults of every sound that asks for it.</summary>
