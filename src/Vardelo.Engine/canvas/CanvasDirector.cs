@@ -79,6 +79,8 @@ public sealed class CanvasDirector
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
+    internal void DropPresses() => router.Drop();
+
     internal void BeginFrame()
     {
         if (arrangedFor != App.ScreenSize)

@@ -38,8 +38,12 @@ public sealed class AppState(World world, DeviceInfo device)
             return;
 
         HasFocus = focused;
+        // The window may be back before its next frame, so what was held is let go now, and clicks nothing.
         if (!focused)
+        {
             world.Input.ReleaseEverything();
+            world.Canvases.DropPresses();
+        }
         world.Scenes.Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
     }
 }

@@ -75,6 +75,24 @@ public class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_press_lost_with_the_focus_clicks_nothing_though_the_window_is_back_before_its_next_frame()
+    {
+        List<string> heard = [];
+        var zone = Put(new PointerEvents(), Spot);
+        zone.Up.Add(() => heard.Add("up"));
+        zone.Clicked.Add(() => heard.Add("click"));
+        PressAt(150, 150);
+
+        // A window that is put away runs no frame until it is back.
+        App.SetFocus(false);
+        App.SetFocus(true);
+        Host.Step();
+        Release();
+
+        Assert.Equal(["up"], heard);
+    }
+
+    [Fact]
     public void Dragging_from_a_button_scrolls_its_list_within_limits_and_clicks_nothing()
     {
         var content = new CanvasRect

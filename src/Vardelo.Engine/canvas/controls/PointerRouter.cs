@@ -36,6 +36,9 @@ internal sealed class PointerRouter
             Under?.GetAbove<ScrollView>()?.Receive(PointerSignal.Wheel);
     }
 
+    /// <summary>Lets go of whatever is held without a click, as when the window loses its focus.</summary>
+    public void Drop() => Release(clicks: false);
+
     private static void Gather(SceneObject? node, List<Control> controls)
     {
         for (int i = 0; i < node?.Components.Count; i++)
