@@ -88,6 +88,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private static bool IsDiskTrouble(Exception exception) =>
         exception is SqliteException or IOException or UnauthorizedAccessException;
 
+    // A file that another process holds: a sharing violation on Windows, "would block" on Linux and macOS. Any other
+    // trouble with the lock, such as a folder on a read-only drive, is the folder's and is reported as such.
+    private static bool IsHeldByAnother(IOException exception) =>
+        exception.HResult is unchecked((int)0x80070020) or 11 or 35;
+
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private FileStream LockFolder()
     {
@@ -97,7 +102,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(path))
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new IOException($"The game is already running with the data folder {folder}.", exception);
         }
