@@ -37,6 +37,17 @@ public class TrialScoringTests
     }
 
     [Fact]
+    public void The_countdown_shows_the_best_time_to_the_hundredth_that_was_recorded()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        DataBaseManager.Instance.GamesDB.PistTimeTrial.Games[0].Statistic.highScore = 7557;
+        game.EnterTrack(TimeTrials.Tracks[0]);
+        game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
+
+        Assert.Equal("1:15:57", PistTrialGameHUDController.Required.bestRecordTxt.Text);
+    }
+
+    [Fact]
     public void A_restart_pressed_as_the_result_opens_brings_no_video_into_the_next_countdown()
     {
         using var game = new GameDriver(LevelPlay.Returning());

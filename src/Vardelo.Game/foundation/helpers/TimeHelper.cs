@@ -31,6 +31,15 @@ public static class TimeHelper
             + GetZeroValue(hundredths);
     }
 
+    /// <summary>A time kept in hundredths of a second, as a record is, as in "1:15:57".</summary>
+    public static string GetTimeStyleOfHundredths(int hundredths, bool nospaceBetweenNumber)
+    {
+        var (seconds, rest) = Math.DivRem(hundredths, 100);
+        return GetTimeStyleWithoutZeroMinutes(seconds, nospaceBetweenNumber)
+            + Separator(nospaceBetweenNumber)
+            + GetZeroValue(rest);
+    }
+
     private static (int Minutes, int Seconds) Split(int seconds) =>
         seconds < 0 ? (0, seconds) : Math.DivRem(seconds, SecondsForAMinute);
 

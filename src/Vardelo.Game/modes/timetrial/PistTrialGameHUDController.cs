@@ -36,9 +36,7 @@ public sealed class PistTrialGameHUDController : BehaviourSinglton<PistTrialGame
     public void Init(int bestRecord, int recordGold, int recordSilver, int recordBoronze)
     {
         bestRecordTxt.Text =
-            bestRecord == -1
-                ? notExistBestRecordTxt
-                : TimeHelper.GetTimeStyleWithoutZeroMinutesF(bestRecord / 100f, true);
+            bestRecord == -1 ? notExistBestRecordTxt : TimeHelper.GetTimeStyleOfHundredths(bestRecord, true);
         RewardGold.ShowTime(recordGold);
         RewardSilver.ShowTime(recordSilver);
         RewardBoronze.ShowTime(recordBoronze);

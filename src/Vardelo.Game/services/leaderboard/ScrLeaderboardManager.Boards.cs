@@ -70,8 +70,7 @@ public sealed partial class ScrLeaderboardManager
             TypeScore switch
             {
                 TypeScoreEnum.Score => value.ToText(),
-                // The half keeps a float's rounding from showing a hundredth too few.
-                TypeScoreEnum.Time => TimeHelper.GetTimeStyleWithoutZeroMinutesF((value + 0.5f) / 100, true),
+                TypeScoreEnum.Time => TimeHelper.GetTimeStyleOfHundredths(value, true),
                 _ => "",
             };
     }

@@ -101,7 +101,9 @@ public sealed partial class GameAnalyticsHelper
         // stops at the most a balance holds.
         var currency = Store.CurrencyData;
         int start = coins == 0 ? currency.starterMoney : coins;
-        currency.SetStarterMoney(Math.Max(1, int.CreateSaturating((long)currency.Money + start - currency.starterMoney)));
+        currency.SetStarterMoney(
+            Math.Max(1, int.CreateSaturating((long)currency.Money + start - currency.starterMoney))
+        );
         UIBaseController.Instance?.UpdateData();
     }
 
