@@ -109,6 +109,66 @@ public sealed class FailingServiceTests
     }
 
     [Fact]
+    public void A_login_by_hand_where_the_protected_password_was_lost_is_kept_for_the_next_start()
+    {
+        using var game = new GameDriver(Setup(Answering()));
+        Prefs.SetString("UserNameProfile", "Dara");
+        game.Restart();
+
+        game.SignIn("Dara", "secret");
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+
+        game.Restart();
+        game.OpenBoards();
+        game.AwaitBoard();
+        Assert.False(Boards.RegisterPanelData.PanelRoot.On);
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+    }
+
+    [Fact]
+    public void A_login_that_timed_out_on_an_earlier_visit_does_not_cover_the_table_of_a_later_one()
+    {
+        int logins = 0;
+        var answering = Answering();
+        var setup = Setup(
+            new ScriptedWeb(address =>
+                address.Contains("LogIn2") && logins++ == 0
+                    ? new TaskCompletionSource<byte[]?>().Task
+                    : answering.Get(address)
+            )
+        );
+        using var game = new GameDriver(setup);
+        Prefs.SetString("UserNameProfile", "Dara");
+        setup.Credentials.TryWrite("PasswordProfile", "secret");
+        game.Restart();
+
+        game.OpenBoards();
+        game.Run(1);
+        Assert.True(Boards.LoadingRoot.On);
+        game.Tap(Key.Escape);
+        game.Run(0.5);
+        game.Click("Header/trophy");
+        game.AwaitBoard();
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+
+        game.Run(12);
+        Assert.True(UILeaderboardController.IsShown);
+        Assert.Equal(("", false), (Boards.RegisterPanelData.ErrorTxt.Text, Boards.RegisterPanelData.PanelRoot.On));
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+    }
+
+    /// <summary>A service that takes every login and shows Dara alone on the board.</summary>
+    private static ScriptedWeb Answering() =>
+        new(address =>
+            ScriptedWeb.Say(
+                address.Contains("LogIn2") ? """{"Score":1}"""
+                : address.Contains("LeaderBord2")
+                    ? """{"PlayerDetail":[{"Rank":0},{"UserName":"Dara","Rank":0}],"TopUsersDetail":[]}"""
+                : "1"
+            )
+        );
+
+    [Fact]
     public void Offline_the_call_to_go_online_over_the_pause_menu_leaves_a_level_paused()
     {
         using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));

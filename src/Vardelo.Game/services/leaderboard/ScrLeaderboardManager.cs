@@ -21,8 +21,12 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
     private static DataBaseManager Store => DataBaseManager.Instance;
     private static UILeaderboardController Page => UILeaderboardController.Required;
 
+    // The page's visits: a reply to an earlier one still keeps the account it settled, but says nothing on the page.
+    private int visit;
+
     public void ShowLeaderboard()
     {
+        visit++;
         if (IsRegister)
             AutoLogin();
         else
@@ -64,7 +68,11 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
             DeviceId = App.Device.UniqueId,
         };
         Page.ShowLoading();
-        Await(Send(RegisterUrl, user), reply => OnRegistration(user, CodeIn(reply)));
+        Await(
+            Send(RegisterUrl, user),
+            reply => OnRegistration(user, CodeIn(reply)),
+            whenLate: reply => SettleRegistration(user, CodeIn(reply))
+        );
     }
 
     public void SendScore()
@@ -128,17 +136,25 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
         SetState(LeaderBoardState.Main);
     }
 
-    private void Await(WebRequest request, Action<WebRequest> onReply) =>
+    private void Await(WebRequest request, Action<WebRequest> onReply, Action<WebRequest>? whenLate = null)
+    {
+        int sentIn = visit;
         RunAfter(
             request.Completion,
             () =>
             {
-                if (request.Failed)
+                if (sentIn != visit)
+                {
+                    if (!request.Failed)
+                        whenLate?.Invoke(request);
+                }
+                else if (request.Failed)
                     Page.RegisterLogError(errorNoConnection);
                 else
                     onReply(request);
             }
         );
+    }
 
     private void LogIn(string username, string password, int rows)
     {
@@ -150,32 +166,47 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
             LimitPlayerRanks = LoginNeighbours,
         };
         Page.ShowLoading();
-        Await(Send(LogInUrl, user), reply => OnLogin(user, RecordIn<GetLoginDataClass>(reply)));
+        Await(
+            Send(LogInUrl, user),
+            reply => OnLogin(user, RecordIn<GetLoginDataClass>(reply)),
+            whenLate: reply => SettleLogin(user, RecordIn<GetLoginDataClass>(reply))
+        );
     }
 
     private void OnLogin(UserIn user, GetLoginDataClass? reply)
     {
-        if (reply is not { Score: >= 0 })
-        {
+        if (SettleLogin(user, reply))
+            SendScore();
+        else
             ShowRefusal((ResultCode?)reply?.Score, errorNotFoundUser);
-            return;
-        }
+    }
 
-        if (!IsRegister)
+    private bool SettleLogin(UserIn user, GetLoginDataClass? reply)
+    {
+        if (reply is not { Score: >= 0 })
+            return false;
+
+        // A login by hand becomes the device's own account when it has none, or when its password can't be read.
+        if (!IsRegister || Password.Length == 0)
             KeepProfile(user);
-        SendScore();
+        return true;
     }
 
     private void OnRegistration(UserIn user, ResultCode code)
     {
-        if (code != ResultCode.Success)
-        {
+        if (SettleRegistration(user, code))
+            SendScore();
+        else
             ShowRefusal(code, errorExistUsername);
-            return;
-        }
+    }
+
+    private bool SettleRegistration(UserIn user, ResultCode code)
+    {
+        if (code != ResultCode.Success)
+            return false;
 
         KeepProfile(user);
-        SendScore();
+        return true;
     }
 
     private void OnScorePosted(ResultCode code)
