@@ -40,6 +40,18 @@ public sealed class AccountTests : ServiceFixture
     }
 
     [Fact]
+    public void A_clock_set_back_after_failures_keeps_the_account_waiting_no_longer_than_the_longest_wait()
+    {
+        Register("a");
+        for (int i = 0; i < 7; i++)
+            LogIn("a", "guess");
+
+        Now -= TimeSpan.FromDays(1);
+
+        Assert.Equal(1, LogIn("a"));
+    }
+
+    [Fact]
     public void The_ban_path_works_only_when_switched_on_and_then_takes_the_player_off_the_boards()
     {
         Register("a+b");

@@ -16,7 +16,8 @@ internal sealed class LoginBrake(TimeProvider calendar)
         {
             var now = calendar.GetUtcNow();
             var (tries, nextAt) = failing.GetValueOrDefault(name);
-            if (now < nextAt)
+            // No wait is longer than the longest one, so a clock set back can't lock an account out for longer.
+            if (now < nextAt && (nextAt - now).TotalSeconds <= LongestWaitSeconds)
                 return false;
 
             tries++;
