@@ -117,14 +117,16 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_new_run_takes_away_a_message_of_the_last_and_its_hide_leaves_the_next_alone()
+    public void A_new_run_takes_away_a_message_of_the_last_may_show_it_again_and_its_hide_leaves_that_alone()
     {
-        hud.InfoManager.Show(new InfoStruct { infoTxt = "Mind the ramp", timeToShow = 3 });
+        var message = new InfoStruct { infoTxt = "Mind the ramp", timeToShow = 3 };
+        hud.InfoManager.Show(message);
         game.Run(2);
         hud.ResetData();
         Assert.Equal("Hide", hud.InfoManager.animator.State);
 
-        hud.InfoManager.Show(new InfoStruct { infoTxt = "Spikes ahead", timeToShow = 3 });
+        hud.InfoManager.Show(message);
+        Assert.Equal("Show", hud.InfoManager.animator.State);
         game.Run(1.5);
         Assert.Equal("Show", hud.InfoManager.animator.State);
     }

@@ -14,7 +14,7 @@ public sealed partial class UIHUDController
         /// <summary>Seconds after a message has gone during which it is not shown again.</summary>
         public float duplicateTime = 15;
 
-        private float lastTimeShow;
+        private float lastTimeShow = float.NegativeInfinity;
 
         // Counts the messages shown, so that the hide due for one leaves a later one alone.
         private int shown;
@@ -42,12 +42,13 @@ public sealed partial class UIHUDController
             );
         }
 
-        /// <summary>Takes a message that is still up away at once, as when a new run begins.</summary>
+        /// <summary>Takes a message that is still up away at once, as when a new run begins, which may show it again.</summary>
         public void Clear()
         {
             shown++;
             if (animator.State == ShowState)
-                Hide();
+                animator.Play(HideState);
+            lastTimeShow = float.NegativeInfinity;
         }
 
         private void Hide()
