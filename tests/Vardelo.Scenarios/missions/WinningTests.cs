@@ -126,6 +126,26 @@ public class WinningTests : ChaseFixture
         }
     }
 
+    [Fact]
+    public void The_count_of_checkpoints_goes_with_its_mission()
+    {
+        Play(level =>
+        {
+            level.Checkpoints(Ring.Between(0, 300), count: 3);
+            level.Reach(Ring.Between(300, 500));
+        });
+        var counter = Hud.ArrowManager.targetCounterTxt!;
+        Game.Run(1);
+        Assert.Equal((true, "3"), (counter.Object.IsActive, counter.Text));
+
+        var first = Mission;
+        Pilot.RideUntil(() => MissionController.Active is { } next && next != first && next.IsUnderway);
+        Game.Run(8);
+
+        Assert.True(Hud.ArrowManager.target.IsAlive());
+        Assert.False(counter.Object.IsActive, $"the counter shows {counter.Text}");
+    }
+
     [Theory]
     [InlineData("", "Level_1_1")]
     [InlineData("Level_1_1 Level_2_1", "Level_2_4")]

@@ -95,8 +95,8 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
 
     public void ShowArrow()
     {
-        if (MissionType_Checkpoints.Instance is { } checkpoints)
-            Hud.ArrowManager.SetTargetCount(checkpoints.ArrayCounter);
+        // This mission's own checkpoints: a finished checkpoint mission earlier in the level must not lend its count.
+        Hud.ArrowManager.SetTargetCount(Object.Get<MissionType_Checkpoints>()?.ArrayCounter ?? 0);
         Hud.ArrowManager.SetTarget(MissionTargetData.missionTarget);
     }
 
