@@ -219,6 +219,29 @@ public sealed class VideoTests : IDisposable
         Assert.True(panel.btn.Interactable);
     }
 
+    [Fact]
+    public void A_seasoned_players_video_that_cannot_be_shown_asks_nobody_to_watch_it_to_the_end()
+    {
+        SetLevel(3);
+        network.Trouble = Mishap.CannotShow;
+        game.Click("menu.garage");
+        game.Click("Item 5");
+        game.Click("garage.watch");
+
+        int asked = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Step();
+            if (PopUpText == Ads.replayMessage)
+            {
+                asked++;
+                game.Click("common.ok");
+            }
+        }
+
+        Assert.Equal(0, asked);
+    }
+
     private void AssertTheRideStandsStill()
     {
         float left = FreeRideManager.Required.freeTime;
@@ -251,5 +274,48 @@ public sealed class VideoTests : IDisposable
         PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Shoot);
         game.RunUntil(() => Hud.ContinuePanel.Active);
         Hud.ApplyContinue();
+    }
+}
+
+/// <summary>Videos on a machine whose connection goes while one plays.</summary>
+public sealed class OfflineVideoTests : IDisposable
+{
+    private readonly GameDriver game = new(Setup(new HouseAdClient(), new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+
+    public OfflineVideoTests() => game.WaitFor("menu.play");
+
+    public void Dispose()
+    {
+        App.IsOnline = true;
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_asks_nobody_to_go_online_afterwards()
+    {
+        SetLevel(3);
+        game.Run(1);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        game.Click("menu.garage");
+        game.Click("Item 5");
+        game.Click("garage.watch");
+        game.RunUntil(() => TapsellManager.Instance.IsShowingVideo);
+        App.IsOnline = false;
+        game.RunUntil(() => !TapsellManager.Instance.IsShowingVideo);
+        Assert.True(TapsellManager.Instance.VideoPlayedCompletely);
+
+        int asked = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Step();
+            if (PopUpText == UIHelper.Required.popUpForceOnline)
+            {
+                asked++;
+                game.Click("common.ok");
+            }
+        }
+
+        Assert.Equal(0, asked);
     }
 }

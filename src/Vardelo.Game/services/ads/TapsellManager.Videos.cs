@@ -4,8 +4,6 @@ namespace Vardelo;
 public sealed partial class TapsellManager
 {
     private const int CheckBeforeRequest = 1;
-    private const int CheckAfterShow = 4;
-    private const int CheckAfterError = 8;
     private const int CheckAfterGoingOnline = 4;
 
     /// <summary>The response id of the loaded video.</summary>
@@ -69,10 +67,10 @@ public sealed partial class TapsellManager
         if (!available)
             return;
 
+        // A video cut short is offered again when it closes. No network check follows a show: one would ask for
+        // the replay of a video that failed to show, which fails again and asks again without end, or ask an
+        // offline player to go online after a video that has paid.
         Show(ad, rewardAction, skipDel);
-        adRoutineAction = () => Run(PromptForReplay());
-        if (PlayerLevel >= forceAdLevel)
-            Run(CheckNetwork(CheckAfterShow));
     }
 
     private IEnumerable<Wait> CheckNetwork(int delay)
@@ -155,6 +153,5 @@ public sealed partial class TapsellManager
     {
         Log.LogWarning("onError {Error}", error);
         IsShowingVideo = false;
-        Run(CheckNetwork(CheckAfterError));
     }
 }
