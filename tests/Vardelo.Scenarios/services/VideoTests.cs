@@ -242,6 +242,23 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(0, asked);
     }
 
+    [Fact]
+    public void A_banner_stays_away_after_a_ride_once_the_wheel_has_taken_the_ads_away()
+    {
+        game.Run(32);
+        var panel = UINativeAdController.Insatance!;
+        panel.ShowNativeAd();
+        game.RunUntil(() => panel.root.IsActive);
+
+        Store.AddFreeTemporary();
+        game.EnterLevel("Level_1_1");
+        game.Run(3);
+        Hud.ApplyGoToMenu();
+        game.WaitFor("menu.play");
+
+        Assert.False(panel.root.IsActive);
+    }
+
     private void AssertTheRideStandsStill()
     {
         float left = FreeRideManager.Required.freeTime;

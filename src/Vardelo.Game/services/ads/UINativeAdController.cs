@@ -28,7 +28,7 @@ public sealed class UINativeAdController : Component
     /// <summary>Clears the panel and, when the gap between banners has passed, loads a new one.</summary>
     public void ShowNativeAd()
     {
-        Active(!TapsellManager.IsAdFree);
+        Active(true);
         if (TapsellManager.IsAdFree)
             return;
 
@@ -41,7 +41,8 @@ public sealed class UINativeAdController : Component
         GameAnalyticsHelper.EventAdTapsellClickNative("ShowFull");
     }
 
-    public void Active(bool value) => Object.On = value;
+    /// <summary>Shows or hides the panel; a player without ads never sees it, whatever banner it last held.</summary>
+    public void Active(bool value) => Object.On = value && !TapsellManager.IsAdFree;
 
     public void NativeAdError(string err) => errorDebuging?.Text = "error Code ------------------: " + err;
 

@@ -30,6 +30,7 @@ public sealed partial class WheelOfFortunePopUpController
                 break;
             case ItemType.RemoveAD:
                 Store.AddFreeTemporary();
+                UINativeAdController.insatance?.Active(false);
                 popUps?.ShowopUpForWheelOfFurtuneRewardRemoveAd(prize.value, Hide);
                 break;
             case ItemType.Motor:
