@@ -114,12 +114,35 @@ internal sealed class TextBlock
         {
             if (length < text.Length && text[fromRight ? ^(length + 1) : length] != ' ')
                 continue;
+            if (fromRight && length < text.Length && IsWithinLatinWords(text, text.Length - length - 1))
+                continue;
             if (fitting > 0 && Width(fromRight ? text[^length..] : text[..length]) > room)
                 break;
             fitting = length;
         }
 
         return fitting;
+    }
+
+    /// <summary>
+    /// Whether a space stands between two words of a left-to-right phrase. In a Persian line such a phrase keeps its
+    /// written order, so its right end is its last word, and a line cut there from the right would put that on top.
+    /// </summary>
+    private static bool IsWithinLatinWords(ReadOnlySpan<char> text, int space)
+    {
+        var after = text[(space + 1)..];
+        int end = after.IndexOf(' ');
+        var right = end < 0 ? after : after[..end];
+        if (right.Length == 0 || PersianShaper.HasPersian(right))
+            return false;
+
+        for (int i = text[..space].LastIndexOfAnyExcept(' '); i >= 0 && !BidiOrder.IsRightToLeft(text[i]); i--)
+        {
+            if (char.IsLetter(text[i]))
+                return true;
+        }
+
+        return false;
     }
 
     private float Width(ReadOnlySpan<char> text) => request.Font.Measure(text) * FontSize;

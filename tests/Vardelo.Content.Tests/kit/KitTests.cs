@@ -35,6 +35,30 @@ public sealed class KitTests : IDisposable
         Assert.Equal([PersianShaper.Shape(top), PersianShaper.Shape(bottom)], label.Lines);
     }
 
+    [Theory]
+    [InlineData("پیام تازه برای Vardelo Night Rider است", 22)]
+    [InlineData("پیام تازه برای Vardelo Night Rider است", 27)]
+    [InlineData("برای شروع کلید Left Shift را نگه دار", 17)]
+    public void A_wrapped_persian_text_keeps_the_words_of_an_english_phrase_in_reading_order(string text, int top)
+    {
+        var ruler = page.Paragraph().Saying(PersianShaper.Shape(text[..top]));
+        var label = page.Paragraph().Saying(PersianShaper.Shape(text)).Sized(ruler.NaturalWidth + 2, 400);
+        page.Root.Wake();
+
+        // Each line, from the top, is the next few words of the text as it was written.
+        string[] words = text.Split(' ');
+        int next = 0;
+        foreach (string line in label.Lines)
+        {
+            int taken = Enumerable
+                .Range(1, words.Length - next)
+                .FirstOrDefault(count => PersianShaper.Shape(string.Join(' ', words[next..(next + count)])) == line);
+            Assert.True(taken > 0, $"the line \"{line}\" is not the next words of the text");
+            next += taken;
+        }
+        Assert.Equal(words.Length, next);
+    }
+
     [Fact]
     public void A_page_that_is_shown_again_halfway_ends_up_in_place_and_takes_no_clicks_while_it_hides()
     {
