@@ -29,6 +29,29 @@ public sealed class InputSchemeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(TypeInput.TouchTrigger)]
+    [InlineData(TypeInput.Gyroscope)]
+    public void Gas_let_go_while_steering_is_held_goes_off_once_the_screen_is_let_go(TypeInput scheme)
+    {
+        input.typeInput = scheme;
+        Input.Press(Key.MouseLeft);
+        input.OnTriggerEnterUp();
+        input.OnTriggerEnterLeft();
+        host.Step();
+
+        // The thumb slides off the gas as the steering goes on: the gas stays while the screen is held.
+        input.OnTriggerExitUp();
+        host.Step();
+        Assert.Equal(1, input.Pos.Y);
+
+        Input.Release(Key.MouseLeft);
+        host.Step(3);
+        input.OnTriggerExitLeft();
+        host.Step(3);
+        Assert.Equal(0, input.Pos.Y);
+    }
+
+    [Theory]
     [InlineData(TypeInput.JoyStick, 0.2f, 0)]
     [InlineData(TypeInput.JoyStick, -0.21f, -0.21f)]
     [InlineData(TypeInput.Gyroscope, 0.09f, 0)]

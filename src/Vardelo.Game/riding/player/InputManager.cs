@@ -116,7 +116,8 @@ public sealed class InputManager : BehaviourSinglton<InputManager>
             _ => pos,
         };
 
-        if (typeInputValue == TypeInput.TouchTrigger && !ScreenIsTouched)
+        // The tilt scheme has the same pedals on screen, and a gas kept for a turn must go with the screen there too.
+        if (typeInputValue is TypeInput.TouchTrigger or TypeInput.Gyroscope && !ScreenIsTouched)
             CloseAllTriggerTouch();
     }
 
