@@ -127,6 +127,23 @@ public class WinningTests : ChaseFixture
     }
 
     [Fact]
+    public void A_mission_that_starts_the_bike_elsewhere_does_not_count_the_move_as_ridden()
+    {
+        Play(level =>
+        {
+            level.Reach(Ring.Between(0, 100)).Within(100);
+            level.Reach(Ring.Between(600, 700)).From(Ring.At(600)).Within(100);
+        });
+        var level = LevelController.Instance!;
+        var first = Mission;
+        Pilot.RideUntil(() => MissionController.Active is { } next && next != first && next.IsUnderway);
+        Game.Step(3);
+
+        float ridden = level.StatisticData.traveledDistance;
+        Assert.True(ridden < 250, $"counted {ridden} m for about 100 m ridden");
+    }
+
+    [Fact]
     public void The_count_of_checkpoints_goes_with_its_mission()
     {
         Play(level =>

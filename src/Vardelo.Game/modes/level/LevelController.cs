@@ -7,6 +7,9 @@ public sealed partial class LevelController : Component
 {
     private const float NeverReached = 2147483648;
 
+    /// <summary>Metres a second, well beyond any bike's top speed.</summary>
+    private const float FastestRide = 100;
+
     private static readonly InstanceSlot<LevelController> LastEnabled = new();
 
     public string LevelName = "";
@@ -120,7 +123,11 @@ public sealed partial class LevelController : Component
     private void MeasureDistance()
     {
         var position = Bike.Object.Position;
-        StatisticData.traveledDistance += Vector3.Distance(position, StatisticData.lastPos);
+        float moved = Vector3.Distance(position, StatisticData.lastPos);
+        // A move that no ride could make in one frame is the bike being put somewhere, at a mission's start or a
+        // film's end, and is no distance ridden.
+        if (moved <= FastestRide * Clock.Delta + 1)
+            StatisticData.traveledDistance += moved;
         StatisticData.lastPos = position;
         if (StatisticData.traveledDistance <= gapTravelChange)
             return;
