@@ -335,4 +335,32 @@ public sealed class OfflineVideoTests : IDisposable
 
         Assert.Equal(0, asked);
     }
+
+    [Fact]
+    public void Offline_a_ride_whose_videos_are_switched_off_asks_nobody_to_go_online()
+    {
+        game.Run(1);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        TapsellManager.Instance.SetNoShowAd();
+        App.IsOnline = false;
+        SetLevel(TapsellManager.forceAdLevel);
+        Store.FreeRide.freeRideDailyTime = 10;
+        Store.FreeRide.SetTimer(600, true);
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
+
+        int asked = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Step();
+            if (PopUpText == UIHelper.Required.popUpForceOnline)
+            {
+                asked++;
+                game.Click("common.ok");
+            }
+        }
+
+        Assert.Equal(0, asked);
+    }
 }

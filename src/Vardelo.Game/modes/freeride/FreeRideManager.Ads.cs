@@ -14,9 +14,11 @@ public sealed partial class FreeRideManager
 
     private static float showAdsTime => Budget.freeRideDailyTime * 0.5f + 10;
 
+    // Only a video that can play is due: with videos switched off, or inside the gap after one, an offline player
+    // would be asked to go online again and again for nothing.
     private bool IsAdDue =>
         !internetChecking
-        && !Store.AddFree
+        && TapsellManager.Instance.OffersVideos
         && Clock.Time > startCounterTimeForAds + showAdsTime
         && Store.CurrencyData.lvlNow >= TapsellManager.forceAdLevel;
 
