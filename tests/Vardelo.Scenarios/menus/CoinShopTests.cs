@@ -1,3 +1,4 @@
+using Vardelo.Desktop;
 using Vardelo.Playtest;
 
 namespace Vardelo.Scenarios;
@@ -129,5 +130,79 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
         Game.WaitFor("common.ok", 60);
         Walk("common.ok");
         Assert.Equal(coins + 250, Coins);
+    }
+}
+
+public sealed class FreeCoinDialogTests() : MenuFixture(new Line(), new SlowAds())
+{
+    [Fact]
+    public void Closing_the_free_coin_dialog_gives_up_the_video_that_is_still_loading()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
+        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
+        Online.SetLevel(3);
+        Walk("menu.shop shop.video.open freeCoins.watch");
+        Game.Run(2);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+        Walk("menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+
+        ads.Answer();
+        bool shown = false;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            Game.Step();
+            shown |= TapsellManager.Instance.IsShowingVideo;
+        }
+
+        Assert.Equal((false, (string?)null), (shown, PopUpText));
+    }
+
+    private sealed class Line : IWebTransport
+    {
+        public Task<byte[]?> Get(string address) => Task.FromResult<byte[]?>([]);
+    }
+
+    /// <summary>An ad network that answers a request only when told to.</summary>
+    private sealed class SlowAds : IAdClient
+    {
+        private readonly HouseAdClient inner = new();
+        private readonly List<Action> held = [];
+
+        public void Initialize(string appKey, Action<string> onSuccess, Action<string> onFailure) =>
+            inner.Initialize(appKey, onSuccess, onFailure);
+
+        public void RequestRewardedVideo(string zoneId, Action<string> onResponse, Action<string> onError) =>
+            held.Add(() => inner.RequestRewardedVideo(zoneId, onResponse, onError));
+
+        public void ShowRewardedVideo(
+            string responseId,
+            Action onOpened,
+            Action onRewarded,
+            Action onClosed,
+            Action<string> onError
+        ) => inner.ShowRewardedVideo(responseId, onOpened, onRewarded, onClosed, onError);
+
+        public void RequestNativeBanner(string zoneId, Action<string> onResponse, Action<string> onError) =>
+            onError("none");
+
+        public void ShowNativeBanner(
+            string responseId,
+            Component holder,
+            Action<NativeBanner> onOpened,
+            Action<string> onError
+        ) => onError("none");
+
+        public void Answer()
+        {
+            foreach (var action in held.ToArray())
+                action();
+            held.Clear();
+        }
     }
 }

@@ -66,8 +66,12 @@ public sealed class TapsellPlayer : Component
         Tell(allowed ? tapsellLogDefault : tapsellLogNotExistVideo);
     }
 
+    // A dialog closed while its video loaded has given that video up: it must not open over the next page or a ride.
     private void TapsellReady()
     {
+        if (!IsRunning)
+            return;
+
         Tell(tapsellLogReady);
         Ads.PlayVideo(TapsellReward);
     }
