@@ -64,4 +64,20 @@ public sealed class DailyRewardTests
 
         Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
     }
+
+    [Fact]
+    public void A_reward_taken_while_the_clock_ran_fast_keeps_the_next_one_a_day_away_at_most()
+    {
+        using var game = new GameDriver(Setup(), dailyReward: true);
+        game.Run(1);
+        game.Restart(TimeSpan.FromDays(10), killed: true);
+        game.Run(1);
+        Assert.Equal(Texts.Get("daily.reward", 200, 1), PopUpText);
+
+        game.Restart(-TimeSpan.FromDays(9), killed: true);
+        game.Run(1);
+        game.Restart(TimeSpan.FromHours(26), killed: true);
+        game.Run(1);
+        Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
+    }
 }

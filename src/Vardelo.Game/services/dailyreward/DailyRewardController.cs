@@ -54,6 +54,14 @@ public sealed class DailyRewardController : Component
             return;
         }
 
+        // A reward stamped ahead of the clock, as one taken while it ran fast, waits a day from now at most: trusting
+        // the stamp would pay nothing for as long as the clock was ahead.
+        if (lastDailyRewardDate > time.serverDateTime)
+        {
+            lastDailyRewardDate = time.serverDateTime;
+            StoreStreak(dailyRewardCount, lastDailyRewardDate);
+        }
+
         double days = (time.serverDateTime - lastDailyRewardDate).TotalDays;
         if (dailyRewardCount <= 0 || days > DaysThatBreakAStreak)
             Reward(day: 1, time.serverDateTime);
