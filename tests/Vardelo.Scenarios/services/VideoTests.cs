@@ -259,6 +259,26 @@ public sealed class VideoTests : IDisposable
         Assert.False(panel.root.IsActive);
     }
 
+    [Fact]
+    public void A_free_ride_video_refused_after_the_player_went_to_the_shop_leaves_the_shop_a_way_back()
+    {
+        SetLevel(3);
+        network.Trouble = Mishap.RefusesRequests;
+        Store.FreeRide.SetTimer(0, true);
+        game.Run(0.5);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        foreach (string button in "menu.play mode.freeRide Tile1 common.next common.play common.yes".Split(' '))
+            game.Click(button);
+
+        game.Click("Header/plus-thick");
+        game.Run(5);
+        game.Click("common.back");
+        game.Run(1);
+
+        Assert.False(UIShopMenuController.IsShown);
+    }
+
     private void AssertTheRideStandsStill()
     {
         float left = FreeRideManager.Required.freeTime;

@@ -24,11 +24,19 @@ public sealed partial class GameTypesManager
         TapsellManager.Instance.RequestVideo(
             TapsellAsset.FirstZoneID,
             cached: false,
-            notExistVideoEvent: OpenMainMenu,
-            noNetworkEvent: OpenMainMenu,
+            notExistVideoEvent: GiveUpIfWaiting,
+            noNetworkEvent: GiveUpIfWaiting,
             readyVideoEvent: PlayFreeRideVideo,
-            errorEvent: OpenMainMenu
+            errorEvent: GiveUpIfWaiting
         );
+    }
+
+    // The player may have gone on meanwhile, as through the header, which puts the loading icon out: a late failure
+    // must not pull him off the page he opened.
+    private static void GiveUpIfWaiting()
+    {
+        if (IsLoading)
+            OpenMainMenu();
     }
 
     private void PlayFreeRideVideo()
@@ -66,11 +74,9 @@ public sealed partial class GameTypesManager
         yield return probe.Completion;
 
         if (!probe.Failed || App.IsOnline)
-        {
             yield return Wait.RealSeconds(LongestVideoWait);
-            if (!IsRunning || !IsLoading)
-                yield break;
-        }
+        if (!IsRunning || !IsLoading)
+            yield break;
 
         UIBaseController.Instance?.ActivateLoadingIcon(false);
         OpenMainMenu();
