@@ -114,6 +114,26 @@ public sealed class RemoteConfigTests : IDisposable
         return new GameDriver(Setup() with { DataFolder = folder.FullName, Scene = scene });
     }
 
+    [Fact]
+    public void A_bike_costs_what_the_garage_showed_though_its_price_changed_while_it_was_open()
+    {
+        var remote = new RemoteConfigs { IsReady = false, Values = { ["MotorPrice"] = "3" } };
+        using var game = new GameDriver(Setup(remote));
+        game.WaitFor("menu.play");
+        SetLevel(2);
+        Store.CurrencyData.Add(100_000 - Store.CurrencyData.Money, CurrencyTypes.Coin);
+        game.Click("menu.garage");
+        game.Click("chevron-right");
+        string shown = UIGarageController.Instance!.buyDialog.txt.Text;
+
+        remote.IsReady = true;
+        game.Run(3);
+        game.Click("common.buy");
+        game.Click("common.yes");
+
+        Assert.Equal(shown, (100_000 - Store.CurrencyData.Money).ToText());
+    }
+
     [Theory]
     [InlineData(1500)]
     [InlineData(int.MaxValue)]

@@ -10,6 +10,9 @@ public abstract partial class EquipmentShop<T>
     public DialogDataStruct commentDialog;
     public string popUpBuyItem = "";
 
+    /// <summary>The item on offer and the price on its button, which is what it costs though the price may change.</summary>
+    private (Equipment? Item, int Price) offer;
+
     /// <summary>How analytics books the coins paid for the item on show.</summary>
     protected abstract (ResourceItems Item, ResourceID Id) BookedAs { get; }
 
@@ -57,7 +60,8 @@ public abstract partial class EquipmentShop<T>
             return;
 
         bool isUnlocked = item.IsUnlocked;
-        buyDialog.ChangeActivateComment(isUnlocked, item.Price.ToText());
+        offer = (item, item.Price);
+        buyDialog.ChangeActivateComment(isUnlocked, offer.Price.ToText());
         if (!isUnlocked)
             lockDialog.SetActive((item.lvlNeeded + 1).ToText());
 
@@ -70,7 +74,8 @@ public abstract partial class EquipmentShop<T>
     private void PayForItem()
     {
         var item = ShownItem;
-        if (item.bought || !Pay(item.Price, BookedAs.Item, BookedAs.Id))
+        int price = ReferenceEquals(offer.Item, item) ? offer.Price : item.Price;
+        if (item.bought || !Pay(price, BookedAs.Item, BookedAs.Id))
             return;
 
         ReportPurchase(item.name);
