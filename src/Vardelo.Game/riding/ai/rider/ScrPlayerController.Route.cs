@@ -24,9 +24,11 @@ public sealed partial class ScrPlayerController
         SetOff(fixedPoint: 0);
     }
 
+    /// <summary>Sends him on from a node: he has not reached the end of that route yet, whatever his last one was.</summary>
     public void ApplyDestinationDynamic(WayPointController? node)
     {
         AI.WayPoint.pointStartFindingPath = node;
+        AI.endPointAccomplished = false;
         ApplyDestinationStatic(node?.Object);
     }
 
