@@ -75,4 +75,51 @@ public class FugitiveTests : ChaseFixture
 
         Assert.InRange(Vector3.Distance(rider.tr.Position, other.End.Position), 0, 15);
     }
+
+    [Fact]
+    public void One_who_rides_off_to_another_route_after_waiting_at_his_end_is_not_cornered_on_the_way()
+    {
+        var other = CityPlan.RouteThrough(FactoryExit, Foundry);
+        Play(level => level.Chase(Fugitive.Thief, Ring.Between(60, 160), Catch.ByCornering).Switching(at: 1000, other));
+        var rider = Mission.Enemy.enemyScr!;
+        var last = LastWaypoint();
+        Game.Step(2);
+        rider.ApplyDestinationDynamic(last);
+        rider.SetPoint(last.Object);
+        Game.Step(3);
+        Assert.True(rider.AI.endPointAccomplished);
+
+        Mission.ExtraFinishPointData.timeFromMissionStart = 0;
+        Game.Step(3);
+        Assert.NotSame(last, rider.AI.WayPoint.pointStartFindingPath);
+        Bike.Object.Position = rider.Object.Position - rider.Object.Forward * 6;
+        Game.Step(2);
+
+        Assert.False(Mission.IsDecided);
+    }
+
+    [Fact]
+    public void A_gauge_filled_in_the_frame_that_he_reaches_his_last_waypoint_is_a_catch()
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Between(60, 160), Catch.ByTailing(600)));
+        var rider = Mission.Enemy.enemyScr!;
+        var last = LastWaypoint();
+        Game.Step(2);
+
+        rider.ApplyDestinationDynamic(last);
+        rider.SetPoint(last.Object);
+        Bike.ChangePoint = last.Object;
+        Bike.Object.Position = last.Object.Position - last.Object.Forward * 3;
+        var gauge = Mission.MissionTargetData.CaptureMinTimeRequiredData;
+        gauge.counter = gauge.GetTime;
+        Game.Step(3);
+        Game.Run(5);
+
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+    }
+
+    private static WayPointController LastWaypoint() =>
+        Mission
+            .Object.GetAllBelow<WayPointController>(includeInactive: true)
+            .First(node => node.neighbours.Length == 0);
 }

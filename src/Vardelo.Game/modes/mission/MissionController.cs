@@ -153,10 +153,11 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         if (!IsRunning)
             return;
 
-        if (Gauge.counter > Gauge.GetTime)
-            Succeed(Enemy.isExist ? CatchDelay : 0);
+        // The gauge is read after this frame's closeness is added: one that fills as he gets away is still a catch.
         if (MissionTargetData.missionTarget.IsAlive())
             CloseIn(Vector3.Distance(Bike.Object.Position, MissionTargetData.missionTarget.Position));
+        if (Gauge.counter > Gauge.GetTime)
+            Succeed(Enemy.isExist ? CatchDelay : 0);
         if (Enemy.enemyScr.IsAlive())
             Pursue(Enemy.enemyScr);
     }
