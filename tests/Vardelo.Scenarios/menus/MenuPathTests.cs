@@ -126,6 +126,24 @@ public sealed class MenuPathTests : MenuFixture
         Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
     }
 
+    [Fact]
+    public void The_trials_result_opens_the_tracks_board_though_the_header_showed_the_main_board_over_it()
+    {
+        GainExperience(ExperienceForLevel3);
+        Walk("menu.play mode.timeTrial Tile1 common.next common.play");
+        Game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
+        var board = ScrLeaderboardManager.Required.LeaderboardDataNow!.state;
+        var run = PistTrialGameController.Required;
+        run.recordNow = 100;
+        run.EndGame();
+        Game.RunUntil(() => UIManager.LastPage == PagesEnum.MiniGameState);
+        Walk("Header/trophy");
+        Game.Tap(Key.Escape);
+        Walk("result.board");
+
+        Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
+    }
+
     [Theory]
     [InlineData("Gun_1_1", GameTypesManager.GameTypeEnum.MissionsGun)]
     [InlineData("Level_1_2", GameTypesManager.GameTypeEnum.MissionsMain)]

@@ -8,6 +8,9 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
     public required SceneObject newHighScoreEffectRoot;
     public required Label highScoreTxt;
 
+    // The track's board, chosen as the trial ended: the header's board may be looked at over the result meanwhile.
+    private ScrLeaderboardManager.LeaderBoardState? board;
+
     /// <summary>With <paramref name="timeBase"/>, the score and the record are whole seconds.</summary>
     public void SetState(
         int degree,
@@ -25,6 +28,7 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
         newHighScoreEffectRoot.On = newHighScore;
         scoreTxt.Color = newHighScore ? missionStateWinColor : Color.White;
         ShowOutcome(win, degree, rewardCoin, rewardTimeOff);
+        board = ScrLeaderboardManager.Instance?.LeaderboardDataNow?.state;
         PlayForcedVideoAfter(Wait.RealSeconds(SecondsBeforeVideo));
 
         string Written(int value) =>
@@ -48,6 +52,8 @@ public sealed class UIMiniGameStateController : ResultPage<UIMiniGameStateContro
     /// <summary>Opens the board that the trial chose when it ended.</summary>
     public void OpenLeaderboard()
     {
+        if (board is { } track)
+            ScrLeaderboardManager.Instance?.SetState(track);
         UIManager.VisitPage(PagesEnum.Leaderboard);
         UILeaderboardController.Instance?.ApplyHidePlayerState();
         UIHelper.Click();
