@@ -55,6 +55,9 @@ public sealed class Page : Component
         return page;
     }
 
+    /// <summary>Puts every part where the opening leaves it, for a state that takes over before the opening ends.</summary>
+    public void PoseShown() => PoseShow(ShowSeconds);
+
     // Never darker than it was, so that showing a shown page again brings its parts in anew without a blink.
     private void PoseShow(float time)
     {

@@ -1,3 +1,5 @@
+using Vardelo.Playtest;
+
 namespace Vardelo.Scenarios;
 
 public class AdviceTests : ChaseFixture
@@ -26,5 +28,27 @@ public class AdviceTests : ChaseFixture
         Game.Run(1);
         Assert.True(Page.btnsRootAdviceMessage.On);
         Assert.True(UINativeAdController.insatance!.Object.On);
+    }
+
+    [Fact]
+    public void Advice_asked_for_as_the_result_opens_leaves_the_rewards_in_sight()
+    {
+        Play(level => level.Reach(Ring.Between(0, 200)).Within(3));
+        AwaitResult();
+        Game.RunUntil(() => Screen.Reachable("result.advice") is not null);
+        Game.Run(0.45);
+        Game.ClickAt(Canvases.PointToClick(Screen.Reachable("result.advice")!)!.Value);
+        Game.Click("common.ok");
+        Game.Run(2);
+
+        Assert.Equal((1f, 1f), (Seen(Page.rewardTimeOffTxt.Object), Seen(Page.rewardCointTxt.Object)));
+    }
+
+    private static float Seen(SceneObject part)
+    {
+        float alpha = 1;
+        for (var node = part; node is not null; node = node.Parent)
+            alpha *= node.Get<FadeGroup>()?.Alpha ?? 1;
+        return alpha;
     }
 }

@@ -59,7 +59,9 @@ public static class MissionResultPage
         words = dialog.Paragraph("result.defaultAdvice", 44).Inset(376, 96, 56, 184);
         words.VerticalAlign = 0.5f;
 
-        page.Animator.Add(new Clip(UIMissionStateController.AdviceMessageState).At(0, () => layer.Object.On = true));
+        // Asked for while the page still opens, the advice must not leave its parts half faded in.
+        var advice = new Clip(UIMissionStateController.AdviceMessageState, 0, _ => page.PoseShown());
+        page.Animator.Add(advice.At(0, () => layer.Object.On = true));
         return dialog
             .Button("common.ok", Tone.Primary)
             .At(Anchor.Bottom, 0, 44)
