@@ -50,6 +50,23 @@ internal static class Online
 
     public static void AwaitBoard(this GameDriver game) => game.RunUntil(() => !Boards.LoadingRoot.On);
 
+    /// <summary>Plays on for a minute, answering OK each time the question comes up, and says how often it did.</summary>
+    public static int TimesAskedInAMinute(this GameDriver game, string question)
+    {
+        int asked = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Step();
+            if (PopUpText == question)
+            {
+                asked++;
+                game.Click("common.ok");
+            }
+        }
+
+        return asked;
+    }
+
     public static string[] TableRows() =>
         [
             .. Boards

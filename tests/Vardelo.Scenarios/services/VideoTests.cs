@@ -228,18 +228,7 @@ public sealed class VideoTests : IDisposable
         game.Click("Item 5");
         game.Click("garage.watch");
 
-        int asked = 0;
-        for (int frame = 0; frame < 60 * 60; frame++)
-        {
-            game.Step();
-            if (PopUpText == Ads.replayMessage)
-            {
-                asked++;
-                game.Click("common.ok");
-            }
-        }
-
-        Assert.Equal(0, asked);
+        Assert.Equal(0, game.TimesAskedInAMinute(Ads.replayMessage));
     }
 
     [Fact]
@@ -342,18 +331,7 @@ public sealed class OfflineVideoTests : IDisposable
         game.RunUntil(() => !TapsellManager.Instance.IsShowingVideo);
         Assert.True(TapsellManager.Instance.VideoPlayedCompletely);
 
-        int asked = 0;
-        for (int frame = 0; frame < 60 * 60; frame++)
-        {
-            game.Step();
-            if (PopUpText == UIHelper.Required.popUpForceOnline)
-            {
-                asked++;
-                game.Click("common.ok");
-            }
-        }
-
-        Assert.Equal(0, asked);
+        Assert.Equal(0, game.TimesAskedInAMinute(UIHelper.Required.popUpForceOnline));
     }
 
     [Fact]
@@ -370,17 +348,6 @@ public sealed class OfflineVideoTests : IDisposable
         UIManager.ChangePage(PagesEnum.HUD);
         GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
 
-        int asked = 0;
-        for (int frame = 0; frame < 60 * 60; frame++)
-        {
-            game.Step();
-            if (PopUpText == UIHelper.Required.popUpForceOnline)
-            {
-                asked++;
-                game.Click("common.ok");
-            }
-        }
-
-        Assert.Equal(0, asked);
+        Assert.Equal(0, game.TimesAskedInAMinute(UIHelper.Required.popUpForceOnline));
     }
 }
