@@ -268,6 +268,41 @@ public sealed class VideoTests : IDisposable
         Assert.False(UIShopMenuController.IsShown);
     }
 
+    [Fact]
+    public void The_opening_film_of_a_restarted_level_waits_for_the_forced_video()
+    {
+        RestartLevel1AfterAMinute();
+        game.RunUntil(() => !Ads.IsShowingVideo, withinSeconds: 5);
+        game.RunUntil(() => ScrCinematicController.instance is not null, withinSeconds: 1);
+
+        Assert.InRange(ScrCinematicController.instance!.Object.GetBelow<Animator>()!.Time, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_forced_video_cut_short_over_an_opening_film_holds_the_ride_while_its_message_is_open()
+    {
+        RestartLevel1AfterAMinute();
+        game.Tap(Key.Escape);
+        Assert.Equal(TapsellForcePlayer.Required.tapsellSkipMessage, PopUpText);
+        game.Run(8);
+        float left = MissionController.Active!.GetSurviveTime;
+        game.Run(3);
+
+        Assert.True(UIPopUpController.isOpen);
+        Assert.Equal((0f, left), (Clock.Scale, MissionController.Active!.GetSurviveTime));
+    }
+
+    private void RestartLevel1AfterAMinute()
+    {
+        game.Host.Step(600, frameSeconds: 0.1);
+        game.EnterLevel("Level_1_1");
+        game.RunUntil(() => ScrCinematicController.instance is not null);
+        game.RunUntil(() => ScrCinematicController.instance is null, withinSeconds: 20);
+        Hud.ApplyPauseGame();
+        Hud.ApplyResetGame();
+        game.RunUntil(() => Ads.IsShowingVideo, withinSeconds: 5);
+    }
+
     private void AssertTheRideStandsStill()
     {
         float left = FreeRideManager.Required.freeTime;

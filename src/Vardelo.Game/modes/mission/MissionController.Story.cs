@@ -46,9 +46,13 @@ public sealed partial class MissionController
         End();
     }
 
+    // A film runs on real time: under a video or a question it would pass unseen, and its end would let the ride
+    // run on beneath them. So it waits for both to be gone.
     private void PlayIntro()
     {
-        if (!CinematicManager.Begin(cinematicsIntro, out cinematicsIndex, CinematicIntroNext, Object))
+        if (cinematicsIntro.Length > 0 && (Clock.IsHeld || UIPopUpController.isOpen))
+            RunAfter(Wait.Until(() => !Clock.IsHeld && !UIPopUpController.isOpen), PlayIntro);
+        else if (!CinematicManager.Begin(cinematicsIntro, out cinematicsIndex, CinematicIntroNext, Object))
             InitMission();
     }
 
