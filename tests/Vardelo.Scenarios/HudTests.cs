@@ -131,6 +131,21 @@ public sealed class HudTests : IDisposable
         Assert.Equal("Show", hud.InfoManager.animator.State);
     }
 
+    [Fact]
+    public void A_tap_of_a_key_leaves_the_stick_that_the_mouse_holds()
+    {
+        UIManager.Instance.SetControlType((int)DataBaseManager.SettingDataStruct.ControlType.JoyStick);
+        game.Step(2);
+        Input.MovePointer(Canvases.PointToClick(Screen.Reachable("Stick")!)!.Value + new Vector2(-60, 0));
+        Input.Press(Key.MouseLeft);
+        game.Step(5);
+
+        game.Hold(0.2, Key.W);
+        game.Step(5);
+        Assert.True(InputManager.Required.pos.X < 0);
+        Input.Release(Key.MouseLeft);
+    }
+
     private void HoldMouseOn(string name, Func<bool> until, float aside = 0)
     {
         Input.MovePointer(Canvases.PointToClick(Screen.Reachable(name)!)!.Value + new Vector2(aside, 0));

@@ -7,6 +7,9 @@ public sealed class VirtualStick(string horizontalAxis, string verticalAxis) : C
 
     internal override bool TakesDrags => true;
 
+    // Where the pointer holds it, which a key that sets the same axes and lets go of them must not undo.
+    private Vector2 held;
+
     private float Reach => Rect.Area.Width * 0.32f;
 
     protected override void OnPointerDown() => OnDrag();
@@ -17,12 +20,15 @@ public sealed class VirtualStick(string horizontalAxis, string verticalAxis) : C
 
     protected override void OnAfterFrame()
     {
+        if (IsPressed)
+            Set(held);
         var lean = new Vector2(Input.Axis(horizontalAxis), Input.Axis(verticalAxis));
         Knob?.Offset = lean / MathF.Max(1, lean.Length()) * Reach;
     }
 
     private void Set(Vector2 lean)
     {
+        held = lean;
         Input.SetAxis(horizontalAxis, lean.X);
         Input.SetAxis(verticalAxis, lean.Y);
     }
