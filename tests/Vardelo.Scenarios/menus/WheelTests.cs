@@ -92,4 +92,18 @@ public sealed class WheelTests : MenuFixture
         KillAndRestart();
         Game.WaitFor("wheel.spin", withinSeconds: 5);
     }
+
+    [Fact]
+    public void A_clock_set_back_and_put_right_gives_no_second_turn_that_day()
+    {
+        Array.ForEach(Wheel.items, item => item.weight = item.type == ItemType.Coin ? 1 : 0);
+        Walk("wheel.spin common.ok");
+
+        KillAndRestart(hoursLater: -72);
+        Game.Run(1);
+        KillAndRestart(hoursLater: 73);
+        Game.Run(1);
+
+        Assert.False(Wheel.HaveFreeTurn);
+    }
 }

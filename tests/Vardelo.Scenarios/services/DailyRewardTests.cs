@@ -80,4 +80,22 @@ public sealed class DailyRewardTests
         game.Run(1);
         Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
     }
+
+    [Fact]
+    public void A_clock_set_back_and_put_right_pays_no_second_reward_that_day()
+    {
+        using var game = new GameDriver(Setup(), dailyReward: true);
+        game.Run(1);
+        game.Restart(TimeSpan.FromHours(30), killed: true);
+        game.Run(1);
+        Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
+        int coins = Store.CurrencyData.Money;
+
+        game.Restart(-TimeSpan.FromDays(3), killed: true);
+        game.Run(1);
+        game.Restart(TimeSpan.FromDays(3) + TimeSpan.FromHours(1), killed: true);
+        game.Run(1);
+
+        Assert.Equal(("", coins), (PopUpText, Store.CurrencyData.Money));
+    }
 }

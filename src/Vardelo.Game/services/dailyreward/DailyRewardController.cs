@@ -7,6 +7,7 @@ public sealed class DailyRewardController : Component
 {
     public const string DateKey = "KEY_LASTDAILYREWARDDATE";
     public const string CountKey = "KEY_DAILYREWARDCOUNT";
+    private const string BehindKey = "KEY_DAILYREWARDCLOCKBEHIND";
 
     private const int DaysThatBreakAStreak = 2;
 
@@ -30,6 +31,7 @@ public sealed class DailyRewardController : Component
     {
         Prefs.SetInt(CountKey, days);
         Prefs.SetString(DateKey, lastReward.ToText("s"));
+        Prefs.Delete(BehindKey);
         Prefs.Flush();
     }
 
@@ -54,15 +56,21 @@ public sealed class DailyRewardController : Component
             return;
         }
 
-        // A reward stamped ahead of the clock, as one taken while it ran fast, waits a day from now at most: trusting
-        // the stamp would pay nothing for as long as the clock was ahead.
-        if (lastDailyRewardDate > time.serverDateTime)
+        // A reward stamped ahead of the clock, as one taken while it ran fast, is counted from when the clock was
+        // first seen behind it, so the next waits a day from then at most. A clock that was only set back and is put
+        // right is past the stamp again, which counts then, so nothing is paid twice and the streak stands.
+        var since = lastDailyRewardDate;
+        if (since > time.serverDateTime)
         {
-            lastDailyRewardDate = time.serverDateTime;
-            StoreStreak(dailyRewardCount, lastDailyRewardDate);
+            since =
+                ServerTimeGetter.Read(Prefs.GetString(BehindKey)) is { } behind && behind <= time.serverDateTime
+                    ? behind
+                    : time.serverDateTime;
+            Prefs.SetString(BehindKey, since.ToText("s"));
+            Prefs.Flush();
         }
 
-        double days = (time.serverDateTime - lastDailyRewardDate).TotalDays;
+        double days = (time.serverDateTime - since).TotalDays;
         if (dailyRewardCount <= 0 || days > DaysThatBreakAStreak)
             Reward(day: 1, time.serverDateTime);
         else if (days > 1)

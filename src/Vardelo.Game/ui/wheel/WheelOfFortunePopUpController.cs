@@ -90,8 +90,7 @@ public sealed partial class WheelOfFortunePopUpController : UIPageBehaviour<Whee
     private void Turn()
     {
         button.Play();
-        Store.WheelOfFortune.lastTurnTime = Clock.Now;
-        Store.WheelOfFortune.Save();
+        Store.WheelOfFortune.Took(Clock.Now);
         Prefs.Flush();
         freeTurnBtn.Object.On = false;
 
