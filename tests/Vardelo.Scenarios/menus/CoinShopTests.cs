@@ -206,3 +206,38 @@ public sealed class FreeCoinDialogTests() : MenuFixture(new Line(), new SlowAds(
         }
     }
 }
+
+public sealed class GiftCodeInRideTests : MenuFixture
+{
+    public GiftCodeInRideTests()
+    {
+        GainExperience(Store.CurrencyData.lvl[5]);
+        Store.AddFreeTemporary();
+    }
+
+    [Fact]
+    public void Free_ride_time_from_a_gift_code_redeemed_during_a_free_ride_is_kept()
+    {
+        Walk("menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+        Game.Run(5);
+        float before = FreeRideManager.Required.freeTime;
+
+        Walk("pause pause.settings Header/plus-thick shop.gift.open");
+        Game.Type("GASHT");
+        Walk("giftCode.redeem");
+        Game.Run(1);
+        if (UIPopUpController.isOpen)
+            Walk("common.ok");
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+        Walk("pause.resume");
+        Game.Run(12);
+        Walk("pause pause.menu");
+
+        Assert.True(Store.ApplyEarnedCheatCode("GASHT").used);
+        Assert.True(Store.FreeRide.freeRideTime > before + 250, $"{Store.FreeRide.freeRideTime} after {before}");
+    }
+}

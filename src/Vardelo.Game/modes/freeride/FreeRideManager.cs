@@ -72,6 +72,17 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
 
     protected override void OnCreate() => Enabled = false;
 
+    // A gift code redeemed over the ride adds its seconds here too, or the ride's next save would write them over.
+    protected override void OnEnable() => DataBaseManager.FreeRideClass.TimeGiven += TakeGift;
+
+    protected override void OnDisable() => DataBaseManager.FreeRideClass.TimeGiven -= TakeGift;
+
+    private void TakeGift(float seconds)
+    {
+        if (!Budget.NewUserIsPlaying)
+            freeTime += seconds;
+    }
+
     protected override void OnFrame()
     {
         freeTime -= Clock.Delta;
