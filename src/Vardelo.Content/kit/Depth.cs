@@ -11,6 +11,9 @@ public enum Depth
     PageOverPage = 25,
     Header = 30,
     Dialog = 40,
+
+    /// <summary>The update prompt, whose forced screen covers the game but not the questions asked over it.</summary>
+    Notice = 45,
     PopUp = 50,
     System = 60,
 }

@@ -115,6 +115,17 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void The_quit_question_over_a_forced_update_can_be_seen_and_answered()
+    {
+        using var game = Start("""{ "values": { "ForceUpdate": "99" } }""", scene: null);
+        game.RunUntil(() => CheckVersionPopUpController.instance is { backForceUpdate.IsActive: true });
+        game.Tap(Key.Escape);
+        game.Click("common.yes");
+
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void A_bike_costs_what_the_garage_showed_though_its_price_changed_while_it_was_open()
     {
         var remote = new RemoteConfigs { IsReady = false, Values = { ["MotorPrice"] = "3" } };

@@ -5,7 +5,7 @@ public static class UpdatePrompt
 {
     public static SceneObject Build()
     {
-        var page = Page.Shown("UpdatePrompt", Depth.System);
+        var page = Page.Shown("UpdatePrompt", Depth.Notice);
         var curtain = page.Backdrop().Off();
         curtain.Picture(Emblems.Badge).At(Anchor.Center, 0, 50).Sized(260);
         curtain.Title("update.forced", 60).At(Anchor.Center, 0, -150).Sized(1600, 100);
