@@ -1,3 +1,4 @@
+using Vardelo.Playtest;
 using static Vardelo.DataBaseManager.LevelDataStruct;
 using State = Vardelo.UI.UIGamesItemController.ItemStateEnum;
 
@@ -97,6 +98,24 @@ public sealed class LevelMapTests : MenuFixture
         Walk("common.play");
         Game.RunUntil(() => LevelController.Instance is not null, 10);
         Assert.Equal(MissionsMainManager.TutorialLevel, LevelController.Instance!.Object.Name);
+    }
+
+    [Fact]
+    public void The_first_shift_pays_the_reward_that_its_briefing_shows()
+    {
+        Store.newUser = true;
+        Store.ABtestRewardMultiplier = 2;
+        Walk("menu.play mode.missions Tile3 common.next");
+        string shown = UILevelInfoController.Required.rewardValue.Text;
+        int coins = Coins;
+
+        Walk("common.play");
+        Game.RunUntil(() => LevelController.Instance is not null, 10);
+        new MissionPilot(Game).Finish();
+        Game.WaitFor("common.next");
+
+        Assert.Equal(UIMissionStateController.Required.rewardCointTxt.Text, shown);
+        Assert.Equal(shown, (Coins - coins).ToText());
     }
 
     [Fact]

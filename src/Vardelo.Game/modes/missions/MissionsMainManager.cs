@@ -27,17 +27,21 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
     public override void Play()
     {
         if (NeedsTutorial)
-            currentLevelData = new()
-            {
-                name = TutorialLevel,
-                nameOfLevel = TutorialLevel,
-                XP = TutorialXP,
-                CoinReward = TutorialCoins,
-            };
+            currentLevelData = TutorialRecord();
 
         base.Play();
         GameAnalyticsHelper.SendPlayingLevelEvent(currentSeasonIndex + 1, currentLevelIndex + 1);
     }
+
+    /// <summary>The first shift's own record, which the briefing reads its reward from as the level pays it.</summary>
+    public static DataBaseManager.LevelDataStruct TutorialRecord() =>
+        new()
+        {
+            name = TutorialLevel,
+            nameOfLevel = TutorialLevel,
+            XP = TutorialXP,
+            CoinReward = TutorialCoins,
+        };
 
     public override void Exit()
     {

@@ -127,7 +127,11 @@ public sealed partial class UIGamesController
 
         if (PlaysFirstShiftInstead)
         {
-            ChooseBike(Chapter.vehiclesAllowUsing, tutorialDescription, MissionsMainManager.TutorialCoins);
+            ChooseBike(
+                Chapter.vehiclesAllowUsing,
+                tutorialDescription,
+                MissionsMainManager.TutorialRecord().GetCoinReward
+            );
             return;
         }
 
