@@ -72,14 +72,13 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
 
     protected override void OnCreate() => Enabled = false;
 
-    // A gift code redeemed over the ride adds its seconds here too, or the ride's next save would write them over.
-    protected override void OnEnable() => DataBaseManager.FreeRideClass.TimeGiven += TakeGift;
-
-    protected override void OnDisable() => DataBaseManager.FreeRideClass.TimeGiven -= TakeGift;
-
-    private void TakeGift(float seconds)
+    /// <summary>
+    /// Seconds given to the day's budget while a ride is under way, as by a gift code redeemed over it: the ride counts
+    /// down its own copy of the budget, and its next save would otherwise write them over.
+    /// </summary>
+    public void TakeGift(float seconds)
     {
-        if (!Budget.NewUserIsPlaying)
+        if (Enabled && !Budget.NewUserIsPlaying)
             freeTime += seconds;
     }
 

@@ -69,6 +69,7 @@ public sealed partial class DataBaseManager
                     case CheatCodeType.TimeOff:
                         // The page tells the player that free-ride time was given, so it is.
                         Instance.FreeRide.AddFreeRideTime = value;
+                        Core.Managers.GamePlay.GameType.FreeRideManager.Instance?.TakeGift(value);
                         break;
                 }
 

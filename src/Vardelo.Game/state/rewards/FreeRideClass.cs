@@ -30,9 +30,6 @@ public sealed partial class DataBaseManager
             }
         }
 
-        /// <summary>Raised with the seconds of a gift, which a ride under way, counting down its own copy, adds too.</summary>
-        public static event Action<float>? TimeGiven;
-
         /// <summary>Adds a gift of seconds to today's budget.</summary>
         public float AddFreeRideTime
         {
@@ -40,7 +37,6 @@ public sealed partial class DataBaseManager
             {
                 StartNewDayIfDue();
                 SetTimer(Math.Max(0, freeRideTime) + value, save: true);
-                TimeGiven?.Invoke(value);
             }
         }
 
