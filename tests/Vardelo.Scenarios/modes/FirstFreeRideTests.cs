@@ -39,4 +39,47 @@ public class FirstFreeRideTests
         Assert.Equal(PagesEnum.HUD, UIManager.LastPage);
         Assert.Equal(today, budget.freeRideTime);
     }
+
+    [Fact]
+    public void A_restart_of_a_new_players_first_free_ride_goes_on_from_the_time_left()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        game.Click("pause.menu");
+        foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
+            game.Click(name);
+        game.RunUntil(() => LevelController.Instance is not null, 10);
+        new MissionPilot(game).Finish();
+        game.Click("common.next");
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+        game.Run(30);
+        float left = FreeRideManager.Required.freeTime;
+
+        game.Tap(Key.Escape);
+        game.Click("pause.restart");
+        game.Run(2);
+
+        Assert.InRange(FreeRideManager.Required.freeTime, 0, left);
+    }
+
+    [Fact]
+    public void A_new_player_with_the_days_riding_time_spent_still_gets_the_first_ride_of_his_own()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        game.WaitFor("common.next");
+        var budget = DataBaseManager.Instance.FreeRide;
+        budget.SetTimer(0, true);
+
+        game.Click("common.next");
+        game.Run(2);
+        Assert.False(UIPopUpController.isOpen);
+        Assert.True(FreeRideManager.Required.Enabled);
+
+        PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Default);
+        game.RunUntil(() => PlayerManager.Required.vehicle.Enabled);
+        Assert.True(budget.NewUserIsPlaying);
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class GameTypesManager
 
     private static FreeRideManager Ride => FreeRideManager.Required;
 
+    // A new player's first ride has a budget of its own, whatever is left of the day's.
+    private static bool HasRidingTime => Store.FreeRide.NewUserIsPlaying || Store.FreeRide.CheckAllowPlay;
+
     /// <summary>Gives up on the ride, and on the way back through the pages that led to it.</summary>
     private static void OpenMainMenu()
     {
@@ -17,7 +20,7 @@ public sealed partial class GameTypesManager
 
     private void FreeRidePlay()
     {
-        if (!Store.FreeRide.CheckAllowPlay)
+        if (!HasRidingTime)
         {
             UIPopUpController.Show(Ride.messageNotEnoughOffTimePopup, AskForFreeRideVideo, OpenMainMenu);
             return;
@@ -62,7 +65,7 @@ public sealed partial class GameTypesManager
 
     private static void RideOnOrLeave()
     {
-        if (Store.FreeRide.CheckAllowPlay)
+        if (HasRidingTime)
         {
             Hud.ApplyResetGame();
             return;

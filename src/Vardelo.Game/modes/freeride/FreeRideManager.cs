@@ -50,9 +50,9 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
         if (changeBase)
             SetBase(value);
 
-        // A crash only interrupts a new player's first ride. Ending it would start the day's whole ride in its
-        // place, and a new player has no pause menu by which to leave that.
-        if (!changeBase && value != wasRiding && Budget.NewUserIsPlaying)
+        // A crash or a restart only interrupts a new player's first ride, which goes on with its time and chatter.
+        // Ending it would start the day's whole ride in its place, and starting it anew would give its time back.
+        if (!changeBase && (value || wasRiding) && Budget.NewUserIsPlaying)
             return;
 
         StopRoutines();
