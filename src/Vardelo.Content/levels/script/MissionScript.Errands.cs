@@ -36,6 +36,7 @@ public sealed partial class MissionScript
     {
         var (pickUp, setDown) = (ride.Start, ride.End);
         var run = AddRun(inOrder: true);
+        run.unseenCount = 1;
         var passenger = run.SecondCH = level.Put(Cast.Person(figure, "Wave"), pickUp.Aside(KerbSide).Turned(-150));
         var (boarding, leaving) = (Checkpoint(pickUp, Beacon.Checkpoint), Checkpoint(setDown, Beacon.Destination));
 
@@ -57,6 +58,8 @@ public sealed partial class MissionScript
             run.SecondChDestroy,
             StepDown,
             () => Catch.SetStay(Mission, FarewellSeconds, 4 * ArrivalRadius),
+            // The bike is held still for the farewell: a passenger brought in time must not be lost to the clock then.
+            () => Mission.AddSurviveTime = MathF.Max(0, 2 * FarewellSeconds - Mission.GetSurviveTime),
         ];
         return this;
 

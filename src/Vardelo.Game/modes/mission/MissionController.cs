@@ -96,7 +96,7 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     public void ShowArrow()
     {
         // This mission's own checkpoints: a finished checkpoint mission earlier in the level must not lend its count.
-        Hud.ArrowManager.SetTargetCount(Object.Get<MissionType_Checkpoints>()?.ArrayCounter ?? 0);
+        Hud.ArrowManager.SetTargetCount(Object.Get<MissionType_Checkpoints>()?.ShownCount ?? 0);
         Hud.ArrowManager.SetTarget(MissionTargetData.missionTarget);
     }
 

@@ -20,6 +20,12 @@ public sealed partial class MissionType_Checkpoints : BehaviourSinglton<MissionT
     /// <summary>Checkpoints left, the last one included.</summary>
     public int ArrayCounter;
 
+    /// <summary>Checkpoints at the end that the player is not shown, as the one where a passenger says goodbye.</summary>
+    public int unseenCount;
+
+    /// <summary>What the HUD counts: the checkpoints left that the player can see.</summary>
+    public int ShownCount => Math.Max(0, ArrayCounter - unseenCount);
+
     /// <summary>Seconds between checks.</summary>
     public float StepTime = 0.1f;
     public CheckpointsStrcut[] CheckpointItems = [];
@@ -65,7 +71,7 @@ public sealed partial class MissionType_Checkpoints : BehaviourSinglton<MissionT
         if (ArrayCounter == 1)
         {
             mainEndPoint.Position = item.Checkpoint.Position;
-            Hud.ArrowManager.SetTargetCount(ArrayCounter);
+            Hud.ArrowManager.SetTargetCount(ShownCount);
             flag = false;
         }
         else if (distance < nearDistance)
@@ -88,7 +94,7 @@ public sealed partial class MissionType_Checkpoints : BehaviourSinglton<MissionT
         ArrayCounter--;
         PlaceMarker();
         Hud.ArrowManager.SetTarget(mainEndPoint);
-        Hud.ArrowManager.SetTargetCount(ArrayCounter);
+        Hud.ArrowManager.SetTargetCount(ShownCount);
 
         if (item.SFX is not null)
             Object.Get<SoundSource>()?.PlayOneShot(item.SFX);
