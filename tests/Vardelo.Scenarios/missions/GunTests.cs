@@ -58,4 +58,27 @@ public class GunTests : ChaseFixture
 
         Assert.Equal(Quaternion.Identity, model.LocalRotation);
     }
+
+    [Fact]
+    public void A_shot_that_fills_the_gauge_in_the_clocks_last_frame_is_a_catch()
+    {
+        Play(level =>
+            level.Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByShooting(20)).Waiting().From(Ring.At(40)).Within(60)
+        );
+        var gun = PlayerGunManager.Required;
+        (gun.DistanceThreshold, gun.Power, gun.DelayFX, gun.rateOfFire) = (50, 1000, 0, 1000);
+        Mission.Enemy.enemyScr!.EnemyAgentStopped = true;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Mission.Enemy.enemyScr.SetPos(Bike.tr.Position + Bike.tr.Forward * 8);
+            Game.Step();
+        }
+
+        Mission.AddSurviveTime = -Mission.GetSurviveTime + 1.5f * Clock.Delta;
+        gun.Shoot();
+        Game.Step();
+        Game.Run(5);
+
+        Assert.Equal([ProgressionStatus.Complete], Outcomes);
+    }
 }

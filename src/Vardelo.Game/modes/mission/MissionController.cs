@@ -148,16 +148,17 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         if (Clock.Scale == 0 || !hasStarted)
             return;
 
+        // A shot lands after this step, so a gauge that one filled last frame is a catch before the clock can run out.
+        CatchWhenTheGaugeIsFull();
         if (MissionTime.exist && !IsDecided)
             RunClock();
         if (!IsRunning)
             return;
 
-        // The gauge is read after this frame's closeness is added: one that fills as he gets away is still a catch.
+        // The gauge is read again after this frame's closeness is added: one that fills as he gets away is a catch.
         if (MissionTargetData.missionTarget.IsAlive())
             CloseIn(Vector3.Distance(Bike.Object.Position, MissionTargetData.missionTarget.Position));
-        if (Gauge.counter > Gauge.GetTime)
-            Succeed(Enemy.isExist ? CatchDelay : 0);
+        CatchWhenTheGaugeIsFull();
         if (Enemy.enemyScr.IsAlive())
             Pursue(Enemy.enemyScr);
     }
@@ -213,6 +214,12 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
     }
 
     // An officer who lies in the road arrests nobody: the win waits for the continue.
+    private void CatchWhenTheGaugeIsFull()
+    {
+        if (IsRunning && Gauge.counter > Gauge.GetTime)
+            Succeed(Enemy.isExist ? CatchDelay : 0);
+    }
+
     private void Succeed(float delay)
     {
         if (IsDecided || !Bike.Enabled)
