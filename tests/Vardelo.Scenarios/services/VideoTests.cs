@@ -1,3 +1,4 @@
+using Vardelo.Content;
 using Vardelo.Desktop;
 using Vardelo.Playtest;
 using static Vardelo.Desktop.HouseAdClient;
@@ -301,6 +302,31 @@ public sealed class VideoTests : IDisposable
         Hud.ApplyPauseGame();
         Hud.ApplyResetGame();
         game.RunUntil(() => Ads.IsShowingVideo, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void A_trial_left_from_the_pause_before_its_result_opens_brings_no_result_video_over_the_menu()
+    {
+        game.Host.Step(600, frameSeconds: 0.1);
+        game.EnterTrack(TimeTrials.Tracks[0]);
+        game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
+        PistTrialGameController.Required.EndGame();
+        game.Step(3);
+        Hud.ApplyPauseGame();
+        Hud.ApplyGoToMenu();
+        game.Step();
+        Assert.True(Ads.IsShowingVideo);
+        game.Tap(Key.Escape);
+        Assert.Equal(TapsellForcePlayer.Required.tapsellSkipMessage, PopUpText);
+
+        bool again = false;
+        for (int frame = 0; frame < 60 * 4; frame++)
+        {
+            game.Step();
+            again |= Ads.IsShowingVideo;
+        }
+
+        Assert.False(again, "the result page that never opened played its video over the menu");
     }
 
     private void AssertTheRideStandsStill()

@@ -31,7 +31,10 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
         base.Hide();
     }
 
-    /// <summary>Plays the forced video after a wait, unless the player has left the page by then, as for a restart.</summary>
+    /// <summary>
+    /// Plays the forced video after a wait, on the page: not once the player has left it, as for a restart, nor when it
+    /// never opened, as for a trial left from the pause while the bike pulled up.
+    /// </summary>
     protected void PlayForcedVideoAfter(Wait wait)
     {
         int left = leavings;
@@ -39,7 +42,7 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
             wait,
             () =>
             {
-                if (leavings == left)
+                if (leavings == left && show)
                     TapsellForcePlayer.Instance?.Play();
             }
         );
