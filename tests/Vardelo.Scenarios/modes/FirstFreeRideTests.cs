@@ -9,9 +9,7 @@ public class FirstFreeRideTests
     [Fact]
     public void A_new_player_rides_free_after_the_tutorial_on_a_budget_of_its_own_and_is_sent_on_to_the_first_case()
     {
-        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
-        game.RunUntil(() => LevelController.Instance is not null);
-        new MissionPilot(game).Finish();
+        using var game = AfterTheFirstShift();
         game.Run(3);
         game.Tap(Key.Enter);
 
@@ -43,9 +41,7 @@ public class FirstFreeRideTests
     [Fact]
     public void A_restart_of_a_new_players_first_free_ride_goes_on_from_the_time_left()
     {
-        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
-        game.RunUntil(() => LevelController.Instance is not null);
-        new MissionPilot(game).Finish();
+        using var game = AfterTheFirstShift();
         game.Click("pause.menu");
         foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
             game.Click(name);
@@ -66,9 +62,7 @@ public class FirstFreeRideTests
     [Fact]
     public void A_new_player_with_the_days_riding_time_spent_still_gets_the_first_ride_of_his_own()
     {
-        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
-        game.RunUntil(() => LevelController.Instance is not null);
-        new MissionPilot(game).Finish();
+        using var game = AfterTheFirstShift();
         game.WaitFor("common.next");
         var budget = DataBaseManager.Instance.FreeRide;
         budget.SetTimer(0, true);
@@ -81,5 +75,14 @@ public class FirstFreeRideTests
         PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Default);
         game.RunUntil(() => PlayerManager.Required.vehicle.Enabled);
         Assert.True(budget.NewUserIsPlaying);
+    }
+
+    /// <summary>A new player's game, just after the first shift has been won.</summary>
+    private static GameDriver AfterTheFirstShift()
+    {
+        var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        return game;
     }
 }
