@@ -213,13 +213,13 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         Hud.ProgressBar.SetAuto(Gauge.counter / Gauge.GetTime);
     }
 
-    // An officer who lies in the road arrests nobody: the win waits for the continue.
     private void CatchWhenTheGaugeIsFull()
     {
         if (IsRunning && Gauge.counter > Gauge.GetTime)
             Succeed(Enemy.isExist ? CatchDelay : 0);
     }
 
+    // An officer who lies in the road arrests nobody: the win waits for the continue.
     private void Succeed(float delay)
     {
         if (IsDecided || !Bike.Enabled)
