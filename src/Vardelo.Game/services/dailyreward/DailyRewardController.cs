@@ -31,7 +31,7 @@ public sealed class DailyRewardController : Component
     {
         Prefs.SetInt(CountKey, days);
         Prefs.SetString(DateKey, lastReward.ToText("s"));
-        Prefs.Delete(BehindKey);
+        RewardClock.Restamp(BehindKey);
         Prefs.Flush();
     }
 
@@ -56,25 +56,12 @@ public sealed class DailyRewardController : Component
             return;
         }
 
-        // A reward stamped ahead of the clock, as one taken while it ran fast, is counted from when the clock was
-        // first seen behind it, so the next waits a day from then at most. A clock that was only set back and is put
-        // right is past the stamp again, which counts then, so nothing is paid twice and the streak stands.
-        var since = lastDailyRewardDate;
-        if (since > time.serverDateTime)
-        {
-            since =
-                ServerTimeGetter.Read(Prefs.GetString(BehindKey)) is { } behind && behind <= time.serverDateTime
-                    ? behind
-                    : time.serverDateTime;
-            Prefs.SetString(BehindKey, since.ToText("s"));
-            Prefs.Flush();
-        }
-
-        double days = (time.serverDateTime - since).TotalDays;
+        var now = time.serverDateTime;
+        double days = (now - RewardClock.CountFrom(lastDailyRewardDate, now, BehindKey)).TotalDays;
         if (dailyRewardCount <= 0 || days > DaysThatBreakAStreak)
-            Reward(day: 1, time.serverDateTime);
+            Reward(day: 1, now);
         else if (days > 1)
-            Reward(dailyRewardCount + 1, time.serverDateTime);
+            Reward(dailyRewardCount + 1, now);
     }
 
     private void Reward(int day, DateTime now)
