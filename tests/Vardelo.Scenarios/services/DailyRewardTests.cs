@@ -7,14 +7,25 @@ namespace Vardelo.Scenarios;
 
 public sealed class DailyRewardTests
 {
-    [Fact]
-    public void The_streak_grows_each_day_pays_nothing_early_and_breaks_after_two_days()
+    /// <summary>Each start is "hours later, coins, day": the clock moves on by the hours, or back when they are negative.</summary>
+    [Theory]
+    [InlineData("0 200 1, 30 220 2, 20 0 0, 6 240 3, 50 200 1")]
+    [InlineData("0 200 1, 240 200 1, -216 0 0, 26 220 2")]
+    [InlineData("0 200 1, 30 220 2, -72 0 0, 73 0 0")]
+    public void The_streak_grows_each_day_pays_nothing_early_breaks_after_two_days_and_survives_a_wrong_clock(
+        string starts
+    )
     {
         using var game = new GameDriver(Setup(), dailyReward: true);
         int balance = 700;
-        foreach (var (hours, coins, day) in new[] { (0, 200, 1), (30, 220, 2), (20, 0, 0), (6, 240, 3), (50, 200, 1) })
+        foreach (string start in starts.Split(", "))
         {
-            if (hours > 0)
+            var (hours, coins, day) = start.Split(' ').Select(int.Parse).ToArray() switch
+            {
+                [var h, var c, var d] => (h, c, d),
+                _ => throw new ArgumentException(start),
+            };
+            if (hours != 0)
                 game.Restart(TimeSpan.FromHours(hours), killed: true);
             game.Run(1);
 
@@ -63,39 +74,5 @@ public sealed class DailyRewardTests
         game.Run(3);
 
         Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
-    }
-
-    [Fact]
-    public void A_reward_taken_while_the_clock_ran_fast_keeps_the_next_one_a_day_away_at_most()
-    {
-        using var game = new GameDriver(Setup(), dailyReward: true);
-        game.Run(1);
-        game.Restart(TimeSpan.FromDays(10), killed: true);
-        game.Run(1);
-        Assert.Equal(Texts.Get("daily.reward", 200, 1), PopUpText);
-
-        game.Restart(-TimeSpan.FromDays(9), killed: true);
-        game.Run(1);
-        game.Restart(TimeSpan.FromHours(26), killed: true);
-        game.Run(1);
-        Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
-    }
-
-    [Fact]
-    public void A_clock_set_back_and_put_right_pays_no_second_reward_that_day()
-    {
-        using var game = new GameDriver(Setup(), dailyReward: true);
-        game.Run(1);
-        game.Restart(TimeSpan.FromHours(30), killed: true);
-        game.Run(1);
-        Assert.Equal(Texts.Get("daily.reward", 220, 2), PopUpText);
-        int coins = Store.CurrencyData.Money;
-
-        game.Restart(-TimeSpan.FromDays(3), killed: true);
-        game.Run(1);
-        game.Restart(TimeSpan.FromDays(3) + TimeSpan.FromHours(1), killed: true);
-        game.Run(1);
-
-        Assert.Equal(("", coins), (PopUpText, Store.CurrencyData.Money));
     }
 }
