@@ -106,39 +106,34 @@ public sealed class MenuPathTests : MenuFixture
 
     private void ClickBack() => Game.Click(Screen.Reachable("common.back") ?? Screen.Reachable("close-thick")!);
 
-    [Fact]
-    public void The_trials_result_opens_the_tracks_board_though_the_main_board_was_looked_at_in_the_pause()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_trials_result_opens_the_tracks_board_though_the_main_board_was_looked_at_in_the_pause_or_over_it(
+        bool overTheResult
+    )
     {
         GainExperience(ExperienceForLevel3);
         Walk("menu.play mode.timeTrial Tile1 common.next common.play");
         Game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
         var board = ScrLeaderboardManager.Required.LeaderboardDataNow!.state;
 
-        Game.Tap(Key.Escape);
-        Walk("pause.settings Header/trophy");
-        Game.Tap(Key.Escape);
-        Walk("pause.resume");
+        if (!overTheResult)
+        {
+            Game.Tap(Key.Escape);
+            Walk("pause.settings Header/trophy");
+            Game.Tap(Key.Escape);
+            Walk("pause.resume");
+        }
         var run = PistTrialGameController.Required;
         run.recordNow = 100;
         run.EndGame();
-        Walk("result.board");
-
-        Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
-    }
-
-    [Fact]
-    public void The_trials_result_opens_the_tracks_board_though_the_header_showed_the_main_board_over_it()
-    {
-        GainExperience(ExperienceForLevel3);
-        Walk("menu.play mode.timeTrial Tile1 common.next common.play");
-        Game.RunUntil(() => PistTrialGameController.Instance is { startTimer: true });
-        var board = ScrLeaderboardManager.Required.LeaderboardDataNow!.state;
-        var run = PistTrialGameController.Required;
-        run.recordNow = 100;
-        run.EndGame();
-        Game.RunUntil(() => UIManager.LastPage == PagesEnum.MiniGameState);
-        Walk("Header/trophy");
-        Game.Tap(Key.Escape);
+        if (overTheResult)
+        {
+            Game.RunUntil(() => UIManager.LastPage == PagesEnum.MiniGameState);
+            Walk("Header/trophy");
+            Game.Tap(Key.Escape);
+        }
         Walk("result.board");
 
         Assert.Equal(board, ScrLeaderboardManager.Required.LeaderboardDataNow!.state);
