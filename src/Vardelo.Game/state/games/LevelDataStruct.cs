@@ -76,6 +76,7 @@ public sealed partial class DataBaseManager
         public void Load(int indexCategory, int index, string additionalkey)
         {
             VisitKeys(SavedFields.Loading, KeyBase(indexCategory, index, additionalkey));
+            // A damaged save's medal that is none of ours counts as no medal at all.
             if (degree is < NoMedal or > Boronze)
                 degree = NoMedal;
         }

@@ -66,6 +66,8 @@ public sealed partial class DataBaseManager
                 foreach (var (key, track) in Tracks)
                 {
                     saved.Field(key + place, ref track.index);
+                    // A save may hold a step this gun's track no longer has; reading its
+                    // distance or power would then fail, so it is brought back on the track.
                     track.CheckUpgradeIndex();
                 }
             }

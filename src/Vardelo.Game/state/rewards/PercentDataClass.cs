@@ -30,6 +30,8 @@ public sealed partial class DataBaseManager
             if (percent == 0)
                 return;
 
+            // The whole time left is compared: the minutes field alone would end a
+            // discount with whole days still to run.
             Now = Clock.Now;
             long minutesLeft = (long)(End - Now).TotalMinutes;
             if (Now < End)

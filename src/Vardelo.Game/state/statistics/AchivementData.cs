@@ -111,6 +111,7 @@ public sealed partial class DataBaseManager
 
         public void Load()
         {
+            // A stored tier outside the track would make the next offer read past its ends.
             foreach (var (key, track) in Tracks)
                 track.indexNow = Math.Clamp(PrefsHelper.GetInt(key, track.indexNow), 0, track.indexData.Length);
         }
