@@ -95,6 +95,7 @@ public sealed partial class UIHUDController
             return true;
         }
 
+        // The waiting sign sits on the countdown, outside the video option, so it goes with the option.
         private void WithdrawVideo() => VideoRoot.On = VideoGetReady.On = VideoResponseDelay = false;
 
         private void RequestVideo()

@@ -13,6 +13,7 @@ public sealed partial class UIHUDController
     public void SetPauseMenuActions(Action? mainMenu, Action? resetGame) =>
         (PauseMenu_ToMainMenuAction, PauseMenu_ToResetAction) = (mainMenu, resetGame);
 
+    /// <summary>Escape over the full map closes the map: resuming under it would leave the player riding blind.</summary>
     public void ApplyChangePauseState()
     {
         if (IsMapOpen)
