@@ -29,6 +29,26 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_press_held_on_a_message_that_another_replaces_does_not_answer_the_new_one()
+    {
+        bool answered = false;
+        UIPopUpController.Show("First");
+        game.WaitFor("common.ok");
+        game.Host.World.Input.MovePointer(Canvases.PointToClick(Screen.Reachable("common.ok")!)!.Value);
+        game.Host.World.Input.Press(Key.MouseLeft);
+        game.Step(2);
+
+        UIPopUpController.Show("Second", () => answered = true);
+        game.Step(2);
+        game.Host.World.Input.Release(Key.MouseLeft);
+        game.Step(2);
+
+        Assert.False(answered);
+        Assert.Equal("Second", UIPopUpController.Instance!.txt.Text);
+        Assert.True(UIPopUpController.isOpen);
+    }
+
+    [Fact]
     public void A_mistyped_gift_code_can_be_mended_and_pays_into_the_header_once()
     {
         int coins = DataBaseManager.Instance.CurrencyData.money;

@@ -101,6 +101,8 @@ public sealed class UIPopUpController : Component
         txt.Text = message;
         (yesAnswer, noAnswer, AnswerEvent) = (yes, no, asksYesOrNo ? null : yes);
         animator.Play(ShowState);
+        // A button held down on the message this one replaces lets go without answering it.
+        answerRoot.On = okRoot.On = false;
         answerRoot.On = asksYesOrNo;
         okRoot.On = !asksYesOrNo;
     }
