@@ -74,6 +74,8 @@ internal static class RangeSounds
             channel.Volume = EffectLevel * setting;
         audio.musicVolume = new Vector2(AmbienceLevel * setting);
         audio.MusicVolume(min: true);
+        // Nor is its air one of the pools that a pause mutes.
+        audio.ASMusic.Muted = Clock.Scale == 0;
     }
 
     private static SoundClip Gong(float hertz) =>

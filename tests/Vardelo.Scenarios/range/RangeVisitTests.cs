@@ -203,4 +203,24 @@ public class RangeVisitTests
         game.Hold(2, Key.D);
         Assert.Equal(shooter.limitScreen.X, shooter.trGun.LocalPosition.X);
     }
+
+    [Fact]
+    public void Nothing_of_the_range_is_heard_while_the_news_of_a_won_motorbike_is_read()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterRange("Sibl_2");
+        game.Click("range.pay");
+        RangePlay.SkipLevels(9);
+        game.StartRangeLevel();
+        new Marksman(game).ShootUntil(() => UIPopUpController.isOpen);
+        game.Run(1);
+
+        Assert.Empty(
+            World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
+                .Where(source => source.Object.IsWithin(Rules.Object))
+                .Select(source => source.Object.Path)
+        );
+    }
 }
