@@ -18,7 +18,10 @@ public sealed partial class DataBaseManager
     /// <summary>The index of the bike that a new player is given; 0 for none.</summary>
     public int ABteststartGameMotor;
 
-    /// <summary>Gives a new player bronze in every chapter before the start chapter, or before the last one.</summary>
+    /// <summary>
+    /// Gives a new player bronze in every chapter before the start chapter. A start chapter past the table starts him
+    /// in the last chapter, so that there is still a chapter to play.
+    /// </summary>
     public void ABtestStartGameLevel(int starterIndex)
     {
         ABteststartGameLevel = Math.Min(starterIndex, levelCategoryData.Length);
