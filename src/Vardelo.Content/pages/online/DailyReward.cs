@@ -29,6 +29,7 @@ public sealed class DailyReward : Component
                 reward = Object.Add(
                     new DailyRewardController
                     {
+                        // In the player's language, in place of the fields' English defaults.
                         dailyRewardMsg = Texts.Get("daily.reward"),
                         cannotGetRewardErrorMsg = Texts.Get("daily.unavailable"),
                         mayShow = () => MenuIsQuiet,

@@ -53,6 +53,7 @@ public sealed partial class TapsellManager
     /// </summary>
     public void PlayVideo(Action? rewardAction, bool canSkip = false, Action? skipDel = null)
     {
+        // A second show while one is on screen would take over the reward of the video being watched.
         if (noShowAd || !allowToPlay || IsShowingVideo)
             return;
 

@@ -39,6 +39,8 @@ public sealed class ServerTimeGetter : Component
         if (!App.IsOnline)
             return new(ERequestResult.NoNetwork);
 
+        // A reply that is no time at all, such as a network's sign-in page, is a failed request: the player is told the
+        // reward could not be checked rather than left waiting for an answer that never comes.
         return Read(request.Text) is { } time
             ? new(ERequestResult.Successful, time)
             : new(ERequestResult.RequestFailed);

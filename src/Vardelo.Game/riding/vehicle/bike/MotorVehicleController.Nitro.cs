@@ -69,6 +69,7 @@ public sealed partial class MotorVehicleController
 
         public void Fill()
         {
+            // An emptied nitro is locked out too: only switching it off would let the next held frame start it again.
             if (active)
             {
                 LockWhenSpent();

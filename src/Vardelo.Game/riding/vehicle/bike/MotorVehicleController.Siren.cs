@@ -50,6 +50,7 @@ public sealed partial class MotorVehicleController
             Show(false);
         }
 
+        // Told by the switch, not by the sound: a siren whose sound failed to start can still be switched off.
         public void ChangeState()
         {
             if (active)

@@ -40,6 +40,7 @@ public sealed partial class MotorVehicleController
             SoundClimbing();
     }
 
+    // Every level follows the sound setting, so that the engine is silent when the sound is off.
     private void SoundTopSpeed()
     {
         SoundEngine.speed.EaseVolume(DrivingVolumeAtTopSpeed * AudioSettingVolume, 0.3f);
@@ -49,6 +50,7 @@ public sealed partial class MotorVehicleController
     private void SoundClimbing()
     {
         SoundEngine.speed.EaseVolume(AudioSettingVolume, 2);
+        // The top-speed loop fades under the climb, or it would play on over it after a nitro or a hard turn.
         SoundEngine.maxspeed.EaseVolume(0, 2);
         if (SoundEngine.speed.AS is not { Clip: { } clip } source)
             return;
@@ -76,6 +78,7 @@ public sealed partial class MotorVehicleController
 
     public sealed class SoundEngineStruct : BikeSounds
     {
+        /// <summary>Every engine sound, the light turn's among them, so that none plays on after a crash.</summary>
         public void CloseSounds()
         {
             foreach (

@@ -128,6 +128,7 @@ public sealed partial class MotorVehicleController : VehicleController
     {
         SoundEngine.CloseSounds();
         SirenData.Deactivate();
+        // Nor do the nitro's flame and the wheel's dust outlast the bike's run.
         NitroData.Deactivate();
         DustParticelWheel?.Rate = 0;
         SwitchedOff?.Invoke();

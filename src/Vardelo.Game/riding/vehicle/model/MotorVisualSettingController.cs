@@ -39,6 +39,7 @@ public sealed partial class MotorVisualSettingController : BehaviourSinglton<Mot
     {
         motorVehicle.ChangePostion = position;
         motorVehicle.ResetValue();
+        // Put down upright: the last run's lean would otherwise come back on the next frame.
         motorVehicle.RotateVisualData.Straighten();
         if (!MotorSetting.rootTr.IsAlive())
             return;
