@@ -9,7 +9,10 @@ public sealed class BackEventManager : Component
 
     public static BackEventManager Instance => m_instance.Value ??= FindOrCreate();
 
-    /// <summary>Whether the back key belongs to the menus now, and not to a game or a pop-up.</summary>
+    /// <summary>
+    /// Whether the back key belongs to the menus now, and not to a game or a pop-up. An open question takes the key as
+    /// its No: a step back under it would leave it answering for a page no longer shown.
+    /// </summary>
     public static bool MenusHaveBackKey =>
         UIBaseController.Instance is { show: true } && !UIPopUpController.isOpen && !SiblGameManager.IsOpen;
 
