@@ -9,7 +9,10 @@ public sealed partial class TriggerController
         public bool active;
         public CinematicManager.CinematicStruct[] cinematics = [];
 
-        /// <summary>Where the cutscenes play; unset, each plays where its template puts it.</summary>
+        /// <summary>
+        /// Where the cutscenes play. Unset, each plays where its template puts it: a template is a recipe with no place of
+        /// its own to lend the chain's later cutscenes.
+        /// </summary>
         public SceneObject? cinematicsRootPos;
         public int index;
         public MissionController.TransitionCamStruct transitionCamera;

@@ -84,6 +84,7 @@ public sealed partial class TriggerController : Component, ITriggerListener
                 CinematicNext,
                 Cinematic.cinematicsRootPos
             );
+        // A trigger that kills has nothing left to slow: the crash already stops the bike.
         if (DamageSpeed.active && !kill)
             DamageSpeed.Apply();
         if (ChangeSpeed.active)
