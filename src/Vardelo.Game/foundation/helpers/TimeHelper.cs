@@ -31,7 +31,10 @@ public static class TimeHelper
             + GetZeroValue(hundredths);
     }
 
-    /// <summary>A time kept in hundredths of a second, as a record is, as in "1:15:57".</summary>
+    /// <summary>
+    /// A time kept in hundredths of a second, as a record is, as in "1:15:57". Split as a whole number: through a float
+    /// some hundredths are lost, and 7557 would read 1:15:56.
+    /// </summary>
     public static string GetTimeStyleOfHundredths(int hundredths, bool nospaceBetweenNumber)
     {
         var (seconds, rest) = Math.DivRem(hundredths, 100);

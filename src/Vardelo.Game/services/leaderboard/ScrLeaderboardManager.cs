@@ -2,7 +2,8 @@ namespace Vardelo;
 
 /// <summary>
 /// The client of the leaderboard service. Opening the page starts a chain of requests: log in, post the score, fetch
-/// the table, post the play count. Whatever breaks the chain is told on the page.
+/// the table, post the play count. Whatever breaks the chain is told on the page: a step that ended quietly would leave
+/// the player watching the spinner for ever.
 /// </summary>
 public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderboardManager>
 {
