@@ -29,7 +29,10 @@ public static class ServerHost
         // Below a warning the framework logs each address, and with it the passwords. No setting turns that on.
         addLog(builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning));
         builder.WebHost.UseKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
-        builder.Services.AddSingleton(_ => new ServiceDatabase(folder));
+        builder.Services.AddSingleton(services => new ServiceDatabase(
+            folder,
+            services.GetRequiredService<ILoggerFactory>().CreateLogger<ServiceDatabase>()
+        ));
 
         var server = builder.Build();
         var database = server.Services.GetRequiredService<ServiceDatabase>();

@@ -1,11 +1,21 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Vardelo.Service;
 
-/// <summary>The service's SQLite file, opened when it is first needed. Without a folder it lives in memory.</summary>
-public sealed class ServiceDatabase(string? folder = null) : IDisposable
+/// <summary>
+/// The service's SQLite file, opened when it is first needed. Without a folder it lives in memory. A damaged file is
+/// set aside and a new one started, so that one bad file does not refuse every player for good.
+/// </summary>
+public sealed class ServiceDatabase(string? folder = null, ILogger? log = null) : IDisposable
 {
     public const string FileName = "service.db";
+
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    /// <summary>A database's files. The main one is last, so that a log never outlives it.</summary>
+    private static readonly string[] Suffixes = ["-wal", "-shm", "-journal", ""];
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -66,13 +76,32 @@ public sealed class ServiceDatabase(string? folder = null) : IDisposable
 
     private SqliteConnection Open()
     {
-        string source = folder is null ? ":memory:" : Path.Combine(folder, FileName);
+        if (folder is null)
+            return OpenFile(":memory:");
+
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            return OpenFile(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            SetAside(path);
+            return OpenFile(path);
+        }
+    }
+
+    private static SqliteConnection OpenFile(string source)
+    {
         var opened = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString()
         );
         try
         {
             opened.Open();
+            using (var check = new SqliteCommand("PRAGMA quick_check", opened))
+                if (check.ExecuteScalar() is not "ok")
+                    throw new SqliteException("The service's store is damaged.", Corrupt);
             using var create = new SqliteCommand(Schema, opened);
             create.ExecuteNonQuery();
             return opened;
@@ -82,5 +111,17 @@ public sealed class ServiceDatabase(string? folder = null) : IDisposable
             opened.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Keeps what is left of a damaged store under a name of its own, for whoever may want to salvage it.</summary>
+    private void SetAside(string path)
+    {
+        string aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Suffixes.Any(suffix => File.Exists(name + suffix)));
+        foreach (string suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+        log?.LogWarning("{Path} is damaged and was set aside as {Aside}.", path, aside);
     }
 }

@@ -89,4 +89,47 @@ public sealed class AccountTests : ServiceFixture
 
         Assert.Empty(Database.Query("SELECT name FROM players", row => row[0]));
     }
+
+    [Theory]
+    [InlineData("zeros")]
+    [InlineData("torn pages")]
+    public void A_damaged_store_file_is_set_aside_and_the_service_goes_on_with_a_new_one(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("vardelo-service-");
+        string path = Path.Combine(folder.FullName, ServiceDatabase.FileName);
+        try
+        {
+            Open(folder);
+            for (int player = 0; player < 200; player++)
+                Assert.Equal("1", Register($"Rider{player}"));
+            Database.Dispose();
+            byte[] bytes = File.ReadAllBytes(path);
+            if (damage == "zeros")
+                bytes = new byte[100];
+            else
+                bytes.AsSpan(bytes.Length / 2).Fill(0x5A);
+            File.WriteAllBytes(path, bytes);
+
+            Open(folder);
+            Assert.Equal("1", Register("Dara"));
+            Open(folder);
+            Assert.Equal("-1", Register("Dara"));
+            Assert.Contains(
+                folder.EnumerateFiles(),
+                file => file.Name != ServiceDatabase.FileName && File.ReadAllBytes(file.FullName).SequenceEqual(bytes)
+            );
+        }
+        finally
+        {
+            Database.Dispose();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void Open(DirectoryInfo folder)
+    {
+        Database.Dispose();
+        Database = new ServiceDatabase(folder.FullName);
+        Service = Start();
+    }
 }

@@ -12,7 +12,7 @@ public abstract class ServiceFixture : TimeProvider, IDisposable
 
     protected ServiceFixture() => Service = Start();
 
-    protected ServiceDatabase Database { get; } = new();
+    protected ServiceDatabase Database { get; set; } = new();
     protected GameService Service { get; set; }
     protected DateTimeOffset Now { get; set; } = new(2025, 5, 17, 10, 0, 0, TimeSpan.Zero);
 

@@ -11,7 +11,7 @@ public sealed class DataFolder : IDisposable
         Log = new LogFile(FileNamed("game.log"), TimeProvider.System);
         DeviceId = ReadDeviceId(FileNamed("device-id"));
         Save = new SqliteSaveFile(Path, Log);
-        ServiceData = new ServiceDatabase(Path);
+        ServiceData = new ServiceDatabase(Path, Log);
     }
 
     public string Path { get; }
