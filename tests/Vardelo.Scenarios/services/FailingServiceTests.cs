@@ -39,7 +39,6 @@ public sealed class FailingServiceTests
     {
         (string Step, string? Reply, string Error)[] breaks =
         [
-            ("LogIn2", """{"Score":-1}""", "boards.unknownUser"),
             ("LogIn2", """{"Score":-3}""", "boards.wrongPassword"),
             ("LogIn2", """{"Score":-4}""", "boards.serverError"),
             ("LogIn2", "null", "boards.serverError"),
@@ -49,8 +48,10 @@ public sealed class FailingServiceTests
             ("LeaderBord2", """{"PlayerDetail":[]}""", "boards.serverError"),
             ("LeaderBord2", """{"PlayerDetail":[{"Rank":-3}]}""", "boards.wrongPassword"),
             ("LeaderBord2", "[1", "boards.serverError"),
+            // Last, as an account that the service does not know is forgotten.
+            ("LogIn2", """{"Score":-1}""", "boards.unknownUser"),
         ];
-        var broken = breaks[0] with { Step = "nothing" };
+        var broken = breaks[^1] with { Step = "nothing" };
         var web = new ScriptedWeb(address =>
             ScriptedWeb.Say(
                 address.Contains(broken.Step) ? broken.Reply

@@ -156,6 +156,24 @@ public sealed class ServerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_device_whose_account_the_service_has_lost_can_register_again()
+    {
+        using var data = new ServiceDatabase(Folder("own"));
+        var setup = Setup() with { ServiceData = data };
+        var own = setup.ToWorldSetup().Services.OfType<IWebTransport>().Single();
+        using var game = new GameDriver(setup with { Services = [ScriptedWeb.WaitingFor(own)] });
+        game.SignIn("Dara", Password, "dara@example.org");
+        data.Execute("DELETE FROM players");
+        data.Execute("DELETE FROM scores");
+        game.Restart();
+
+        game.SignIn("Dara", Password, "dara@example.org");
+
+        Assert.False(Boards.RegisterPanelData.PanelRoot.On, Boards.RegisterPanelData.ErrorTxt.Text);
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+    }
+
     private static byte[] ReadShared(FileInfo file)
     {
         using var stream = file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

@@ -27,6 +27,12 @@ public sealed partial class ScrLeaderboardManager
         Log.LogDebug("Delete Prefs by Successfully");
     }
 
+    private void ForgetProfile()
+    {
+        (IsRegister, UserName, EMail, Password) = (false, "", "", "");
+        DeletePrefs();
+    }
+
     private void LoadProfile()
     {
         (UserName, EMail) = (Prefs.GetString(UserNamePrefs), Prefs.GetString(EmailPrefs));

@@ -179,7 +179,13 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
         if (SettleLogin(user, reply))
             SendScore();
         else
+        {
+            // A service that no longer knows the device's own account has lost it, as a store set aside for damage
+            // does. Kept, the account would refuse every registration, and the page would have no way on.
+            if (reply is { Score: (int)ResultCode.NameRefused } && IsRegister && user.UserName == UserName)
+                ForgetProfile();
             ShowRefusal((ResultCode?)reply?.Score, errorNotFoundUser);
+        }
     }
 
     private bool SettleLogin(UserIn user, GetLoginDataClass? reply)
