@@ -54,11 +54,28 @@ public class JumpTests
         Assert.Equal(0, Clock.Scale);
     }
 
-    private static SceneObject JumpOffLedge(RideFixture ride)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_landing_brings_the_music_back_to_its_full_level(bool showpiece)
+    {
+        using var ride = new RideFixture();
+        var audio = AudioMainManager.Instance!;
+        audio.musicVolume = new Vector2(0.3f, 0.8f);
+        audio.MusicVolume(min: true);
+        JumpOffLedge(ride, showpiece);
+        ride.Host.RunUntil(() => Bike.tr.Position.Z > 10 && !Bike.cc.IsGrounded);
+        ride.Host.RunUntil(() => Bike.cc.IsGrounded);
+        ride.Host.Step(2);
+
+        Assert.Equal(audio.musicVolume.Y * DataBaseManager.GetMusicValue, audio.ASMusic.Volume);
+    }
+
+    private static SceneObject JumpOffLedge(RideFixture ride, bool showpiece = true)
     {
         ride.Solid(new Vector3(0, 1, 0), new Vector3(10, 2, 20));
         Bike.ChangePostion = new Vector3(0, 2.02f, 0);
         Bike.SetSpeed(60);
-        return ride.Gate(9.5f, new JumpingBike { ChangeCamera = true, ChangeCameraIndex = 3 });
+        return ride.Gate(9.5f, new JumpingBike { ChangeCamera = showpiece, ChangeCameraIndex = 3 });
     }
 }

@@ -173,8 +173,9 @@ public sealed class JumpingBike : Component, ITriggerListener
         {
             (cameras.camNow, cameras.camPrev) = InitCamIndex;
             cameras.ApplyCamChange();
-            AudioMainManager.Instance?.MusicVolume(false);
         }
+
+        AudioMainManager.Instance?.MusicVolume(false);
     }
 
     /// <summary>A paused game stays paused.</summary>
