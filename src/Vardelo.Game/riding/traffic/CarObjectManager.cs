@@ -135,6 +135,8 @@ public sealed class CarObjectManager : Component
         MotorVisualSettingController.Instance?.Object is { } bike
         && bike.Forward.AngleTo(position - bike.Position) <= ViewCone;
 
+    // A node fires again while its last car is still on it, and two cars on one spot, or one on the bike, would
+    // meet as a crash that nobody caused.
     private bool IsTaken(CarType type, Vector3 position)
     {
         foreach (var car in Shown(type))

@@ -80,6 +80,7 @@ public sealed partial class UIGarageController : EquipmentShop<UIGarageControlle
     {
         base.Hide();
         characterPoint.On = false;
+        // A skin tried on and not bought must not go out on the next ride.
         if (itemListShow.Length > 0)
             SettleSkin();
     }

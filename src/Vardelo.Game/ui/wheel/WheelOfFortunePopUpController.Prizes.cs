@@ -30,6 +30,7 @@ public sealed partial class WheelOfFortunePopUpController
                 break;
             case ItemType.RemoveAD:
                 Store.AddFreeTemporary();
+                // A player who has just won freedom from adverts sees the banner go at once.
                 UINativeAdController.insatance?.Active(false);
                 popUps?.ShowopUpForWheelOfFurtuneRewardRemoveAd(prize.value, Hide);
                 break;

@@ -79,6 +79,7 @@ public sealed partial class WheelOfFortunePopUpController : UIPageBehaviour<Whee
 
     protected override void OnFrame()
     {
+        // A tester's free turn; in a player's build it would be a free turn for anyone who finds the key.
         if (rotating || !BuildSettings.DeveloperKeyWentDown(Key.T))
             return;
 

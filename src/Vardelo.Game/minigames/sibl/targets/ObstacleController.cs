@@ -26,6 +26,7 @@ public sealed class ObstacleController : Component, IShootable
 
     public void ApplyDamage()
     {
+        // Each hit shows the effect afresh, so that a quick second hit is not left without one.
         hitEffect?.Stop();
         hitEffect = ShowBriefly(FX);
         Damage();

@@ -59,6 +59,7 @@ public sealed class PhysicalInGameRewards : Component, ITriggerListener
     {
         if (SFX is not null && audioPlayer is not null)
         {
+            // As every game sound, it follows the sound setting.
             audioPlayer.Volume = audioVolume * DataBaseManager.GetSFXValue;
             audioPlayer.PlayOneShot(SFX);
         }

@@ -9,6 +9,7 @@ public sealed class ScrOnOffCollider : Component
 
     private float accumulator;
 
+    // One count for both halves: the collider is on for the interval, then off for a fifth of a second.
     protected override void OnFrame()
     {
         accumulator += Clock.Delta;

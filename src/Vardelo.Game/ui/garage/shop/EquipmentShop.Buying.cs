@@ -88,6 +88,7 @@ public abstract partial class EquipmentShop<T>
         Store.CurrencyData.Load();
         UIBaseController.Instance?.UpdateData();
         ShownItem.Purchase();
+        // The item is shown as any owned one is, its sales note put away with the buy buttons.
         ShowAsOwned();
         SelectItem();
     }
