@@ -43,6 +43,7 @@ public static class TimeHelper
             + GetZeroValue(rest);
     }
 
+    // A whole minute carries, so that one minute left reads 01 : 00 and never 00 : 60.
     private static (int Minutes, int Seconds) Split(int seconds) =>
         seconds < 0 ? (0, seconds) : Math.DivRem(seconds, SecondsForAMinute);
 
