@@ -108,10 +108,12 @@ public sealed class CameraManager : Component
         rig.height = Maths.Lerp(rig.height, view.height, share);
         rig.cam.FieldOfView = Maths.Lerp(rig.cam.FieldOfView, view.FOV + RushOf(view), share);
 
+        // A tester's shake; in a player's build Space is nobody's key here.
         if (BuildSettings.DeveloperKeyWentDown(Key.Space))
             rig.shakeSystem.Shake(1);
     }
 
+    // The lens opens with speed and more under nitro: at a fixed angle the city seems to crawl by at full tilt.
     private static float RushOf(CamStruct view) =>
         PlayerManager.Instance?.vehicle is { IsRunning: true } bike
             ? view.speedFOV * bike.SpeedGlobalMaxFactor + (bike.NitroData.active ? view.nitroFOV : 0)

@@ -54,7 +54,8 @@ public abstract partial class MotorAIBase : Component
         if (Mind.agent is not { } agent)
             return 0;
 
-        // Only the heading counts: a bike in the air is not off course.
+        // Only the heading counts: a bike in the air is not off course. The shorter way round is taken, so that a
+        // rider heading just west of north does not turn the long way to a point just east of it.
         float angle = Body.Forward.WithY(0).SignedAngleTo((agent.SteeringTarget - Body.Position).WithY(0));
         return MathF.Abs(angle) < Mind.minimumRotateAI ? 0 : Maths.Clamp(angle, -1, 1);
     }

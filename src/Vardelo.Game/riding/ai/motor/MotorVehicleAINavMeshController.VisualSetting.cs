@@ -39,6 +39,7 @@ public sealed partial class MotorVehicleAINavMeshController
             if (root is null || template is null)
                 return null;
 
+            // A figure that came with the motor's model gives its seat to the one chosen.
             Vacate(root);
             var copy = template.Build();
             copy.Name = name;

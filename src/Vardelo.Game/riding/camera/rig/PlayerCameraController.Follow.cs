@@ -96,6 +96,7 @@ public sealed partial class PlayerCameraController
         var focus = followed.Position;
         var place = (focus - currentRotation.Turn(Vector3.Forward) * distanceValue).WithY(level);
         var back = place - focus;
+        // Drawn in before a wall, or the view would sit inside the building behind the bike.
         if (Physics.CastSphere(focus, WallClearance, back, back.Length(), walls) is { } wall)
             place = (focus + back.Normalized() * MathF.Max(wall.Distance, WallClearance)).WithY(level);
 
