@@ -34,6 +34,7 @@ public static class MissionResultPage
             scoreTxt = total,
             progressBarExpImg = fill,
             progressBarExpTxt = bar.Label(null, 32).Outlined(),
+            // The bar fills while the count climbs, rather than jumping ahead of it.
             progressBarSpeed = 0.9f,
             NextLevelBtn = next.Object,
             winSound = SoundBank.Music(Tune.Win),

@@ -58,6 +58,7 @@ public sealed partial class AudioMainManager
         {
             source.Priority = priority;
             source.Volume = level;
+            // A pooled source would otherwise keep the pitch of the engine or siren that used it last.
             source.Pitch = 1;
             source.Pan = stereoPan;
             source.Spatial = spatialBlend;

@@ -30,6 +30,7 @@ public sealed partial class AudioMainManager : Component
     public SoundSource? PlaySound(int Category, int index, int clipIndex, SFXSelector player, bool forceOneShot)
     {
         var sound = Sounds[Category].Sounds[index];
+        // A looping sound played once is handed back like any one-shot, so only a real loop keeps its source.
         bool loops = sound.loop && !sound.UI && !forceOneShot;
         if (PoolOf(sound).Take(reserve: loops) is not { } source)
             return null;

@@ -12,6 +12,7 @@ public sealed partial class GameTypesManager
 
     private void AskForFreeRideVideo()
     {
+        // With no video to offer, no answer would ever come and the loading sign would spin on: say so at once.
         if (!TapsellManager.Instance.OffersVideos)
         {
             OpenMainMenu();

@@ -12,6 +12,7 @@ public sealed partial class GameTypesManager
         Hud.ChangeState(true);
         CarObjectManager.Instance?.ChangeSpawnState(false);
         Hud.BonusState(false);
+        // A trial has no mission, and the last mode's title must not stand over it.
         Hud.ShowMissionName("");
         gameType = GameTypeEnum.PistTimeTrial;
         Hud.SetPauseMenuActions(PistTimeTrialExit, PistTimeTrialReset);

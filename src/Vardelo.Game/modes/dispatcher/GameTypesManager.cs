@@ -86,6 +86,7 @@ public sealed partial class GameTypesManager : BehaviourSinglton<GameTypesManage
     {
         RunNumber.Value++;
         BackEventManager.Instance.RemoveAllActions();
+        // A restart starts with a silent radio: the last run's chatter would speak of a chase that is over.
         BisimManager.ReceiveClear();
         AudioMainManager.UnMuteAllSound(true, true, true);
         TimeManager.ResumeGame();

@@ -55,6 +55,8 @@ public sealed partial class PlayerManager
         if (speedShare > FlatOut && Dice.Value() > ChanceToFeelBumpFlatOut)
             return;
 
+        // A head-on bump ends on its own hard jolt: a light one after it would sound the bump twice and soften it to a
+        // glancing one's.
         vehicle.DamageSpeed(speedShare * 100);
         vehicle.AnimationDamage();
         Jolt(HardShake);

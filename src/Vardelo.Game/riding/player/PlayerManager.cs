@@ -68,6 +68,7 @@ public sealed partial class PlayerManager : BehaviourSinglton<PlayerManager>
     /// <summary>Crashes the bike. It revives by itself while its respawn ring is on; otherwise the mode is told.</summary>
     public void Dead(MotorVehicleController.OffTypeEnum type)
     {
+        // A bike already down is not crashed again: a second count and a second telling of the mode would follow.
         if (crashed)
             return;
 
