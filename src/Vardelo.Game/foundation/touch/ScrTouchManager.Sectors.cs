@@ -1,6 +1,7 @@
 namespace Vardelo;
 
-// The screen in thirds. A point on a dividing line belongs to the sector left of it or below it.
+// The screen in thirds. A point on a dividing line belongs to the sector left of it or below it, columns and rows
+// alike, so that a touch on a line is never put in a sector far from the finger.
 public sealed partial class ScrTouchManager
 {
     private static readonly TouchLocation[][] ColumnsFromTheBottom =

@@ -41,7 +41,10 @@ public sealed class ObjPoolSystemClass
         return copy;
     }
 
-    /// <summary>Takes a copy back. One that is already in its pool stays there once.</summary>
+    /// <summary>
+    /// Takes a copy back. One that is already in its pool stays there once, so that it is never handed out to two users
+    /// at the same time.
+    /// </summary>
     public void Despawn(string name, SceneObject copy) => TypeNamed(name)?.Return(copy);
 
     /// <summary>A fresh copy outside the pool, for laying out a scene. It stands where its template puts it.</summary>
