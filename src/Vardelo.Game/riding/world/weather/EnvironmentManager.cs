@@ -85,6 +85,7 @@ public sealed class EnvironmentManager : Component
         if (inCharge.Value != this)
             return;
 
+        // The menu has no look of its own: the level's sky, snow and glow would outlive it there under a day's air.
         inCharge.Value = null;
         ApplyAir(looks[0]);
         SwitchObjects(looks[0]);

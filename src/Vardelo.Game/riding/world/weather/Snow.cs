@@ -70,6 +70,7 @@ public sealed class Snow : Component
 
     protected override void OnFrame()
     {
+        // Anchored on the bike's body and not on its model, which leans and falls: the snow falls straight down.
         if (!NewObj.IsAlive())
             NewObj = (Parent ?? PlayerManager.Instance?.vehicle.tr)?.Child("NewObject", Offset);
         if (NewObj is not null)
