@@ -19,7 +19,10 @@ public sealed record BuildSettings
     public LanguageManager.LanguageEnum Language { get; init; }
     public StoreVariant StoreVariant { get; init; }
 
-    /// <summary>Turns on the keys that developers use to try things out.</summary>
+    /// <summary>
+    /// Turns on the keys that developers use to try things out. Off, they are a player's ordinary keys: D steers in the
+    /// traffic racer, and T or U would hand out free turns and surveys.
+    /// </summary>
     public bool DeveloperKeys { get; init; }
 
     /// <summary>The game's account names on the social networks; empty, their links open nothing of anyone's.</summary>
