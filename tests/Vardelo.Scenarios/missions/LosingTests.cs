@@ -54,6 +54,22 @@ public class LosingTests : ChaseFixture
         Assert.Equal((1, deaths), (Store.CurrentStatistics.missionFailedCount, Store.CurrentStatistics.deadCount));
     }
 
+    [Fact]
+    public void Escape_leads_from_a_lost_level_to_the_main_menu_without_asking_to_quit()
+    {
+        Play(Ways["time"]);
+        Input.Press(Key.Up);
+        AwaitResult();
+        Game.Run(3);
+        Assert.Equal(PagesEnum.MissionState, UIManager.LastPage);
+
+        Game.Tap(Key.Escape);
+        Game.Run(2);
+
+        Assert.True(UIMainMenuController.IsShown);
+        Assert.False(UIPopUpController.isOpen);
+    }
+
     [Theory]
     [InlineData(55, 3)]
     [InlineData(500, 6)]

@@ -17,7 +17,8 @@ public static class MissionResultPage
         var total = caption.Title(null, 40).Snug();
         var bar = progress.Bar(Theme.Blue, out var fill).At(Anchor.BottomStart, 128, 20).Sized(868, 52);
 
-        var menu = sheet.Buttons.Button("pause.menu", icon: "home");
+        // Escape as on the range's pages: a lost level shows no Next, and the keys must still lead away from it.
+        var menu = sheet.Buttons.Button("pause.menu", icon: "home").WithKey(Key.Escape);
         var adviceButton = sheet.Buttons.Button("result.advice", icon: "account-tie-hat");
         var restart = sheet.Buttons.Button("pause.restart", icon: "restart").WithKey(Key.R);
         var next = sheet.Buttons.Button("common.next", Tone.Primary, Theme.NextIcon).WithKey(Key.Enter);

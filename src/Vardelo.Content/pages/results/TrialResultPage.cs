@@ -19,7 +19,7 @@ public static class TrialResultPage
             highScoreTxt = ResultSheet.Figure(sheet.Details.Well().Flex(2), "result.bestTime", "trophy", 72),
             newHighScoreEffectRoot = record.Object,
         };
-        sheet.Buttons.Button("pause.menu", icon: "home").Does(rules.ApplyMainMenu);
+        sheet.Buttons.Button("pause.menu", icon: "home").WithKey(Key.Escape).Does(rules.ApplyMainMenu);
         sheet.Buttons.Button("result.board", icon: "podium").Wide(420).Does(rules.OpenLeaderboard);
         sheet.Buttons.Button("pause.restart", Tone.Primary, "restart").WithKey(Key.Enter).Does(rules.ApplyRestart);
         return sheet.Finish(rules, "result.finished", "result.unfinished");
