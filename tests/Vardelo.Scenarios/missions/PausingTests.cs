@@ -24,6 +24,19 @@ public class PausingTests : ChaseFixture
     }
 
     [Fact]
+    public void The_keyboard_leaves_a_ride_for_the_menu_from_the_pause()
+    {
+        Play(GunFight);
+        Game.Run(1);
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Backspace);
+        Game.Run(2);
+
+        Assert.True(UIMainMenuController.IsShown);
+        Assert.False(UIPopUpController.isOpen);
+    }
+
+    [Fact]
     public void A_restart_begins_afresh_with_one_fugitive_and_one_copy_of_the_modes_dressing()
     {
         MissionsMainManager.Required.instantiateObjs = [new Template(() => new SceneObject("Bunting"))];

@@ -14,7 +14,8 @@ internal static class PauseMenu
         Choice(menu, "pause.resume", "play", Tone.Primary).WithBadge("Esc").Does(() => Hud.ApplyResumeGame());
         restart = Choice(menu, "pause.restart", "restart").WithKey(Key.R).Does(() => Hud.ApplyResetGame());
         Choice(menu, "pause.settings", "cog").Does(() => Hud.ApplyGoToSetting());
-        Choice(menu, "pause.menu", "home").Does(() => Hud.ApplyGoToMenu());
+        // Escape already resumes, and the letters steer and switch things in the ride.
+        Choice(menu, "pause.menu", "home").WithKey(Key.Backspace).Does(() => Hud.ApplyGoToMenu());
 
         var keys = dialog.Well().AlongEnd(560, 60, 84).Column(6, 0.5f).Inset(32, 12);
         KeyLine(keys, "keys.ride", "W A S D");
