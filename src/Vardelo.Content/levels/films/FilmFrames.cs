@@ -6,6 +6,7 @@ namespace Vardelo.Content;
 internal static class FilmFrames
 {
     private const float BarHeight = 150;
+    private const float SkipButtonRoom = 400;
 
     private static readonly Color Paper = Color.Hex(0xF6ECD2);
     private static readonly Color CaptionYellow = Color.Hex(0xFFD94A);
@@ -17,7 +18,8 @@ internal static class FilmFrames
         var sheet = Sheet(film);
         sheet.Put("TopBar", new PictureView { Color = Theme.Ink }).AlongTop(BarHeight * 0.7f);
         var bottom = sheet.Put("BottomBar", new PictureView { Color = Theme.Ink }).AlongBottom(BarHeight);
-        return bottom.Label(size: Theme.LargeText).Inset(Theme.Margin, Theme.Gap);
+        // Kept clear of the skip button on either side, so that the words stay in the middle in both languages.
+        return bottom.Label(size: Theme.LargeText).Inset(SkipButtonRoom, Theme.Gap);
     }
 
     /// <summary>Has the comic's page painted ahead, for a level that shows a comic.</summary>
