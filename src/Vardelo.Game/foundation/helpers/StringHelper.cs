@@ -2,8 +2,7 @@ namespace Vardelo;
 
 public static class StringHelper
 {
-    /// <summary>As in "1,234,567".</summary>
-    /// <summary>Thousands apart, as in "12,500"; a minus sign is no digit and is not grouped with them.</summary>
+    /// <summary>Thousands apart, as in "1,234,567"; a minus sign is no digit and is not grouped with them.</summary>
     public static string MoneyFormat(int value) => value.ToText("#,##0");
 
     public static List<string> GetStringNames(IEnumerable<Component> components) =>

@@ -54,8 +54,8 @@ public sealed partial class GameAnalyticsHelper
         Log.LogDebug("final abTestValue:{Value}", value);
     }
 
-    // All or nothing: a player outside the test's levels, or a test written with a part missing, must not take half of
-    // its values, whatever order its parts come in.
+    // All or nothing: a player outside the test's levels, or a test with a part that can't be used, must not take half
+    // of its values, whatever order its parts come in.
     private static (string Key, string Value, string Function)? ReadTest(string text)
     {
         var (key, value, function) = ("", "", "");
