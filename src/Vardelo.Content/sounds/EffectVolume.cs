@@ -2,7 +2,7 @@ namespace Vardelo.Content;
 
 /// <summary>
 /// Holds a sound that plays on its own, outside the audio manager's pool, at the player's effects volume, and silent
-/// while the game stands still, as the pooled sounds are in a pause.
+/// while the game stands still or the world's sounds are muted, as the pooled sounds are in a pause.
 /// </summary>
 internal sealed class EffectVolume(SoundSource source) : Component
 {
@@ -13,5 +13,9 @@ internal sealed class EffectVolume(SoundSource source) : Component
 
     protected override void OnFrame() => Follow();
 
-    private void Follow() => source.Volume = Clock.Scale == 0 ? 0 : loudness * DataBaseManager.GetSFXValue;
+    private void Follow() =>
+        source.Volume =
+            Clock.Scale == 0 || AudioMainManager.Instance?.AreEffectsMuted == true
+                ? 0
+                : loudness * DataBaseManager.GetSFXValue;
 }

@@ -24,6 +24,39 @@ public class ContinueTests : ChaseFixture
         Assert.Equal(ride, (Music.Clip, Music.Volume, Music.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_music_is_heard_over_the_offer_to_ride_on_even_after_a_look_at_the_coin_shop(bool visitsShop)
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByTailing(600)));
+        Input.Press(Key.Up);
+        Game.Run(6);
+        Input.Release(Key.Up);
+        Crash();
+        Game.RunUntil(() => Hud.ContinuePanel.Active);
+        Game.Run(0.5);
+        if (visitsShop)
+        {
+            Store.CurrencyData.Add(-Store.CurrencyData.Money, CurrencyTypes.Coin);
+            Hud.ContinuePanel.VideoRoot.On = false;
+            Game.Click("continue.pay");
+            Game.Click("common.yes");
+            Game.Run(1);
+            Game.Tap(Key.Escape);
+            Game.Run(0.5);
+        }
+
+        Assert.True(Hud.ContinuePanel.Active);
+        Assert.Empty(
+            World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0 && source != Music)
+                .Where(source => !source.Object.Name.StartsWith("Audio_2DUI_", StringComparison.Ordinal))
+                .Select(source => source.Object.Path)
+        );
+    }
+
     [Fact]
     public void A_seated_passenger_is_still_on_the_bike_after_a_continue_and_gets_off_at_the_end()
     {

@@ -7,6 +7,9 @@ public sealed partial class AudioMainManager
 
     public void StopAzan() => azanManager?.StopAzanAudio();
 
+    /// <summary>Whether the world's sounds are muted, as they are in a pause and over the offer to ride on.</summary>
+    public bool AreEffectsMuted => AS3D.IsMuted;
+
     /// <summary>Mutes the chosen groups, and always the radio chatter and the prayer calls.</summary>
     public static void MuteAllSound(bool _3d, bool _2d, bool _music) => Instance?.SetMuted(true, _3d, _2d, _music);
 

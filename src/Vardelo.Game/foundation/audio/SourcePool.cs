@@ -35,8 +35,11 @@ internal sealed class SourcePool
             unreserved.Add(source);
     }
 
+    public bool IsMuted { get; private set; }
+
     public void SetMuted(bool muted)
     {
+        IsMuted = muted;
         foreach (var source in all)
             source.Muted = muted;
     }

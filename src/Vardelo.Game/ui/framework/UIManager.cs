@@ -66,6 +66,8 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
 
         // The continue offer leads to the coin shop, and must not run out behind it.
         bool holdsGame = UIHUDController.IsShown && Clock.Scale != 0;
+        // Over the offer the world's sounds are already muted, and coming back must not let them sound again.
+        bool wasSilenced = AudioMainManager.Instance?.AreEffectsMuted ?? false;
         if (holdsGame)
             TimeManager.PauseGame();
         BackEventManager.Instance.AddAction(() =>
@@ -77,6 +79,8 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
                 OpenPageJust(LastPage);
             if (holdsGame)
                 TimeManager.ResumeGame();
+            if (holdsGame && wasSilenced)
+                AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
             onReturn?.Invoke();
         });
         if (!isOverGame)
