@@ -24,6 +24,21 @@ public class PausingTests : ChaseFixture
     }
 
     [Fact]
+    public void The_view_holds_still_in_the_pause()
+    {
+        Play(level => level.Reach(Ring));
+        Game.Hold(3, Key.W, Key.A);
+        Game.Tap(Key.Escape);
+        Game.Step();
+        var view = PlayerCameraController.Required.cam.Object;
+        var before = (view.Position, view.Rotation);
+
+        Game.Run(2);
+
+        Assert.Equal(before, (view.Position, view.Rotation));
+    }
+
+    [Fact]
     public void The_keyboard_leaves_a_ride_for_the_menu_from_the_pause()
     {
         Play(GunFight);

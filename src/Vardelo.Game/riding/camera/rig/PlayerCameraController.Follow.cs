@@ -76,10 +76,13 @@ public sealed partial class PlayerCameraController
             Trail(target, target.Angles.Y, target.Position.Y + height);
     }
 
-    /// <summary>Eases by the fixed step, so by the same amount each frame, and also in slow motion.</summary>
+    /// <summary>
+    /// Eases by the fixed step, so by the same amount each frame, and also in slow motion. A pause stops the easing
+    /// too, or the view would swing round behind a bike that stands still.
+    /// </summary>
     private void Follow(SceneObject followed)
     {
-        const float step = GameClock.PhysicsStep;
+        float step = Clock.Delta > 0 ? GameClock.PhysicsStep : 0;
         distanceValue = Maths.Lerp(distanceValue, GetDamp, dampDistanceChange * step);
 
         // The rider's own eyes do not lag behind the bike.
