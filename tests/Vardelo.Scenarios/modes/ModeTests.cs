@@ -64,6 +64,45 @@ public sealed class ModeTests : MenuFixture
     }
 
     [Fact]
+    public void A_restart_of_the_free_ride_starts_with_the_view_behind_the_bike()
+    {
+        StartFreeRide();
+        Game.Hold(3, Key.W, Key.A);
+        Game.Tap(Key.Escape);
+        Game.Click("pause.restart");
+        Game.Step(2);
+
+        Assert.InRange(ViewStartTests.ViewOffHeading, 0, 5);
+    }
+
+    [Fact]
+    public void The_free_ride_stands_still_and_silent_behind_the_news_that_its_time_is_up()
+    {
+        StartFreeRide();
+        Game.Hold(2, Key.W);
+        FreeRideManager.Required.freeTime = 0.5f;
+        Game.RunUntil(() => UIPopUpController.isOpen);
+        var bike = PlayerManager.Required.vehicle;
+        var at = bike.tr.Position;
+        Game.Hold(2, Key.W);
+
+        Assert.Equal((0f, at), (Clock.Scale, bike.tr.Position));
+        Assert.Empty(
+            World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
+                .Where(source => source != AudioMainManager.Instance!.ASMusic)
+                .Where(source => !source.Object.Name.StartsWith("Audio_2DUI_", StringComparison.Ordinal))
+                .Select(source => source.Object.Path)
+        );
+
+        Game.Click("common.ok");
+        Game.Run(1);
+        Assert.True(UIMainMenuController.IsShown);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void A_fall_on_a_track_puts_the_bike_back_before_the_spikes_while_the_clock_runs_on()
     {
         var track = TimeTrials.Tracks.First(each => each.Spikes.Count > 0);

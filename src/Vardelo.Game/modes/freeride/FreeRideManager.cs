@@ -139,8 +139,11 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
         PopUpSurvey.Instance?.CheckToShow(menu: false, force: false);
     }
 
+    // The ride stands still behind the news, or it would go on, heard and steered, past the end of its time. Either
+    // answer leaves for a page that lets the game run again.
     private void AnnounceEnd()
     {
+        TimeManager.PauseGame();
         if (Budget.NewUserIsPlaying)
             UIPopUpController.Show(messageEndOffTimePopupNewUser, GoOnToMissions);
         else
