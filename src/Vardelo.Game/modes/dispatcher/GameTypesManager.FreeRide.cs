@@ -30,6 +30,8 @@ public sealed partial class GameTypesManager
         Hud.ChangeState(true);
         gameType = GameTypeEnum.FreeRide;
         Officer.visualVehicle.SetPoint(Ride.GetSpawnPoint);
+        // The view starts behind the bike at its spawn, not swinging round from where the last ride left it.
+        CameraRig.ApplyCutToPos();
         CarObjectManager.Instance?.SetDensityChance(FreeRideTraffic);
         InitPlay();
         Hud.TimerEnable();
@@ -43,6 +45,7 @@ public sealed partial class GameTypesManager
     {
         InitReset();
         Officer.visualVehicle.SetPoint(Ride.GetSpawnPoint);
+        CameraRig.ApplyCutToPos();
         Hud.TimerEnable();
         Ride.ChangeState(true, false);
         Hud.ChangeState(true);

@@ -170,6 +170,10 @@ public sealed partial class MissionController : BehaviourSinglton<MissionControl
         if (startPointPlayer is not null)
             Bike.ChangePoint = startPointPlayer;
 
+        // The view starts behind the bike where it now stands, not swinging round from where the last run, the
+        // scene's load or an opening film left it.
+        CameraRig.ApplyCutToPos();
+
         Run(BisimReceiveStruct.PlayInTurn(BisimReceiveIntro));
         Enemy.Init(this);
         ExtraFinishPointData.done = false;
