@@ -159,4 +159,20 @@ public sealed class MenuPathTests : MenuFixture
         Assert.Null(LevelController.Instance);
         Assert.True(GameTypesManager.Required.menuMusic.isPlaying);
     }
+
+    [Fact]
+    public void No_traffic_is_heard_behind_the_menus_of_a_game_just_started()
+    {
+        Walk("menu.play");
+        Game.Run(15);
+        var traffic = Scenes.Roots.Single(root => root.Name == "Main").Find("Traffic")!;
+
+        Assert.Empty(
+            World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
+                .Where(source => source.Object.IsWithin(traffic))
+                .Select(source => source.Object.Path)
+        );
+    }
 }
