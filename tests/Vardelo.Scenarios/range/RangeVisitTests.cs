@@ -132,7 +132,7 @@ public class RangeVisitTests
     }
 
     [Fact]
-    public void The_level_waits_while_the_news_of_a_won_motorbike_is_read()
+    public void The_level_waits_in_silence_while_the_news_of_a_won_motorbike_is_read()
     {
         using var game = new GameDriver(LevelPlay.Returning());
         game.EnterRange("Sibl_2");
@@ -144,6 +144,13 @@ public class RangeVisitTests
 
         game.Run(10);
         Assert.Equal(shown, Rules.enemyShowCounter);
+        Assert.Empty(
+            World
+                .Current.Running<SoundSource>()
+                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
+                .Where(source => source.Object.IsWithin(Rules.Object))
+                .Select(source => source.Object.Path)
+        );
 
         new Marksman(game).FinishLevel();
         game.WaitFor("range.nextLevel");
@@ -202,25 +209,5 @@ public class RangeVisitTests
         game.Hold(1.1, Key.Left);
         game.Hold(2, Key.D);
         Assert.Equal(shooter.limitScreen.X, shooter.trGun.LocalPosition.X);
-    }
-
-    [Fact]
-    public void Nothing_of_the_range_is_heard_while_the_news_of_a_won_motorbike_is_read()
-    {
-        using var game = new GameDriver(LevelPlay.Returning());
-        game.EnterRange("Sibl_2");
-        game.Click("range.pay");
-        RangePlay.SkipLevels(9);
-        game.StartRangeLevel();
-        new Marksman(game).ShootUntil(() => UIPopUpController.isOpen);
-        game.Run(1);
-
-        Assert.Empty(
-            World
-                .Current.Running<SoundSource>()
-                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
-                .Where(source => source.Object.IsWithin(Rules.Object))
-                .Select(source => source.Object.Path)
-        );
     }
 }
