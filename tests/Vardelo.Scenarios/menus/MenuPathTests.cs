@@ -167,12 +167,6 @@ public sealed class MenuPathTests : MenuFixture
         Game.Run(15);
         var traffic = Scenes.Roots.Single(root => root.Name == "Main").Find("Traffic")!;
 
-        Assert.Empty(
-            World
-                .Current.Running<SoundSource>()
-                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
-                .Where(source => source.Object.IsWithin(traffic))
-                .Select(source => source.Object.Path)
-        );
+        Assert.Empty(Heard.Within(traffic));
     }
 }

@@ -48,13 +48,7 @@ public class ContinueTests : ChaseFixture
         }
 
         Assert.True(Hud.ContinuePanel.Active);
-        Assert.Empty(
-            World
-                .Current.Running<SoundSource>()
-                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0 && source != Music)
-                .Where(source => !source.Object.Name.StartsWith("Audio_2DUI_", StringComparison.Ordinal))
-                .Select(source => source.Object.Path)
-        );
+        Assert.Empty(Heard.OfTheGame);
     }
 
     [Fact]

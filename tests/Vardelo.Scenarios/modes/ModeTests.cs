@@ -87,14 +87,7 @@ public sealed class ModeTests : MenuFixture
         Game.Hold(2, Key.W);
 
         Assert.Equal((0f, at), (Clock.Scale, bike.tr.Position));
-        Assert.Empty(
-            World
-                .Current.Running<SoundSource>()
-                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
-                .Where(source => source != AudioMainManager.Instance!.ASMusic)
-                .Where(source => !source.Object.Name.StartsWith("Audio_2DUI_", StringComparison.Ordinal))
-                .Select(source => source.Object.Path)
-        );
+        Assert.Empty(Heard.OfTheGame);
 
         Game.Click("common.ok");
         Game.Run(1);

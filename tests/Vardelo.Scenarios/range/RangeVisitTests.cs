@@ -144,13 +144,7 @@ public class RangeVisitTests
 
         game.Run(10);
         Assert.Equal(shown, Rules.enemyShowCounter);
-        Assert.Empty(
-            World
-                .Current.Running<SoundSource>()
-                .Where(source => source.IsPlaying && !source.Muted && source.Volume > 0)
-                .Where(source => source.Object.IsWithin(Rules.Object))
-                .Select(source => source.Object.Path)
-        );
+        Assert.Empty(Heard.Within(Rules.Object));
 
         new Marksman(game).FinishLevel();
         game.WaitFor("range.nextLevel");
