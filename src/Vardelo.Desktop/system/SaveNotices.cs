@@ -31,13 +31,22 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
             && UIPopUpController.Instance is not null
             && !UIPopUpController.isOpen
             && !Clock.IsHeld
+            // A film lets the game run again when it ends, which would leave the ride running behind the notice.
+            && ScrCinematicController.instance is null
         )
             Tell(Texts.Get(untold.Dequeue()));
     }
 
-    // A ride may be going on behind the pop-up.
+    // A ride behind the pop-up is paused as the pause menu pauses it, sounds and all. Anywhere else only the clock is
+    // held, and given back as it was, so that a pause, a result page or the offer to ride on stays as it is.
     private static void Tell(string message)
     {
+        if (Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true })
+        {
+            UIHelper.ShowPausing(message, null);
+            return;
+        }
+
         float pace = Clock.Scale;
         Clock.Scale = 0;
         UIPopUpController.ShowHolding(message, null, () => Clock.Scale = Clock.Scale == 0 ? pace : Clock.Scale);

@@ -19,9 +19,10 @@ public abstract class ChaseFixture : IAnalyticsClient, IDisposable
 
     private readonly List<AnalyticsEvent> sent = [];
 
-    protected ChaseFixture()
+    protected ChaseFixture(ISaveFile? save = null)
     {
-        Game = new GameDriver(LevelPlay.Returning() with { Services = [this] });
+        var setup = LevelPlay.Returning() with { Services = [this] };
+        Game = new GameDriver(save is null ? setup : setup with { Save = save });
         Pilot = new MissionPilot(Game);
     }
 
@@ -50,8 +51,14 @@ public abstract class ChaseFixture : IAnalyticsClient, IDisposable
 
     public void Dispose()
     {
-        Game.Dispose();
+        Dispose(disposing: true);
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (disposing)
+            Game.Dispose();
     }
 
     protected static void Crash() => PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Default);
