@@ -35,6 +35,35 @@ public sealed class FailingServiceTests
     }
 
     [Fact]
+    public void Offline_the_call_to_go_online_during_a_chase_holds_the_ride()
+    {
+        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+        game.WaitFor("menu.play");
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Click("common.ok");
+        App.IsOnline = false;
+        game.EnterLevel("Level_1_1");
+        game.RunUntil(
+            () =>
+            {
+                if (UIPopUpController.isOpen)
+                    UIPopUpController.Instance!.Answer(true);
+                return !UIPopUpController.isOpen
+                    && MissionController.Active?.Enemy.enemyScr is not null
+                    && ScrCinematicController.instance is null
+                    && Clock.Scale == 1;
+            },
+            withinSeconds: 90
+        );
+        game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 20);
+        var bike = PlayerManager.Required.vehicle;
+        var at = bike.tr.Position;
+        game.Hold(2, Key.W);
+
+        Assert.Equal((0f, at), (Clock.Scale, bike.tr.Position));
+    }
+
+    [Fact]
     public void Whichever_step_of_the_chain_breaks_the_page_says_why()
     {
         (string Step, string? Reply, string Error)[] breaks =

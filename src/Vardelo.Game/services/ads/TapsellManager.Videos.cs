@@ -85,8 +85,9 @@ public sealed partial class TapsellManager
 
         if (!probe.Failed || App.IsOnline)
             adRoutineAction?.Invoke();
-        else
-            UIHelper.Instance?.ShowPopUpForceOnline(() => Run(CheckNetwork(CheckAfterGoingOnline)));
+        // A forced video's check comes at a ride's start, and the ride must not run on behind its question.
+        else if (UIHelper.Instance is { } helper)
+            UIHelper.ShowHoldingRide(helper.popUpForceOnline, () => Run(CheckNetwork(CheckAfterGoingOnline)));
     }
 
     private void SendRequest(string zoneID)
