@@ -115,6 +115,34 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_survey_over_the_free_ride_holds_the_ride_until_it_is_answered()
+    {
+        using var game = Start(
+            """{ "values": { "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }"""
+        );
+        game.WaitFor("menu.play");
+        game.Click("Header/trophy");
+        game.Host.Step(8 * 60 * 10 + 50, frameSeconds: 0.1);
+        Store.AddFreeTemporary();
+        Store.FreeRide.SetTimer(900, true);
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
+        game.RunUntil(() => PopUpSurvey.Instance!.root.On, withinSeconds: 70);
+        var bike = PlayerManager.Required.vehicle;
+        var at = bike.tr.Position;
+        float left = FreeRideManager.Required.freeTime;
+        game.Hold(2, Key.W);
+
+        Assert.Equal((0f, at, left), (Clock.Scale, bike.tr.Position, FreeRideManager.Required.freeTime));
+
+        game.Run(10);
+        game.Click("Answer1");
+        game.Click("survey.send");
+        game.Run(1);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void The_quit_question_over_a_forced_update_can_be_seen_and_answered()
     {
         using var game = Start("""{ "values": { "ForceUpdate": "99" } }""", scene: null);

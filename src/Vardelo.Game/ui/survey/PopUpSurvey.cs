@@ -35,6 +35,7 @@ public sealed partial class PopUpSurvey : Component
     private readonly List<SurveyForm> survayForms = [];
     private SurveyForm? currentSurvay;
     private bool done;
+    private bool holdsRide;
     private int selectedAnswer = NoAnswer;
 
     /// <summary>Seconds of reading time left.</summary>
@@ -90,6 +91,9 @@ public sealed partial class PopUpSurvey : Component
         GameAnalyticsHelper.EventSurvey(currentSurvay.SurveyKEY, selectedAnswer + 1);
         HideSound.Play();
         root.On = false;
+        if (holdsRide && Clock.Scale == 0 && UIHUDController.Instance is not { pauseMenuRoot.On: true })
+            TimeManager.ResumeGame();
+        holdsRide = false;
     }
 
     public void Test() => AddSurvey(testString);
@@ -152,6 +156,10 @@ public sealed partial class PopUpSurvey : Component
             answer.AnswerButton.Object.MoveToSiblingIndex(Dice.Range(0, Answers.Length));
         }
 
+        // A ride waits while the questions are read: the answer is locked for a while, and the ride would go on blind.
+        holdsRide = Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
+        if (holdsRide)
+            TimeManager.PauseGame();
         ShowSound.Play();
         acceptBtnCounter.Text = ((int)timer).ToText();
         acceptBtnMask.On = root.On = true;
