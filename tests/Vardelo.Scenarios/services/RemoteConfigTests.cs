@@ -135,6 +135,10 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal((0f, at, left), (Clock.Scale, bike.tr.Position, FreeRideManager.Required.freeTime));
 
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal((true, 0f), (PopUpSurvey.Instance!.root.On, Clock.Scale));
+
         game.Run(10);
         game.Click("Answer1");
         game.Click("survey.send");

@@ -76,7 +76,12 @@ public sealed partial class UIHUDController
     // The key acts when it is released, and only if nothing else, such as the settings page, had its press.
     private void WatchBackKey()
     {
-        bool offered = show && (pausRtooBtn.IsActive || IsMapOpen) && !UIPopUpController.isOpen;
+        // Nor is the key the HUD's under a survey, which holds the ride until it is answered.
+        bool offered =
+            show
+            && (pausRtooBtn.IsActive || IsMapOpen)
+            && !UIPopUpController.isOpen
+            && PopUpSurvey.Instance is not { root.On: true };
         if (Input.WentDown(Key.Escape))
             backKeyIsOurs = offered && !BackEventManager.MenusHaveBackKey && Input.TakePress(Key.Escape);
         if (!Input.WentUp(Key.Escape) || !backKeyIsOurs)
