@@ -220,7 +220,28 @@ public sealed class FailingServiceTests
             },
             withinSeconds: 60
         );
+        // The call that waited for the opening film comes as it ends.
+        game.Run(1);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
         AnswerOverThePauseMenu(game);
+    }
+
+    [Fact]
+    public void Offline_the_call_to_go_online_over_an_opening_film_holds_the_ride_when_the_film_ends()
+    {
+        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+        game.WaitFor("menu.play");
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Click("common.ok");
+        App.IsOnline = false;
+        game.EnterLevel("Level_1_1");
+        game.RunUntil(() => ScrCinematicController.instance is not null);
+        game.RunUntil(() => ScrCinematicController.instance is null, withinSeconds: 40);
+        game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 10);
+        game.Run(2);
+
+        Assert.Equal((true, 0f), (UIPopUpController.isOpen, Clock.Scale));
     }
 
     [Fact]

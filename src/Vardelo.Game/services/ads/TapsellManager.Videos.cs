@@ -84,9 +84,15 @@ public sealed partial class TapsellManager
         yield return probe.Completion;
 
         if (!probe.Failed || App.IsOnline)
+        {
             adRoutineAction?.Invoke();
-        // A forced video's check comes at a ride's start, and the ride must not run on behind its question.
-        else if (UIHelper.Instance is { } helper)
+            yield break;
+        }
+
+        // A forced video's check comes at a ride's start, and the ride must not run on behind its question. An
+        // opening film lets the game run again when it ends, so the question waits for the film.
+        yield return Wait.Until(() => ScrCinematicController.instance is null);
+        if (UIHelper.Instance is { } helper)
             UIHelper.ShowHoldingRide(helper.popUpForceOnline, () => Run(CheckNetwork(CheckAfterGoingOnline)));
     }
 
