@@ -37,24 +37,8 @@ public sealed class FailingServiceTests
     [Fact]
     public void Offline_the_call_to_go_online_during_a_chase_holds_the_ride()
     {
-        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
-        game.WaitFor("menu.play");
-        game.RunUntil(() => UIPopUpController.isOpen);
-        game.Click("common.ok");
-        App.IsOnline = false;
-        game.EnterLevel("Level_1_1");
-        game.RunUntil(
-            () =>
-            {
-                if (UIPopUpController.isOpen)
-                    UIPopUpController.Instance!.Answer(true);
-                return !UIPopUpController.isOpen
-                    && MissionController.Active?.Enemy.enemyScr is not null
-                    && ScrCinematicController.instance is null
-                    && Clock.Scale == 1;
-            },
-            withinSeconds: 90
-        );
+        using var game = OfflineAtTheFirstLevel();
+        AnswerTheCallsUntilTheChase(game);
         game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 20);
         var bike = PlayerManager.Required.vehicle;
         var at = bike.tr.Position;
@@ -201,25 +185,8 @@ public sealed class FailingServiceTests
     [Fact]
     public void Offline_the_call_to_go_online_over_the_pause_menu_leaves_a_level_paused()
     {
-        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
-        game.WaitFor("menu.play");
-        App.IsOnline = false;
-        game.EnterLevel("Level_1_1");
-
-        // Offline, the call comes back every few seconds; the player answers it until the chase is under way.
-        game.RunUntil(
-            () =>
-            {
-                if (UIPopUpController.isOpen)
-                    UIPopUpController.Instance!.Answer(true);
-                return !UIPopUpController.isOpen
-                    && MissionController.Active?.Enemy.enemyScr is not null
-                    && ScrCinematicController.instance is null
-                    && Clock.Scale == 1
-                    && Screen.Reachable("pause") is not null;
-            },
-            withinSeconds: 60
-        );
+        using var game = OfflineAtTheFirstLevel();
+        AnswerTheCallsUntilTheChase(game);
         // The call that waited for the opening film comes as it ends.
         game.Run(1);
         if (UIPopUpController.isOpen)
@@ -230,12 +197,7 @@ public sealed class FailingServiceTests
     [Fact]
     public void Offline_the_call_to_go_online_over_an_opening_film_holds_the_ride_when_the_film_ends()
     {
-        using var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
-        game.WaitFor("menu.play");
-        game.RunUntil(() => UIPopUpController.isOpen);
-        game.Click("common.ok");
-        App.IsOnline = false;
-        game.EnterLevel("Level_1_1");
+        using var game = OfflineAtTheFirstLevel();
         game.RunUntil(() => ScrCinematicController.instance is not null);
         game.RunUntil(() => ScrCinematicController.instance is null, withinSeconds: 40);
         game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 10);
@@ -329,6 +291,33 @@ public sealed class FailingServiceTests
 
         Assert.Equal((false, 1f), (UIPopUpController.isOpen, Clock.Scale));
     }
+
+    private static GameDriver OfflineAtTheFirstLevel()
+    {
+        var game = new GameDriver(Setup(new ScriptedWeb(_ => ScriptedWeb.Say(null))));
+        game.WaitFor("menu.play");
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Click("common.ok");
+        App.IsOnline = false;
+        game.EnterLevel("Level_1_1");
+        return game;
+    }
+
+    // Offline, the call comes back every few seconds; the player answers it until the chase is under way.
+    private static void AnswerTheCallsUntilTheChase(GameDriver game) =>
+        game.RunUntil(
+            () =>
+            {
+                if (UIPopUpController.isOpen)
+                    UIPopUpController.Instance!.Answer(true);
+                return !UIPopUpController.isOpen
+                    && MissionController.Active?.Enemy.enemyScr is not null
+                    && ScrCinematicController.instance is null
+                    && Clock.Scale == 1
+                    && Screen.Reachable("pause") is not null;
+            },
+            withinSeconds: 90
+        );
 
     private static void AnswerOverThePauseMenu(GameDriver game)
     {
