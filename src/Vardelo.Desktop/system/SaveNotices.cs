@@ -41,7 +41,7 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
     // held, and given back as it was, so that a pause, a result page or the offer to ride on stays as it is.
     private static void Tell(string message)
     {
-        if (Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true })
+        if (UIHelper.RideIsRunning)
         {
             UIHelper.ShowPausing(message, null);
             return;

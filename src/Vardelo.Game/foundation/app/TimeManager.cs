@@ -27,6 +27,13 @@ public sealed class TimeManager : SingltonFullBehaviour<TimeManager>
         AudioMainManager.UnMuteAllSound(_3d: true, _2d: true, _music: true);
     }
 
+    /// <summary>Lets game time run with only the music and the interface heard, as behind the menus.</summary>
+    public static void ResumeWithMusicOnly()
+    {
+        Clock.Scale = 1;
+        AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
+    }
+
     protected override void OnFrame()
     {
         // The first frame of a scene includes its loading, which no page should animate through.

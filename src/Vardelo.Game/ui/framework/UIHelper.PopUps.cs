@@ -70,10 +70,13 @@ public sealed partial class UIHelper
     public void ShowopUpForWheelOfFurtuneRewardGun(string gunName, Action? actionYes) =>
         UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
 
+    /// <summary>Whether a ride is going on, which a pop-up over it must hold.</summary>
+    public static bool RideIsRunning => Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
+
     /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
     {
-        if (Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true })
+        if (RideIsRunning)
             ShowPausing(message, answer);
         else
             UIPopUpController.Show(message, answer);

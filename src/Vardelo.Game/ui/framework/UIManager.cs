@@ -77,10 +77,10 @@ public sealed class UIManager : SingltonPersistantFullBehaviour<UIManager>
                 UIBaseController.Instance?.Hide();
             else
                 OpenPageJust(LastPage);
-            if (holdsGame)
-                TimeManager.ResumeGame();
             if (holdsGame && wasSilenced)
-                AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
+                TimeManager.ResumeWithMusicOnly();
+            else if (holdsGame)
+                TimeManager.ResumeGame();
             onReturn?.Invoke();
         });
         if (!isOverGame)

@@ -34,9 +34,8 @@ public sealed class UIMainMenuController : UIPageBehaviour<UIMainMenuController>
 
         UIHelper.Instance?.GarageData.Show(CameraGarageController.CloseUpState, resetPointShow: false);
         CarObjectManager.Instance?.DespawnAll();
-        TimeManager.ResumeGame();
         // The menus hear only their music and their buttons, on a fresh start as after a ride.
-        AudioMainManager.ChangeStateMuteAllSound(_3d: true, _2d: true, _music: false);
+        TimeManager.ResumeWithMusicOnly();
         AskForRatingWhenDue();
         PopUpSurvey.Instance?.CheckToShow(menu: true, force: false);
     }

@@ -157,7 +157,7 @@ public sealed partial class PopUpSurvey : Component
         }
 
         // A ride waits while the questions are read: the answer is locked for a while, and the ride would go on blind.
-        holdsRide = Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
+        holdsRide = UIHelper.RideIsRunning;
         if (holdsRide)
             TimeManager.PauseGame();
         ShowSound.Play();
