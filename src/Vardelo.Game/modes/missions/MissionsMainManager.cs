@@ -24,6 +24,17 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
     public override void SelectIndex(string lvlName) =>
         SelectByName(lvlName == NextLevel ? (NextOpeningLevel() ?? DrawNextLevel()).name : lvlName);
 
+    /// <summary>
+    /// Whether the selected level may be ridden now on the bike the player rides, as the level map would let him: its
+    /// chapter admits that bike and is not kept for sale. The first shift is ridden on any bike.
+    /// </summary>
+    public bool MayRideSelectedNow =>
+        NeedsTutorial
+        || (
+            !Store.IsChapterForSale(currentSeasonIndex)
+            && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == Store.Player.motorIndex)
+        );
+
     public override void Play()
     {
         if (NeedsTutorial)

@@ -12,6 +12,9 @@ public sealed partial class DataBaseManager
     public bool ABtestloackAllLevelsMode;
     public int ABtestloackAllChapters = 100;
 
+    /// <summary>Whether the chapter at this index is one of those locked, to be opened only by buying.</summary>
+    public bool IsChapterForSale(int index) => ABtestloackAllLevelsMode && index >= ABtestloackAllChapters;
+
     /// <summary>The chapter that a new player starts in, counted from 1; 0 for none.</summary>
     public int ABteststartGameLevel;
 

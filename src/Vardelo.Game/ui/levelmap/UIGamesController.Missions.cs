@@ -29,7 +29,7 @@ public sealed partial class UIGamesController
 
     private LevelCategoryDataStruct Chapter => Chapters[indexNow];
     private bool IsChapterReached => Store.CurrencyData.lvlNow - 1 >= indexNow;
-    private bool IsChapterForSale => Store.ABtestloackAllLevelsMode && indexNow >= Store.ABtestloackAllChapters;
+    private bool IsChapterForSale => Store.IsChapterForSale(indexNow);
 
     /// <summary>What is left to win: a tenth after gold, 0.55 after silver and 0.7 after bronze.</summary>
     private static int RewardLeft(int reward, int degree) =>

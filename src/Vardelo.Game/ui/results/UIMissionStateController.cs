@@ -89,11 +89,19 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
 
     private static void PlayOn()
     {
-        UIManager.ChangePage(PagesEnum.HUD);
-        MissionsMainManager.Instance?.SelectIndex("NextLevel");
-
+        var missions = MissionsMainManager.Instance;
+        missions?.SelectIndex("NextLevel");
         var store = DataBaseManager.Instance;
         bool firstFreeRide = store.newUser && !store.FreeRide.NewUserFirstPlayed;
+        // The next level may lie in a chapter that the bike ridden now may not enter, or in one kept for sale. From the
+        // map, a level is reached through the garage, which offers its chapter's bikes, and a chapter for sale says so.
+        if (!firstFreeRide && missions is { MayRideSelectedNow: false })
+        {
+            OpenLevelMap();
+            return;
+        }
+
+        UIManager.ChangePage(PagesEnum.HUD);
         if (firstFreeRide)
             store.FreeRide.NewUserFirstPlayed = store.FreeRide.NewUserIsPlaying = true;
         GameTypesManager.Instance?.PlayTypeNow(firstFreeRide ? GameTypeEnum.FreeRide : GameTypeEnum.MissionsMain);
