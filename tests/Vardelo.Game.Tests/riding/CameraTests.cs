@@ -40,6 +40,25 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_rig_trails_a_turning_bike_as_far_at_twenty_frames_a_second_as_at_sixty()
+    {
+        float[] lags = [.. new[] { 20, 60 }.Select(LagInATurn)];
+
+        Assert.InRange(lags[1], 2, 45);
+        Assert.InRange(lags[0] / lags[1], 0.8f, 1.25f);
+
+        static float LagInATurn(int framesPerSecond)
+        {
+            using var ride = new RideFixture();
+            ride.Hold(2, Key.Up);
+            Input.Press(Key.Up);
+            Input.Press(Key.Right);
+            ride.Host.Step(framesPerSecond * 3 / 2, 1.0 / framesPerSecond);
+            return MathF.Abs(Maths.AngleBetween(Rig.tr.Angles.Y, Bike.tr.Angles.Y));
+        }
+    }
+
+    [Fact]
     public void The_rig_stays_on_the_bikes_side_of_a_wall()
     {
         using var ride = new RideFixture();

@@ -8,6 +8,9 @@ public sealed partial class PlayerCameraController
     private const float WidestGlance = 30;
     private const float WallClearance = 0.4f;
 
+    /// <summary>The frame rate at which the view eases by one fixed step's share a frame.</summary>
+    private const float EasedFramesPerSecond = 60;
+
     public SceneObject? target;
     public float distance = 3;
     public float height = 3;
@@ -77,21 +80,30 @@ public sealed partial class PlayerCameraController
     }
 
     /// <summary>
-    /// Eases by the fixed step, so by the same amount each frame, and also in slow motion. A pause stops the easing
-    /// too, or the view would swing round behind a bike that stands still.
+    /// Eases by a fixed step's share a frame at sixty frames a second, and by as much each real second at any other
+    /// rate, so that a slow machine's view trails no further behind a turn than a fast one's. Real time keeps the pace
+    /// in slow motion too. A pause stops the easing, or the view would swing round behind a bike that stands still.
     /// </summary>
     private void Follow(SceneObject followed)
     {
-        float step = Clock.Delta > 0 ? GameClock.PhysicsStep : 0;
-        distanceValue = Maths.Lerp(distanceValue, GetDamp, dampDistanceChange * step);
+        float frames = Clock.Delta > 0 ? MathF.Min(Clock.RealDelta, GameClock.LongestFrame) * EasedFramesPerSecond : 0;
+        distanceValue = Maths.Lerp(distanceValue, GetDamp, Eased(dampDistanceChange, frames));
 
         // The rider's own eyes do not lag behind the bike.
         bool rigid = InFirstPerson;
-        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : dampSystem.rotation * step);
-        float level = Maths.Lerp(tr.Position.Y, followed.Position.Y + height, rigid ? 1 : dampSystem.position * step);
+        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : Eased(dampSystem.rotation, frames));
+        float level = Maths.Lerp(
+            tr.Position.Y,
+            followed.Position.Y + height,
+            rigid ? 1 : Eased(dampSystem.position, frames)
+        );
         Trail(followed, yaw, level);
         GlanceAtExtraTarget(followed);
     }
+
+    /// <summary>The share of the way that easing at this rate covers over so many frames of sixty a second.</summary>
+    private static float Eased(float rate, float frames) =>
+        1 - MathF.Pow(1 - Maths.Clamp01(rate * GameClock.PhysicsStep), frames);
 
     private void Trail(SceneObject followed, float yaw, float level)
     {
