@@ -149,6 +149,23 @@ public sealed class TrafficTests : IDisposable
         Assert.True(car.tr.Forward.AngleTo(Ahead(toward)) < 3);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void A_car_pulls_aside_from_the_siren_as_soon_at_any_frame_rate(int framesPerSecond)
+    {
+        var car = Drive(new(2, 0, 35), new(2, 0, 200));
+        bike.SirenChangeState(true);
+
+        int frames = 0;
+        for (; car.SirenInitState != GeneralCarController.SirenPulledAside && frames < 5 * framesPerSecond; frames++)
+            host.Step(1, 1.0 / framesPerSecond);
+
+        // At sixty frames a second it takes about 0.8 s.
+        Assert.InRange(frames / (float)framesPerSecond, 0.6f, 1.1f);
+    }
+
     [Fact]
     public void A_pull_aside_holds_still_in_a_pause_and_ends_with_the_siren()
     {

@@ -10,11 +10,14 @@ public sealed partial class GeneralCarController
     private const float SameWayAngle = 45;
     private const float OncomingAngle = 135;
 
+    /// <summary>The frame rate at which the pull aside moves by its speeds once a frame.</summary>
+    private const float PacedFramesPerSecond = 60;
+
     /// <summary>The bike is near with its siren on. The pool keeps this up to date.</summary>
     public bool SirenState;
     public float SirenSlideSpeed = 0.05f;
 
-    /// <summary>Degrees a frame.</summary>
+    /// <summary>Degrees a frame, at sixty frames a second.</summary>
     public float SirenRotSpeed = 0.3f;
 
     /// <summary>The car's heading when it began to pull aside; zero while idle.</summary>
@@ -28,7 +31,7 @@ public sealed partial class GeneralCarController
         if (SirenInitState == SirenIdle)
             SirenInitState = SirenPullingAside;
 
-        // The move is so much a frame, and frames go on while the game is paused.
+        // Frames go on while the game is paused.
         if (agent is null || !playerTr.IsAlive() || Clock.Delta == 0)
             return;
 
@@ -40,10 +43,13 @@ public sealed partial class GeneralCarController
         if (agent.TurnsObject)
             return;
 
+        // The slide and the turn are set as so much a frame at sixty frames a second, and go as far each second at
+        // any rate: at twenty, traffic would otherwise hardly clear the way in time.
+        float frames = Clock.Delta * PacedFramesPerSecond;
         if (agent.Speed > 0.1f)
             agent.Speed -= 0.1f * moveSpeed * Clock.Delta;
-        tr.Position += tr.Right * (side / 20f * SirenSlideSpeed * moveSpeed);
-        tr.Rotate(0, SirenRotSpeed * side, 0);
+        tr.Position += tr.Right * (side / 20f * SirenSlideSpeed * moveSpeed * frames);
+        tr.Rotate(0, SirenRotSpeed * side * frames, 0);
     }
 
     /// <summary>1 when the car's right leads away from the bike's line, -1 when its left does, 0 when it is crossing.</summary>
