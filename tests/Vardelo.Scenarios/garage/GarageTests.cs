@@ -160,6 +160,25 @@ public sealed class GarageTests : ShopFixture
     }
 
     [Fact]
+    public void A_bike_won_by_video_behind_the_coin_shop_is_the_one_ridden_into_a_chapter_that_refuses_the_old_one()
+    {
+        ReachLevel(3);
+        Player.Motors[Vespa].tapsellCount = 1;
+        Click("menu.play", "mode.missions", "map.next", "map.next", "Tile1", $"Item {Vespa - 1}");
+        Assert.Equal(0, Player.motorIndex);
+        Garage.PlayTapsell();
+        Click("Header/plus-thick");
+        WatchVideo();
+        Assert.True(Player.Motors[Vespa].bought);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+
+        Click("common.next", "common.play");
+        Game.RunUntil(() => LevelController.Instance is not null, 10);
+        Assert.Equal(Vespa, Player.motorIndex);
+    }
+
+    [Fact]
     public void Upgrades_fill_the_bars_and_stop_taking_coins_at_the_top()
     {
         var (bike, speed) = (Player.Motors[0], Garage.MaxSpeedState);

@@ -50,6 +50,10 @@ public abstract partial class EquipmentShop<T>
         {
             if (item.bought)
                 item.Purchase();
+            // Won for the item on show while a page covers this one: the page shows it as owned on return, and it is
+            // the one taken along, as it is when the video ends here.
+            if (item.bought && item == ShownItem)
+                SelectItem();
         }
         else if (item.bought)
         {
