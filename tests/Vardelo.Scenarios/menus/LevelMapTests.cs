@@ -155,28 +155,38 @@ public sealed class LevelMapTests : MenuFixture
         Assert.False(Map.rightArrowBtn.On);
     }
 
+    public enum Closed
+    {
+        ToTheBike,
+        ForSale,
+        TillTheNextUpdate,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Next_takes_the_map_where_the_next_level_lies_in_a_chapter_closed_to_the_bike_or_kept_for_sale(
-        bool forSale
-    )
+    [InlineData(Closed.ToTheBike)]
+    [InlineData(Closed.ForSale)]
+    [InlineData(Closed.TillTheNextUpdate)]
+    public void Next_takes_the_map_where_the_level_it_would_play_is_closed(Closed reason)
     {
         foreach (var level in Store.levelCategoryData.Take(2).SelectMany(chapter => chapter.levels))
             level.SetDegree(Silver);
         GainExperience(ExperienceForLevel3);
-        var third = Store.levelCategoryData[2];
-        if (forSale)
-        {
-            Store.Player.motorIndex = third.vehiclesAllowUsing[0].index;
-            Store.SettingData.SaveChapterLock(2);
-        }
-        Assert.Equal(forSale, third.vehiclesAllowUsing.Any(bike => bike.index == Store.Player.motorIndex));
-
         Game.EnterLevel("Level_1_2");
         new MissionPilot(Game).Finish();
         Game.WaitFor("common.next");
         Assert.True(Store.CurrencyData.lvlNow <= UIMissionStateController.LastGuidedLevel);
+
+        var third = Store.levelCategoryData[2];
+        if (reason != Closed.ToTheBike)
+            Store.Player.motorIndex = third.vehiclesAllowUsing[0].index;
+        if (reason == Closed.ForSale)
+            Store.SettingData.SaveChapterLock(2);
+        if (reason == Closed.TillTheNextUpdate)
+            Array.ForEach(third.levels, level => level._lock = true);
+        Assert.Equal(
+            reason != Closed.ToTheBike,
+            third.vehiclesAllowUsing.Any(bike => bike.index == Store.Player.motorIndex)
+        );
         Game.Click("common.next");
         Game.Run(2);
 

@@ -25,13 +25,15 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
         SelectByName(lvlName == NextLevel ? (NextOpeningLevel() ?? DrawNextLevel()).name : lvlName);
 
     /// <summary>
-    /// Whether the selected level may be ridden now on the bike the player rides, as the level map would let him: its
-    /// chapter admits that bike and is not kept for sale. The first shift is ridden on any bike.
+    /// Whether the selected level may be ridden now on the bike the player rides, as the level map would let him: it
+    /// does not wait for the next update, and its chapter admits that bike and is not kept for sale. The first shift
+    /// is ridden on any bike.
     /// </summary>
     public bool MayRideSelectedNow =>
         NeedsTutorial
         || (
-            !Store.IsChapterForSale(currentSeasonIndex)
+            !currentLevelData._lock
+            && !Store.IsChapterForSale(currentSeasonIndex)
             && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == Store.Player.motorIndex)
         );
 
