@@ -6,6 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    /// <summary>The frame rate at which <see cref="EaseOver"/> eases by its share once a frame.</summary>
+    public const float EasedFramesPerSecond = 60;
+
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, never throws: crossed bounds are tried lower first.</summary>
@@ -18,6 +21,13 @@ public static class Maths
     }
 
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
+
+    /// <summary>
+    /// The share of the way that easing by <paramref name="shareAFrame"/> a frame, at sixty frames a second, covers in
+    /// <paramref name="seconds"/>: a pull as strong each second whatever the frame rate.
+    /// </summary>
+    public static float EaseOver(float shareAFrame, float seconds) =>
+        1 - MathF.Pow(1 - Clamp01(shareAFrame), MathF.Max(seconds, 0) * EasedFramesPerSecond);
 
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
     public static float Share(float from, float to, float value) =>

@@ -21,6 +21,20 @@ public sealed class MathsTests
             Vector3.Distance(new(x, y, z), Quaternion.FromAngles(pitch, yaw, roll).Turn(Vector3.Forward)) < 1e-5
         );
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void Easing_closes_as_much_of_a_gap_in_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        float value = 0;
+        for (int frame = 0; frame < framesPerSecond; frame++)
+            value = Maths.Lerp(value, 1, Maths.EaseOver(0.1f, 1f / framesPerSecond));
+
+        Assert.Equal(1 - MathF.Pow(0.9f, 60), value, 0.001f);
+        Assert.Equal(0, Maths.EaseOver(0.1f, 0));
+    }
+
     [Fact]
     public void Any_rotation_is_rebuilt_from_its_angles_or_its_axes() =>
         Gen.Select(Gen.Int[-8, 8], Gen.Float[-720, 720], Gen.Float[-720, 720])

@@ -3,6 +3,7 @@ namespace Vardelo.Core.AI;
 /// <summary>A whole computer rider, carried by his agent. His own speed value only shows, in his lean and on gauges.</summary>
 public sealed partial class MotorVehicleAINavMeshController : MotorAIBase
 {
+    /// <summary>The share of the gap in speed that braking or keeping pace with the bike closes a frame, at sixty a second.</summary>
     private const float ShareInAFrame = 0.1f;
     private const float SteeringWorthLeaning = 0.1f;
     private const float BoardingSeconds = 1.9f;
@@ -69,14 +70,15 @@ public sealed partial class MotorVehicleAINavMeshController : MotorAIBase
 
     public void DestroySecondCharacter() => VisualSetting.DestroySecondChar();
 
-    protected override float BrakingShare(float steering) => ShareInAFrame;
+    // As much each second at any frame rate, and nothing in a pause.
+    protected override float BrakingShare(float steering) => Maths.EaseOver(ShareInAFrame, Clock.Delta);
 
     protected override float Steer() => directionValue = GetHorizontalAI();
 
     protected override void Cruise()
     {
         if (AI.speedSyncPlayer)
-            Speed = Maths.Lerp(Speed, InPlay.Bike.Velocity, ShareInAFrame);
+            Speed = Maths.Lerp(Speed, InPlay.Bike.Velocity, Maths.EaseOver(ShareInAFrame, Clock.Delta));
         else
             base.Cruise();
     }

@@ -8,9 +8,6 @@ public sealed partial class PlayerCameraController
     private const float WidestGlance = 30;
     private const float WallClearance = 0.4f;
 
-    /// <summary>The frame rate at which the view eases by one fixed step's share a frame.</summary>
-    private const float EasedFramesPerSecond = 60;
-
     public SceneObject? target;
     public float distance = 3;
     public float height = 3;
@@ -86,24 +83,22 @@ public sealed partial class PlayerCameraController
     /// </summary>
     private void Follow(SceneObject followed)
     {
-        float frames = Clock.Delta > 0 ? MathF.Min(Clock.RealDelta, GameClock.LongestFrame) * EasedFramesPerSecond : 0;
-        distanceValue = Maths.Lerp(distanceValue, GetDamp, Eased(dampDistanceChange, frames));
+        float seconds = Clock.Delta > 0 ? MathF.Min(Clock.RealDelta, GameClock.LongestFrame) : 0;
+        distanceValue = Maths.Lerp(distanceValue, GetDamp, Eased(dampDistanceChange, seconds));
 
         // The rider's own eyes do not lag behind the bike.
         bool rigid = InFirstPerson;
-        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : Eased(dampSystem.rotation, frames));
+        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : Eased(dampSystem.rotation, seconds));
         float level = Maths.Lerp(
             tr.Position.Y,
             followed.Position.Y + height,
-            rigid ? 1 : Eased(dampSystem.position, frames)
+            rigid ? 1 : Eased(dampSystem.position, seconds)
         );
         Trail(followed, yaw, level);
         GlanceAtExtraTarget(followed);
     }
 
-    /// <summary>The share of the way that easing at this rate covers over so many frames of sixty a second.</summary>
-    private static float Eased(float rate, float frames) =>
-        1 - MathF.Pow(1 - Maths.Clamp01(rate * GameClock.PhysicsStep), frames);
+    private static float Eased(float rate, float seconds) => Maths.EaseOver(rate * GameClock.PhysicsStep, seconds);
 
     private void Trail(SceneObject followed, float yaw, float level)
     {
