@@ -155,6 +155,30 @@ public sealed class LevelMapTests : MenuFixture
         Assert.False(Map.rightArrowBtn.On);
     }
 
+    [Fact]
+    public void A_chapter_reached_by_a_gift_code_in_the_coin_shop_over_the_map_opens_on_return()
+    {
+        var currency = Store.CurrencyData;
+        GainExperience(currency.lvl[1] - 10 - currency.XP);
+        Walk("menu.play mode.missions map.next");
+        Assert.All(Tiles, tile => Assert.Equal(State.Lock, tile.state));
+
+        Walk("Header/plus-thick shop.gift.open");
+        Game.Type("CADET");
+        Walk("giftCode.redeem");
+        Game.Run(1);
+        if (UIPopUpController.isOpen)
+            Walk("common.ok");
+        for (int back = 0; back < 2; back++)
+        {
+            Game.Tap(Key.Escape);
+            Game.Run(1);
+        }
+
+        Assert.Equal((2, 1), (currency.lvlNow, Map.indexNow));
+        Assert.All(Tiles, tile => Assert.Equal(State.Level, tile.state));
+    }
+
     public enum Closed
     {
         ToTheBike,

@@ -200,4 +200,28 @@ public class LosingTests : ChaseFixture
         : color == Color.Yellow ? "Yellow"
         : color == Color.Red ? "Red"
         : color.ToString();
+
+    [Fact]
+    public void A_result_page_shows_the_balance_earned_in_the_coin_shop_laid_over_it()
+    {
+        Play(Ways["time"]);
+        AwaitResult();
+        Game.Run(3);
+
+        foreach (string button in (string[])["Header/plus-thick", "shop.gift.open"])
+            Game.Click(button);
+        Game.Type("VARDELO");
+        Game.Click("giftCode.redeem");
+        Game.Run(1);
+        if (UIPopUpController.isOpen)
+            Game.Click("common.ok");
+        for (int back = 0; back < 2; back++)
+        {
+            Game.Tap(Key.Escape);
+            Game.Run(1);
+        }
+
+        Assert.True(UIMissionStateController.IsShown);
+        Assert.Equal(Store.CurrencyData.Money.ToText(), UIMissionStateController.Required.MoneyTxt.Text);
+    }
 }

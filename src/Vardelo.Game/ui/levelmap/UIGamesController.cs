@@ -37,6 +37,14 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
         open?.Invoke();
     }
 
+    /// <summary>Lays the chapter again on a return from a page over the map, where the player may have gone up a level.</summary>
+    public override void Show()
+    {
+        base.Show();
+        if (Chapters.Length > 0)
+            ShowChapter(indexNow);
+    }
+
     public void NextItems()
     {
         if (!rightArrowBtn.On)

@@ -25,6 +25,13 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
 
     protected static DataBaseManager.CurrencyDataStruct Currency => DataBaseManager.Instance.CurrencyData;
 
+    /// <summary>Also on a return from a page over it, such as the coin shop, where the balance may have grown.</summary>
+    public override void Show()
+    {
+        base.Show();
+        MoneyTxt.Text = Currency.money.ToText();
+    }
+
     public override void Hide()
     {
         leavings++;
