@@ -133,8 +133,11 @@ public sealed class CoinShopTests() : MenuFixture(new Line())
     }
 }
 
-public sealed class FreeCoinDialogTests() : MenuFixture(new Line(), new SlowAds())
+/// <summary>Videos that load slowly, and are given up when the page that asked for them has been left.</summary>
+public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
 {
+    private const int Vespa = 5;
+
     [Fact]
     public void Closing_the_free_coin_dialog_gives_up_the_video_that_is_still_loading()
     {
@@ -163,6 +166,30 @@ public sealed class FreeCoinDialogTests() : MenuFixture(new Line(), new SlowAds(
         Assert.Equal((false, (string?)null), (shown, PopUpText));
     }
 
+    [Fact]
+    public void Leaving_the_garage_gives_up_a_bike_video_that_is_still_loading()
+    {
+        GainExperience(ExperienceForLevel3);
+        Store.Player.Motors[Vespa].tapsellCount = 1;
+        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
+        Walk("menu.garage");
+        Game.Click($"Item {Vespa}");
+        Walk("garage.watch");
+        ads.Holds = false;
+        Walk("common.back menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+
+        ads.Answer();
+        bool shown = false;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            Game.Step();
+            shown |= TapsellManager.Instance.IsShowingVideo;
+        }
+
+        Assert.Equal((false, 1), (shown, Store.Player.Motors[Vespa].tapsellCount));
+    }
+
     private sealed class Line : IWebTransport
     {
         public Task<byte[]?> Get(string address) => Task.FromResult<byte[]?>([]);
@@ -177,8 +204,16 @@ public sealed class FreeCoinDialogTests() : MenuFixture(new Line(), new SlowAds(
         public void Initialize(string appKey, Action<string> onSuccess, Action<string> onFailure) =>
             inner.Initialize(appKey, onSuccess, onFailure);
 
-        public void RequestRewardedVideo(string zoneId, Action<string> onResponse, Action<string> onError) =>
-            held.Add(() => inner.RequestRewardedVideo(zoneId, onResponse, onError));
+        /// <summary>Whether requests wait for <see cref="Answer"/>; otherwise they are answered as they come.</summary>
+        public bool Holds { get; set; } = true;
+
+        public void RequestRewardedVideo(string zoneId, Action<string> onResponse, Action<string> onError)
+        {
+            if (Holds)
+                held.Add(() => inner.RequestRewardedVideo(zoneId, onResponse, onError));
+            else
+                inner.RequestRewardedVideo(zoneId, onResponse, onError);
+        }
 
         public void ShowRewardedVideo(
             string responseId,

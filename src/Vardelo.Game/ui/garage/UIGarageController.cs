@@ -98,10 +98,18 @@ public sealed partial class UIGarageController : EquipmentShop<UIGarageControlle
             ready: () =>
             {
                 panel.Say(panel.logReady, canPress: true);
-                PlayVideoFor(motor);
+                PlayIfStillHere();
             },
-            noVideo: () => PlayVideoFor(motor)
+            noVideo: PlayIfStillHere
         );
+
+        // A video that comes once the garage has been left is given up, or it would open over whatever came next, a
+        // ride even. One that comes while a page such as the coin shop lies over the garage still plays.
+        void PlayIfStillHere()
+        {
+            if (show || UIManager.LastPage == PagesEnum.Garage)
+                PlayVideoFor(motor);
+        }
     }
 
     public void ClearVehicle() => ClearModel();
