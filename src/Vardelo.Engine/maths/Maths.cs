@@ -6,8 +6,8 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
-    /// <summary>The frame rate at which <see cref="EaseOver"/> eases by its share once a frame.</summary>
-    public const float EasedFramesPerSecond = 60;
+    /// <summary>The frame rate for which amounts given by the frame, such as the share of an ease, are meant.</summary>
+    public const float PacedFramesPerSecond = 60;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
@@ -27,7 +27,7 @@ public static class Maths
     /// <paramref name="seconds"/>: a pull as strong each second whatever the frame rate.
     /// </summary>
     public static float EaseOver(float shareAFrame, float seconds) =>
-        1 - MathF.Pow(1 - Clamp01(shareAFrame), MathF.Max(seconds, 0) * EasedFramesPerSecond);
+        1 - MathF.Pow(1 - Clamp01(shareAFrame), MathF.Max(seconds, 0) * PacedFramesPerSecond);
 
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
     public static float Share(float from, float to, float value) =>

@@ -10,9 +10,6 @@ public sealed partial class GeneralCarController
     private const float SameWayAngle = 45;
     private const float OncomingAngle = 135;
 
-    /// <summary>The frame rate at which the pull aside moves by its speeds once a frame.</summary>
-    private const float PacedFramesPerSecond = 60;
-
     /// <summary>The bike is near with its siren on. The pool keeps this up to date.</summary>
     public bool SirenState;
     public float SirenSlideSpeed = 0.05f;
@@ -45,7 +42,7 @@ public sealed partial class GeneralCarController
 
         // The slide and the turn are set as so much a frame at sixty frames a second, and go as far each second at
         // any rate: at twenty, traffic would otherwise hardly clear the way in time.
-        float frames = Clock.Delta * PacedFramesPerSecond;
+        float frames = Clock.Delta * Maths.PacedFramesPerSecond;
         if (agent.Speed > 0.1f)
             agent.Speed -= 0.1f * moveSpeed * Clock.Delta;
         tr.Position += tr.Right * (side / 20f * SirenSlideSpeed * moveSpeed * frames);
