@@ -167,6 +167,42 @@ public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
     }
 
     [Fact]
+    public void A_replay_taken_up_in_the_coin_shop_that_loads_after_the_shop_is_left_is_given_up()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
+        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
+        Online.SetLevel(3);
+        Walk("menu.shop shop.video.open freeCoins.watch");
+        Game.Run(2);
+        ads.Answer();
+        Game.RunUntil(() => TapsellManager.Instance.IsShowingVideo);
+        Game.Click("Advert/close-thick");
+        Game.RunUntil(() => PopUpText == TapsellManager.Instance.replayMessage, withinSeconds: 5);
+        Walk("common.ok");
+        Game.Run(3);
+        for (int back = 0; back < 2; back++)
+        {
+            Game.Tap(Key.Escape);
+            Game.Run(1);
+        }
+        int coins = Coins;
+        Walk("menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+
+        ads.Answer();
+        bool shown = false;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            Game.Step();
+            shown |= TapsellManager.Instance.IsShowingVideo;
+        }
+
+        Assert.Equal((false, (string?)null, coins), (shown, PopUpText, Coins));
+    }
+
+    [Fact]
     public void Leaving_the_garage_gives_up_a_bike_video_that_is_still_loading()
     {
         GainExperience(ExperienceForLevel3);

@@ -16,8 +16,11 @@ public sealed partial class TapsellManager
     public IEnumerable<Wait> ForcePlayLastVideoAd()
     {
         yield return Wait.Seconds(ReplayDelay);
+        // A replay that loads once the player has left the page where he took it up would open over the next page,
+        // or a ride, and pay there.
+        var askedOn = UI.UIManager.LastPage;
         if (IsReplayDue)
-            RequestVideo(lastZoneID, readyVideoEvent: Replay);
+            RequestVideo(lastZoneID, readyVideoEvent: () => ReplayOn(askedOn));
     }
 
     private IEnumerable<Wait> PromptForReplay()
@@ -27,12 +30,12 @@ public sealed partial class TapsellManager
             UIHelper.ShowHoldingRide(replayMessage, () => Run(ForcePlayLastVideoAd()));
     }
 
-    private void Replay()
+    private void ReplayOn(PagesEnum askedOn)
     {
         Log.LogDebug("RequestVideo Ok: {Completed}", VideoPlayedCompletely);
 
         // The reward may have been earned by another try while this video loaded.
-        if (!VideoPlayedCompletely)
+        if (!VideoPlayedCompletely && UI.UIManager.LastPage == askedOn)
             PlayVideo(rewardVideo);
     }
 }
