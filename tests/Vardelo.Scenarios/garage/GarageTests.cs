@@ -179,6 +179,25 @@ public sealed class GarageTests : ShopFixture
     }
 
     [Fact]
+    public void A_bike_video_cut_short_asks_for_a_replay_only_while_the_garage_is_still_there()
+    {
+        ReachLevel(3);
+        foreach (bool leaves in (bool[])[true, false])
+        {
+            Click("menu.garage", $"Item {Vespa}", "garage.watch");
+            Game.RunUntil(() => TapsellManager.Instance.IsShowingVideo);
+            Click("Advert/close-thick");
+            if (leaves)
+                Click("common.back");
+            Game.Run(3);
+
+            Assert.Equal(leaves ? "" : TapsellManager.Instance.replayMessage, Online.PopUpText);
+            while (!TapsellManager.Instance.allowToPlay)
+                Game.Host.Step(frameSeconds: 5);
+        }
+    }
+
+    [Fact]
     public void Upgrades_fill_the_bars_and_stop_taking_coins_at_the_top()
     {
         var (bike, speed) = (Player.Motors[0], Garage.MaxSpeedState);

@@ -25,8 +25,11 @@ public sealed partial class TapsellManager
 
     private IEnumerable<Wait> PromptForReplay()
     {
+        // Asked only on the page where the video was cut short: one that the player has left since, for a ride say,
+        // would play its video there.
+        var closedOn = UI.UIManager.LastPage;
         yield return Wait.Seconds(PromptDelay);
-        if (IsReplayDue)
+        if (IsReplayDue && UI.UIManager.LastPage == closedOn)
             UIHelper.ShowHoldingRide(replayMessage, () => Run(ForcePlayLastVideoAd()));
     }
 
