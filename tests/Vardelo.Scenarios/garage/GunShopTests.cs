@@ -16,6 +16,23 @@ public sealed class GunShopTests : ShopFixture
     private static UIGunShopController Shop => UIGunShopController.Required;
 
     [Fact]
+    public void The_coin_shop_offered_for_a_gun_too_dear_leads_back_to_that_gun()
+    {
+        SetCoins(0);
+        Click("chevron-right", "common.buy", "common.yes");
+        Assert.Equal(1, Shop.ItemindexNow);
+        Click("common.yes");
+        Game.Run(1);
+        Assert.True(UIShopMenuController.IsShown);
+        SetCoins(Purse);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+
+        Assert.True(UIGunShopController.IsShown);
+        Assert.Equal(1, Shop.ItemindexNow);
+    }
+
+    [Fact]
     public void Only_the_button_selects_and_what_was_bought_is_there_after_a_crash()
     {
         var gun = Player.Guns[Revolver];

@@ -201,16 +201,20 @@ public class LosingTests : ChaseFixture
         : color == Color.Red ? "Red"
         : color.ToString();
 
-    [Fact]
-    public void A_result_page_shows_the_balance_earned_in_the_coin_shop_laid_over_it()
+    [Theory]
+    [InlineData("VARDELO")]
+    [InlineData("CADET")]
+    public void A_result_page_shows_what_a_gift_code_in_the_coin_shop_laid_over_it_gave(string code)
     {
         Play(Ways["time"]);
         AwaitResult();
         Game.Run(3);
+        var currency = Store.CurrencyData;
+        currency.Add(currency.lvl[currency.lvlNow] - 10 - currency.XP, CurrencyTypes.XP);
 
         foreach (string button in (string[])["Header/plus-thick", "shop.gift.open"])
             Game.Click(button);
-        Game.Type("VARDELO");
+        Game.Type(code);
         Game.Click("giftCode.redeem");
         Game.Run(1);
         if (UIPopUpController.isOpen)
@@ -221,7 +225,8 @@ public class LosingTests : ChaseFixture
             Game.Run(1);
         }
 
+        var page = UIMissionStateController.Required;
         Assert.True(UIMissionStateController.IsShown);
-        Assert.Equal(Store.CurrencyData.Money.ToText(), UIMissionStateController.Required.MoneyTxt.Text);
+        Assert.Equal((currency.Money.ToText(), currency.lvlNow.ToText()), (page.MoneyTxt.Text, page.levelTxt.Text));
     }
 }

@@ -35,6 +35,32 @@ public class RangeVisitTests
     }
 
     [Fact]
+    public void The_result_shows_the_balance_earned_in_the_coin_shop_opened_from_its_board()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        game.EnterRange("Sibl_2");
+        game.Click("range.pay");
+        game.StartRangeLevel();
+        new Marksman(game).FinishLevel();
+        game.WaitFor("range.nextLevel");
+
+        foreach (string button in (string[])["result.board", "Header/plus-thick", "shop.gift.open"])
+            game.Click(button);
+        game.Type("VARDELO");
+        game.Click("giftCode.redeem");
+        game.Run(1);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        game.Click("GiftCode/Sheet/Dialog/close-thick");
+        game.Click("Shop/common.back");
+        game.Run(1);
+
+        var result = Sibl.UI.UIStatisticController.Required;
+        Assert.True(result.show);
+        Assert.Equal(Store.CurrencyData.Money.ToText(), result.MoneyTxt.Text);
+    }
+
+    [Fact]
     public void The_board_shows_the_result_and_only_its_button_leads_back_to_the_range()
     {
         using var game = new GameDriver(LevelPlay.Returning());

@@ -90,7 +90,8 @@ public sealed class UIGunShopController : EquipmentShop<UIGunShopController>
     protected override void Stock(bool resumes)
     {
         SendOpeningPageEvent("GunShop");
-        if (resumes)
+        // A page laid over the shop, as the coin shop that a purchase short of coins offers, leads back to the same gun.
+        if (resumes || UIManager.LastPage == PagesEnum.GunShop)
             InitItemData();
         else if (!objTempShow.IsAlive())
             InitItems();

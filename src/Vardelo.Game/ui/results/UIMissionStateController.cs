@@ -53,6 +53,14 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
         Present(win: false, expEarned);
     }
 
+    /// <summary>Also on a return from a page over it, such as the coin shop, where a gift code may have given experience.</summary>
+    public override void Show()
+    {
+        base.Show();
+        levelTxt.Text = Currency.lvlNow.ToText();
+        scoreTxt.Text = Currency.xp.ToText();
+    }
+
     public void ApplyRestart()
     {
         UIManager.ChangePage(PagesEnum.HUD);

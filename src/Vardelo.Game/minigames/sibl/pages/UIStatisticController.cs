@@ -25,6 +25,8 @@ public sealed class UIStatisticController : SiblUIPageBehaviour<UIStatisticContr
     public required SceneObject continueBtn;
     public required SceneObject resetBtn;
 
+    private int shownBalance;
+
     public void SetState(
         int degree,
         int score,
@@ -48,12 +50,25 @@ public sealed class UIStatisticController : SiblUIPageBehaviour<UIStatisticContr
         MissionStateTxt.Text = win ? missionStateWinText : missionStateLoseText;
         MissionStateTxt.Color = win ? missionStateWinColor : missionStateLoseColor;
         rewardCointTxt.Text = rewardCoin.ToText();
-        MoneyTxt.Text = Currency.money.ToText();
+        ShowBalance();
         KillEnemyCountTxt.Text = killEnemy.ToText();
         KillFriendCountTxt.Text = killFriend.ToText();
         FireWrongCountTxt.Text = wrongFire.ToText();
         continueBtn.On = win;
         resetBtn.On = !win;
+    }
+
+    // The coin shop may be opened over the page from its board's header bar, and pays without the page being shown anew.
+    protected override void OnFrame()
+    {
+        if (show && shownBalance != Currency.money)
+            ShowBalance();
+    }
+
+    private void ShowBalance()
+    {
+        shownBalance = Currency.money;
+        MoneyTxt.Text = shownBalance.ToText();
     }
 
     public void ApplyContinue()
