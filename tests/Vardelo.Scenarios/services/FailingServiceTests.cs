@@ -223,6 +223,23 @@ public sealed class FailingServiceTests
     }
 
     [Fact]
+    public void Offline_the_call_to_go_online_holds_a_round_in_the_range()
+    {
+        using var game = OfflineAtTheMenu();
+        game.EnterRange("Sibl_1");
+        game.Click("range.pay");
+        game.StartRangeLevel();
+        game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 20);
+        int shown = Sibl.GameManager.Required.enemyShowCounter;
+
+        game.Run(10);
+
+        Assert.Equal((0f, shown), (Clock.Scale, Sibl.GameManager.Required.enemyShowCounter));
+        game.Click("common.ok");
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void Offline_the_call_to_go_online_over_a_won_motorbike_lets_the_range_go_on()
     {
         using var game = OfflineAtTheMenu();

@@ -70,8 +70,13 @@ public sealed partial class UIHelper
     public void ShowopUpForWheelOfFurtuneRewardGun(string gunName, Action? actionYes) =>
         UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
 
-    /// <summary>Whether a ride is going on, which a pop-up over it must hold.</summary>
-    public static bool RideIsRunning => Clock.Scale > 0 && PlayerManager.Instance is { vehicle.IsRunning: true };
+    /// <summary>Whether a ride, or a round in the range, is going on, which a pop-up over it must hold.</summary>
+    public static bool RideIsRunning =>
+        Clock.Scale > 0
+        && (
+            PlayerManager.Instance is { vehicle.IsRunning: true }
+            || SiblGameManager.IsOpen && Core.MiniGames.Sibl.PlayerController.Instance is { allowFire: true }
+        );
 
     /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
