@@ -286,13 +286,17 @@ public sealed class GiftCodeInRideTests : MenuFixture
         Store.AddFreeTemporary();
     }
 
-    [Fact]
-    public void Free_ride_time_from_a_gift_code_redeemed_during_a_free_ride_is_kept()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    public void Free_ride_time_from_a_gift_code_redeemed_during_a_free_ride_is_kept_even_past_midnight(int hoursLater)
     {
+        Store.FreeRide.SetTimer(60, save: true);
         Walk("menu.play mode.freeRide Tile1 common.next common.play");
         Game.WaitFor("pause");
         Game.Run(5);
         float before = FreeRideManager.Required.freeTime;
+        Game.Host.Calendar.Now += TimeSpan.FromHours(hoursLater);
 
         Walk("pause pause.settings Header/plus-thick shop.gift.open");
         Game.Type("GASHT");
@@ -307,8 +311,11 @@ public sealed class GiftCodeInRideTests : MenuFixture
         Walk("pause.resume");
         Game.Run(12);
         Walk("pause pause.menu");
+        Game.Run(1);
 
         Assert.True(Store.ApplyEarnedCheatCode("GASHT").used);
-        Assert.True(Store.FreeRide.freeRideTime > before + 250, $"{Store.FreeRide.freeRideTime} after {before}");
+        // Past midnight the day begins anew, with its whole budget, before the gift is added.
+        float least = (hoursLater == 0 ? before : Store.FreeRide.freeRideDailyTime) + 250;
+        Assert.True(Store.FreeRide.freeRideTime > least, $"{Store.FreeRide.freeRideTime} against {least}");
     }
 }

@@ -73,13 +73,18 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
     protected override void OnCreate() => Enabled = false;
 
     /// <summary>
-    /// Seconds given to the day's budget while a ride is under way, as by a gift code redeemed over it: the ride counts
-    /// down its own copy of the budget, and its next save would otherwise write them over.
+    /// Gives seconds to the day's budget, as a gift code does, also while a ride is under way. The ride counts down its
+    /// own copy of the budget: it is saved first, under its own day, so that a day begun since is not written over,
+    /// and the ride then goes on with the budget that the gift makes.
     /// </summary>
     public void TakeGift(float seconds)
     {
-        if (Enabled && !Budget.NewUserIsPlaying)
-            freeTime += seconds;
+        bool riding = Enabled && !Budget.NewUserIsPlaying;
+        if (riding)
+            SaveTimeLeft();
+        Budget.AddFreeRideTime = seconds;
+        if (riding)
+            freeTime = Budget.freeRideTime;
     }
 
     protected override void OnFrame()

@@ -67,9 +67,11 @@ public sealed partial class DataBaseManager
                         );
                         break;
                     case CheatCodeType.TimeOff:
-                        // The page tells the player that free-ride time was given, so it is.
-                        Instance.FreeRide.AddFreeRideTime = value;
-                        Core.Managers.GamePlay.GameType.FreeRideManager.Instance?.TakeGift(value);
+                        // The page tells the player that free-ride time was given, so it is, also to a ride under way.
+                        if (Core.Managers.GamePlay.GameType.FreeRideManager.Instance is { } ride)
+                            ride.TakeGift(value);
+                        else
+                            Instance.FreeRide.AddFreeRideTime = value;
                         break;
                 }
 
