@@ -179,6 +179,26 @@ public sealed class GarageTests : ShopFixture
     }
 
     [Fact]
+    public void A_replay_taken_up_in_the_garage_that_is_left_at_once_is_given_up()
+    {
+        ReachLevel(3);
+        Click("menu.garage", $"Item {Vespa}", "garage.watch");
+        Game.RunUntil(() => TapsellManager.Instance.IsShowingVideo);
+        Click("Advert/close-thick");
+        Game.RunUntil(() => Online.PopUpText == TapsellManager.Instance.replayMessage, 5);
+        Click("common.ok", "common.back");
+
+        bool shown = false;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            Game.Step();
+            shown |= TapsellManager.Instance.IsShowingVideo;
+        }
+
+        Assert.False(shown);
+    }
+
+    [Fact]
     public void A_bike_video_cut_short_asks_for_a_replay_only_while_the_garage_is_still_there()
     {
         ReachLevel(3);

@@ -70,18 +70,33 @@ public sealed class VideoTests : IDisposable
         game.RunUntil(() => Ads.ZoneIDVideoCashed == forced);
     }
 
-    [Fact]
-    public void A_replay_after_the_offer_has_lapsed_revives_nobody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_taken_up_after_the_offer_has_lapsed_is_given_up_once_the_result_is_left(bool restarts)
     {
         SetLevel(3);
         CrashAndAskForVideo();
         game.Click("Advert/close-thick");
         game.RunUntil(() => UIManager.LastPage == PagesEnum.MissionState, withinSeconds: 60);
+        Assert.Equal(Ads.replayMessage, PopUpText);
         game.Click("common.ok");
-        UIMissionStateController.Required.ApplyMainMenu();
-        game.RunUntil(() => Ads.VideoPlayedCompletely);
+        if (restarts)
+            UIMissionStateController.Required.ApplyRestart();
+        else
+            UIMissionStateController.Required.ApplyMainMenu();
 
-        Assert.Equal((PagesEnum.MainMenu, false), (UIManager.LastPage, IsRiding));
+        bool shown = false;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            game.Step();
+            shown |= Ads.IsShowingVideo;
+        }
+
+        Assert.Equal(
+            (restarts ? PagesEnum.HUD : PagesEnum.MainMenu, false, false),
+            (UIManager.LastPage, shown, Ads.VideoPlayedCompletely)
+        );
     }
 
     [Fact]

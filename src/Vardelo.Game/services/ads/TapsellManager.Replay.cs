@@ -15,10 +15,11 @@ public sealed partial class TapsellManager
 
     public IEnumerable<Wait> ForcePlayLastVideoAd()
     {
-        yield return Wait.Seconds(ReplayDelay);
         // A replay that loads once the player has left the page where he took it up would open over the next page,
-        // or a ride, and pay there.
+        // or a ride, and pay there. The page is the one of the answer: the wait runs on game time, which a result
+        // page stops, and a restart would have started it again by the end of the wait.
         var askedOn = UI.UIManager.LastPage;
+        yield return Wait.Seconds(ReplayDelay);
         if (IsReplayDue)
             RequestVideo(lastZoneID, readyVideoEvent: () => ReplayOn(askedOn));
     }
