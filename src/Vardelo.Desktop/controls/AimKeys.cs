@@ -15,7 +15,7 @@ public sealed class AimKeys : Component
 
     protected override void OnFrame()
     {
-        bool aiming = SiblGameManager.IsOpen && Sibl.PlayerController.Instance is { allowFire: true };
+        bool aiming = SiblGameManager.RoundIsRunning;
         var keys = aiming ? InputManager.KeyAxes : default;
 
         // While the keyboard is idle the stick is left to the mouse.

@@ -23,7 +23,7 @@ public static class Maths
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
     /// <summary>
-    /// The share of the way that easing by <paramref name="shareAFrame"/> a frame, at sixty frames a second, covers in
+    /// The share of the way that easing by <paramref name="shareAFrame"/> a frame, at <see cref="PacedFramesPerSecond"/>, covers in
     /// <paramref name="seconds"/>: a pull as strong each second whatever the frame rate.
     /// </summary>
     public static float EaseOver(float shareAFrame, float seconds) =>

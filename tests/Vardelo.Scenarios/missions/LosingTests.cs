@@ -227,6 +227,9 @@ public class LosingTests : ChaseFixture
 
         var page = UIMissionStateController.Required;
         Assert.True(UIMissionStateController.IsShown);
-        Assert.Equal((currency.Money.ToText(), currency.lvlNow.ToText()), (page.MoneyTxt.Text, page.levelTxt.Text));
+        Assert.Equal(
+            (currency.Money.ToText(), currency.lvlNow.ToText(), currency.xp.ToText()),
+            (page.MoneyTxt.Text, page.levelTxt.Text, page.scoreTxt.Text)
+        );
     }
 }

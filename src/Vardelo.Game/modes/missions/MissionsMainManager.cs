@@ -25,9 +25,8 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
         SelectByName(lvlName == NextLevel ? (NextOpeningLevel() ?? DrawNextLevel()).name : lvlName);
 
     /// <summary>
-    /// Whether the selected level may be ridden now on the bike the player rides, as the level map would let him: it
-    /// does not wait for the next update, and its chapter admits that bike and is not kept for sale. The first shift
-    /// is ridden on any bike.
+    /// Whether the selected level may be ridden now on the bike the player rides: it does not wait for the next update,
+    /// and its chapter is not kept for sale and admits that bike. The first shift is ridden on any bike.
     /// </summary>
     public bool MayRideSelectedNow =>
         NeedsTutorial

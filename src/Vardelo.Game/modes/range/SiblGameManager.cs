@@ -13,6 +13,9 @@ public sealed class SiblGameManager : GameTypeBase<SiblGameManager>
 
     public static bool IsOpen => Instance is { isPlaying: true };
 
+    /// <summary>Whether a round is under way: the range is open and its shooter may fire.</summary>
+    public static bool RoundIsRunning => IsOpen && Core.MiniGames.Sibl.PlayerController.Instance is { allowFire: true };
+
     public int GrtCurrentIndex => currentSiblInx;
 
     /// <summary>The chosen range's record; the first range's in a scene without this mode.</summary>

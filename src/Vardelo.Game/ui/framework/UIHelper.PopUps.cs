@@ -72,13 +72,9 @@ public sealed partial class UIHelper
 
     /// <summary>Whether a ride, or a round in the range, is going on, which a pop-up over it must hold.</summary>
     public static bool RideIsRunning =>
-        Clock.Scale > 0
-        && (
-            PlayerManager.Instance is { vehicle.IsRunning: true }
-            || SiblGameManager.IsOpen && Core.MiniGames.Sibl.PlayerController.Instance is { allowFire: true }
-        );
+        Clock.Scale > 0 && (PlayerManager.Instance is { vehicle.IsRunning: true } || SiblGameManager.RoundIsRunning);
 
-    /// <summary>An OK pop-up that holds a ride going on behind it until it is answered.</summary>
+    /// <summary>An OK pop-up that holds a ride, or a round in the range, going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
     {
         if (RideIsRunning)

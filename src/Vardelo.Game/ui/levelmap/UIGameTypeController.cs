@@ -39,8 +39,8 @@ public sealed class UIGameTypeController : UIPageBehaviour<UIGameTypeController>
 
         Store.CurrencyData.Load();
         UIManager.BackLeadsTo(PagesEnum.GameType);
-        UIManager.ChangePage(PagesEnum.Games);
         UIGamesController.Instance?.Set(mode);
+        UIManager.ChangePage(PagesEnum.Games);
         UIHelper.Click();
     }
 }

@@ -37,7 +37,10 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
         open?.Invoke();
     }
 
-    /// <summary>Lays the chapter again on a return from a page over the map, where the player may have gone up a level.</summary>
+    /// <summary>
+    /// Lays the shown chapter anew at every showing, so that a return from a page laid over the map shows what was
+    /// opened meanwhile, as by a level gained there.
+    /// </summary>
     public override void Show()
     {
         base.Show();

@@ -29,7 +29,7 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
     public override void Show()
     {
         base.Show();
-        MoneyTxt.Text = Currency.money.ToText();
+        ShowBalance();
     }
 
     public override void Hide()
@@ -63,6 +63,8 @@ public abstract class ResultPage<T> : UIPageBehaviour<T>
         DegreeImg.Picture = UIHelper.Instance?.MedalData.GetSpr(degree);
         rewardCointTxt.Text = rewardCoin.ToText();
         rewardTimeOffTxt.Text = rewardTimeOff.ToText();
-        MoneyTxt.Text = Currency.money.ToText();
+        ShowBalance();
     }
+
+    private void ShowBalance() => MoneyTxt.Text = Currency.money.ToText();
 }

@@ -57,8 +57,7 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
     public override void Show()
     {
         base.Show();
-        levelTxt.Text = Currency.lvlNow.ToText();
-        scoreTxt.Text = Currency.xp.ToText();
+        ShowStanding();
     }
 
     public void ApplyRestart()
@@ -123,10 +122,15 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
         distanceMovedTxt.Text = distanceMoved.ToText();
     }
 
-    private void Present(bool win, int experience)
+    private void ShowStanding()
     {
         levelTxt.Text = Currency.lvlNow.ToText();
         scoreTxt.Text = Currency.xp.ToText();
+    }
+
+    private void Present(bool win, int experience)
+    {
+        ShowStanding();
         CountUp(experience);
         NextLevelBtn.On = win;
 

@@ -58,7 +58,8 @@ public sealed class UIStatisticController : SiblUIPageBehaviour<UIStatisticContr
         resetBtn.On = !win;
     }
 
-    // The coin shop may be opened over the page from its board's header bar, and pays without the page being shown anew.
+    // The coin shop opened from the board's header bar lies over this page once the board has closed, so what it pays
+    // comes while the page is shown.
     protected override void OnFrame()
     {
         if (show && shownBalance != Currency.money)

@@ -77,28 +77,29 @@ public sealed partial class PlayerCameraController
     }
 
     /// <summary>
-    /// Eases by a fixed step's share a frame at sixty frames a second, and by as much each real second at any other
-    /// rate, so that a slow machine's view trails no further behind a turn than a fast one's. Real time keeps the pace
-    /// in slow motion too. A pause stops the easing, or the view would swing round behind a bike that stands still.
+    /// Each rate closes rate × the physics step of the gap a frame at sixty frames a second, and as much each real
+    /// second at any frame rate, so that a slow machine's view trails no further behind a turn than a fast one's; slow
+    /// motion keeps the pace of real time. A pause stops the easing, or the view would swing round behind a bike that
+    /// stands still.
     /// </summary>
     private void Follow(SceneObject followed)
     {
         float seconds = Clock.Delta > 0 ? MathF.Min(Clock.RealDelta, GameClock.LongestFrame) : 0;
-        distanceValue = Maths.Lerp(distanceValue, GetDamp, Eased(dampDistanceChange, seconds));
+        distanceValue = Maths.Lerp(distanceValue, GetDamp, ShareOver(dampDistanceChange, seconds));
 
         // The rider's own eyes do not lag behind the bike.
         bool rigid = InFirstPerson;
-        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : Eased(dampSystem.rotation, seconds));
+        float yaw = Maths.LerpAngle(trailYaw, followed.Angles.Y, rigid ? 1 : ShareOver(dampSystem.rotation, seconds));
         float level = Maths.Lerp(
             tr.Position.Y,
             followed.Position.Y + height,
-            rigid ? 1 : Eased(dampSystem.position, seconds)
+            rigid ? 1 : ShareOver(dampSystem.position, seconds)
         );
         Trail(followed, yaw, level);
         GlanceAtExtraTarget(followed);
     }
 
-    private static float Eased(float rate, float seconds) => Maths.EaseOver(rate * GameClock.PhysicsStep, seconds);
+    private static float ShareOver(float rate, float seconds) => Maths.EaseOver(rate * GameClock.PhysicsStep, seconds);
 
     private void Trail(SceneObject followed, float yaw, float level)
     {

@@ -28,7 +28,7 @@ public sealed partial class GeneralCarController
         if (SirenInitState == SirenIdle)
             SirenInitState = SirenPullingAside;
 
-        // Frames go on while the game is paused.
+        // A pause holds the car as it is, its steering included.
         if (agent is null || !playerTr.IsAlive() || Clock.Delta == 0)
             return;
 

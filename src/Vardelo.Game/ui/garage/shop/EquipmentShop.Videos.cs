@@ -48,11 +48,12 @@ public abstract partial class EquipmentShop<T>
         item.PurchaseTapsell();
         if (item != ShownItem || !show)
         {
-            if (item.bought)
-                item.Purchase();
-            // Won for the item on show while a page covers this one: the page shows it as owned on return, and it is
-            // the one taken along, as it is when the video ends here.
-            if (item.bought && item == ShownItem)
+            if (!item.bought)
+                return;
+            item.Purchase();
+            // Won for the item on show while a page covers the shop: it is the one taken along, as when the video
+            // ends here.
+            if (item == ShownItem)
                 SelectItem();
         }
         else if (item.bought)
