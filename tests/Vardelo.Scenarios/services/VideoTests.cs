@@ -70,6 +70,20 @@ public sealed class VideoTests : IDisposable
         game.RunUntil(() => Ads.ZoneIDVideoCashed == forced);
     }
 
+    [Fact]
+    public void A_free_ride_refilled_by_a_video_starts_with_no_question_over_it()
+    {
+        SetLevel(5);
+        game.Run(210);
+        if (UIPopUpController.isOpen)
+            game.Click("common.ok");
+        AskForMoreFreeRide();
+        game.RunUntil(() => IsRiding && UIManager.LastPage == PagesEnum.HUD);
+        game.Step(2);
+
+        Assert.Equal("", PopUpText);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
