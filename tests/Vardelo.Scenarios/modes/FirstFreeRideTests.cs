@@ -6,6 +6,46 @@ namespace Vardelo.Scenarios;
 
 public class FirstFreeRideTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_free_rides_end_does_not_start_a_level_that_the_map_keeps_closed(bool forSale)
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        var store = DataBaseManager.Instance;
+        if (forSale)
+        {
+            // The first case from the map, then Next into the first free ride, with the second chapter for sale.
+            store.SettingData.SaveChapterLock(1);
+            game.Click("pause.menu");
+            foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
+                game.Click(name);
+            game.RunUntil(() => LevelController.Instance is not null, 10);
+            new MissionPilot(game).Finish();
+        }
+        else
+        {
+            // The first two chapters won from the map, up to player level 3, on the first bike.
+            foreach (var level in store.levelCategoryData.Take(2).SelectMany(chapter => chapter.levels))
+                level.SetDegree(DataBaseManager.LevelDataStruct.Boronze);
+            store.CurrencyData.Add(store.CurrencyData.lvl[2] - store.CurrencyData.XP, CurrencyTypes.XP);
+        }
+        Assert.Equal(forSale ? 2 : 3, store.CurrencyData.lvlNow);
+        game.Click("common.next");
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+
+        FreeRideManager.Required.freeTime = 1;
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Run(1);
+        game.Tap(Key.Enter);
+        game.Run(2);
+
+        Assert.Equal((PagesEnum.Games, false), (UIManager.LastPage, FreeRideManager.Required.Enabled));
+        Assert.Null(LevelController.Instance);
+    }
+
     [Fact]
     public void A_new_player_rides_free_after_the_tutorial_on_a_budget_of_its_own_and_is_sent_on_to_the_first_case()
     {

@@ -113,9 +113,19 @@ public sealed partial class FreeRideManager : GameTypeBase<FreeRideManager>
     private static void GoOnToMissions()
     {
         Hud.ApplyGoToMenu();
-        UIManager.ChangePage(PagesEnum.HUD);
-        MissionsMainManager.Required.SelectIndex(MissionsMainManager.NextLevel);
-        Modes.PlayTypeNow(GameTypesManager.GameTypeEnum.MissionsMain);
+        var missions = MissionsMainManager.Required;
+        missions.SelectIndex(MissionsMainManager.NextLevel);
+        // As after a result page's Next: a level that may not be ridden now is chosen again on the map.
+        if (missions.MayRideSelectedNow)
+        {
+            UIManager.ChangePage(PagesEnum.HUD);
+            Modes.PlayTypeNow(GameTypesManager.GameTypeEnum.MissionsMain);
+        }
+        else
+        {
+            UIGamesController.OpenFor(GameTypesManager.GameTypeEnum.MissionsMain);
+        }
+
         UIHelper.Instance?.PlayDefaultBtnSound();
     }
 

@@ -25,16 +25,19 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
         SelectByName(lvlName == NextLevel ? (NextOpeningLevel() ?? DrawNextLevel()).name : lvlName);
 
     /// <summary>
-    /// Whether the selected level may be ridden now on the bike the player rides: it does not wait for the next update,
-    /// and its chapter is not kept for sale and admits that bike. The first shift is ridden on any bike.
+    /// Whether the selected level may be ridden now on the bike the player would ride, a beginner's borrowed one
+    /// included: it does not wait for the next update, and its chapter is not kept for sale and admits that bike. The
+    /// first shift is ridden on any bike.
     /// </summary>
     public bool MayRideSelectedNow =>
         NeedsTutorial
         || (
             !currentLevelData._lock
             && !Store.IsChapterForSale(currentSeasonIndex)
-            && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == Store.Player.motorIndex)
+            && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == RiddenBike)
         );
+
+    private static int RiddenBike => Array.IndexOf(Store.Player.Motors, Store.Player.GetMotorNow());
 
     public override void Play()
     {

@@ -37,6 +37,15 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
         open?.Invoke();
     }
 
+    /// <summary>Opens the map of a mode for a choice of level; the back key leads to the modes and then to the main menu.</summary>
+    public static void OpenFor(GameTypeEnum mode)
+    {
+        Instance?.Set(mode);
+        UIManager.ChangePage(PagesEnum.Games);
+        UIManager.BackLeadsTo(PagesEnum.MainMenu);
+        UIManager.BackLeadsTo(PagesEnum.GameType);
+    }
+
     /// <summary>
     /// Lays the shown chapter anew at every showing, so that a return from a page laid over the map shows what was
     /// opened meanwhile, as by a level gained there.

@@ -88,10 +88,7 @@ public sealed partial class UIMissionStateController : ResultPage<UIMissionState
     {
         // The mode is left first, as the menu button leaves it: its stop clears the back keys pushed below.
         GameTypesManager.Instance?.ExitTypeNow(GameTypeEnum.None);
-        UIGamesController.Instance?.Set(gameType);
-        UIManager.ChangePage(PagesEnum.Games);
-        UIManager.BackLeadsTo(PagesEnum.MainMenu);
-        UIManager.BackLeadsTo(PagesEnum.GameType);
+        UIGamesController.OpenFor(gameType);
     }
 
     private static void PlayOn()
