@@ -147,6 +147,34 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_survey_met_on_leaving_a_ride_for_the_menu_stops_nothing_and_lets_no_world_be_heard_after_it()
+    {
+        using var game = Start(
+            """{ "values": { "Survey7": "Best bike?/Taktaz/Tondar/Simorgh/Level>1 KEY:Bikes1" } }"""
+        );
+        game.WaitFor("menu.play");
+        game.Run(4);
+        Store.AddFreeTemporary();
+        Store.FreeRide.SetTimer(900, true);
+        UIManager.ChangePage(PagesEnum.HUD);
+        GameTypesManager.Required.PlayTypeNow(GameTypesManager.GameTypeEnum.FreeRide);
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+        game.Host.Step(6 * 60 * 10, frameSeconds: 0.1);
+        Assert.False(PopUpSurvey.Instance!.root.On);
+
+        game.Tap(Key.Escape);
+        game.Click("pause.menu");
+        game.Run(1);
+        Assert.Equal((PagesEnum.MainMenu, true, 1f), (UIManager.LastPage, PopUpSurvey.Instance!.root.On, Clock.Scale));
+
+        game.Run(10);
+        game.Click("Answer1");
+        game.Click("survey.send");
+        game.Run(1);
+        Assert.Equal((1f, true), (Clock.Scale, AudioMainManager.Instance!.AreEffectsMuted));
+    }
+
+    [Fact]
     public void The_quit_question_over_a_forced_update_can_be_seen_and_answered()
     {
         using var game = Start("""{ "values": { "ForceUpdate": "99" } }""", scene: null);

@@ -79,7 +79,8 @@ public sealed partial class PopUpSurvey : Component
         currentSurvay = Dice.Pick(suitable);
         MarkAsShown(currentSurvay.SurveyKEY);
         timer = TimeForReadingEveryChar * currentSurvay.CharacterCount;
-        Show(currentSurvay);
+        // The menu's survey can come up as a ride is being left for the menu, its bike still running: it holds nothing.
+        Show(currentSurvay, overRide: !menu || force);
     }
 
     public void RegisterAnswer()
@@ -144,7 +145,7 @@ public sealed partial class PopUpSurvey : Component
         Prefs.Flush();
     }
 
-    private void Show(SurveyForm form)
+    private void Show(SurveyForm form, bool overRide)
     {
         done = true;
         Mark(NoAnswer);
@@ -157,7 +158,7 @@ public sealed partial class PopUpSurvey : Component
         }
 
         // A ride waits while the questions are read: the answer is locked for a while, and the ride would go on blind.
-        holdsRide = UIHelper.RideIsRunning;
+        holdsRide = overRide && UIHelper.RideIsRunning;
         if (holdsRide)
             TimeManager.PauseGame();
         ShowSound.Play();
