@@ -138,45 +138,29 @@ public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
 {
     private const int Vespa = 5;
 
+    private static SlowAds Ads => (SlowAds)World.Current.Service<IAdClient>()!;
+
     [Fact]
     public void Closing_the_free_coin_dialog_gives_up_the_video_that_is_still_loading()
     {
-        Store.CurrencyData.SaveInstalledDayTime();
-        Game.Step();
-        KillAndRestart(hoursLater: 24);
-        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
-        Online.SetLevel(3);
+        ComeBackADayLater();
         Walk("menu.shop shop.video.open freeCoins.watch");
         Game.Run(2);
         Game.Tap(Key.Escape);
         Game.Run(1);
         Game.Tap(Key.Escape);
         Game.Run(1);
-        Walk("menu.play mode.freeRide Tile1 common.next common.play");
-        Game.WaitFor("pause");
 
-        ads.Answer();
-        bool shown = false;
-        for (int frame = 0; frame < 60 * 8; frame++)
-        {
-            Game.Step();
-            shown |= TapsellManager.Instance.IsShowingVideo;
-        }
-
-        Assert.Equal((false, (string?)null), (shown, PopUpText));
+        Assert.Equal((false, (string?)null), (AVideoOpensOnceTheRideHasStarted(), PopUpText));
     }
 
     [Fact]
     public void A_replay_taken_up_in_the_coin_shop_that_loads_after_the_shop_is_left_is_given_up()
     {
-        Store.CurrencyData.SaveInstalledDayTime();
-        Game.Step();
-        KillAndRestart(hoursLater: 24);
-        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
-        Online.SetLevel(3);
+        ComeBackADayLater();
         Walk("menu.shop shop.video.open freeCoins.watch");
         Game.Run(2);
-        ads.Answer();
+        Ads.Answer();
         Game.RunUntil(() => TapsellManager.Instance.IsShowingVideo);
         Game.Click("Advert/close-thick");
         Game.RunUntil(() => PopUpText == TapsellManager.Instance.replayMessage, withinSeconds: 5);
@@ -188,18 +172,8 @@ public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
             Game.Run(1);
         }
         int coins = Coins;
-        Walk("menu.play mode.freeRide Tile1 common.next common.play");
-        Game.WaitFor("pause");
 
-        ads.Answer();
-        bool shown = false;
-        for (int frame = 0; frame < 60 * 8; frame++)
-        {
-            Game.Step();
-            shown |= TapsellManager.Instance.IsShowingVideo;
-        }
-
-        Assert.Equal((false, (string?)null, coins), (shown, PopUpText, Coins));
+        Assert.Equal((false, (string?)null, coins), (AVideoOpensOnceTheRideHasStarted(), PopUpText, Coins));
     }
 
     [Fact]
@@ -207,15 +181,30 @@ public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
     {
         GainExperience(ExperienceForLevel3);
         Store.Player.Motors[Vespa].tapsellCount = 1;
-        var ads = (SlowAds)World.Current.Service<IAdClient>()!;
         Walk("menu.garage");
         Game.Click($"Item {Vespa}");
         Walk("garage.watch");
-        ads.Holds = false;
-        Walk("common.back menu.play mode.freeRide Tile1 common.next common.play");
-        Game.WaitFor("pause");
+        Ads.Holds = false;
+        Walk("common.back");
 
-        ads.Answer();
+        Assert.Equal((false, 1), (AVideoOpensOnceTheRideHasStarted(), Store.Player.Motors[Vespa].tapsellCount));
+    }
+
+    /// <summary>A day after the install, when the coin shop offers its daily video, at the level that watches them.</summary>
+    private void ComeBackADayLater()
+    {
+        Store.CurrencyData.SaveInstalledDayTime();
+        Game.Step();
+        KillAndRestart(hoursLater: 24);
+        Online.SetLevel(3);
+    }
+
+    /// <summary>Starts a free ride, then lets the videos asked for so far load, and says whether one opened over it.</summary>
+    private bool AVideoOpensOnceTheRideHasStarted()
+    {
+        Walk("menu.play mode.freeRide Tile1 common.next common.play");
+        Game.WaitFor("pause");
+        Ads.Answer();
         bool shown = false;
         for (int frame = 0; frame < 60 * 8; frame++)
         {
@@ -223,7 +212,7 @@ public sealed class SlowVideoTests() : MenuFixture(new Line(), new SlowAds())
             shown |= TapsellManager.Instance.IsShowingVideo;
         }
 
-        Assert.Equal((false, 1), (shown, Store.Player.Motors[Vespa].tapsellCount));
+        return shown;
     }
 
     private sealed class Line : IWebTransport
