@@ -240,6 +240,21 @@ public sealed class FailingServiceTests
     }
 
     [Fact]
+    public void Offline_the_call_to_go_online_in_a_trials_countdown_holds_the_trial()
+    {
+        using var game = OfflineAtTheMenu();
+        game.EnterTrack(TimeTrials.Tracks[0]);
+        game.RunUntil(() => PopUpText == UIHelper.Required.popUpForceOnline, withinSeconds: 20);
+        var trial = PistTrialGameController.Required;
+        bool startedBehind = trial.startTimer;
+        game.Run(6);
+
+        Assert.Equal((false, false, 0f, 0f), (startedBehind, trial.startTimer, trial.recordNow, Clock.Scale));
+        game.Click("common.ok");
+        game.RunUntil(() => trial.startTimer, withinSeconds: 10);
+    }
+
+    [Fact]
     public void Offline_the_call_to_go_online_over_a_won_motorbike_lets_the_range_go_on()
     {
         using var game = OfflineAtTheMenu();

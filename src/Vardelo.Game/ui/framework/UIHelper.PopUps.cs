@@ -70,9 +70,17 @@ public sealed partial class UIHelper
     public void ShowopUpForWheelOfFurtuneRewardGun(string gunName, Action? actionYes) =>
         UIPopUpController.Show(popUpForWheelOfFurtuneRewardGun.Fill(gunName), actionYes);
 
-    /// <summary>Whether a ride, or a round in the range, is going on, which a pop-up over it must hold.</summary>
+    /// <summary>
+    /// Whether a ride, a round in the range or a time trial is going on, which a pop-up over it must hold. A trial
+    /// counts from its countdown, while the bike is still held at the start.
+    /// </summary>
     public static bool RideIsRunning =>
-        Clock.Scale > 0 && (PlayerManager.Instance is { vehicle.IsRunning: true } || SiblGameManager.RoundIsRunning);
+        Clock.Scale > 0
+        && (
+            PlayerManager.Instance is { vehicle.IsRunning: true }
+            || SiblGameManager.RoundIsRunning
+            || Core.MiniGames.PistTrialGameController.Instance is { gameEnd: false }
+        );
 
     /// <summary>An OK pop-up that holds a ride, or a round in the range, going on behind it until it is answered.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
