@@ -6,6 +6,34 @@ namespace Vardelo.Scenarios;
 
 public class FirstFreeRideTests
 {
+    [Fact]
+    public void A_beginner_is_sent_on_to_a_case_whose_chapter_admits_only_the_bike_he_borrows()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = MainScene.Name });
+        game.RunUntil(() => LevelController.Instance is not null);
+        new MissionPilot(game).Finish();
+        var store = DataBaseManager.Instance;
+        store.levelCategoryData[1].vehiclesAllowUsing = [new() { index = store.Player.RiddenMotorIndex }];
+        game.Click("pause.menu");
+        foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
+            game.Click(name);
+        game.RunUntil(() => LevelController.Instance is not null, 10);
+        new MissionPilot(game).Finish();
+        Assert.Equal((2, 0), (store.CurrencyData.lvlNow, store.Player.motorIndex));
+        Assert.NotEqual(0, store.Player.RiddenMotorIndex);
+        game.Click("common.next");
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+
+        FreeRideManager.Required.freeTime = 1;
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Run(1);
+        game.Tap(Key.Enter);
+        game.Run(2);
+
+        Assert.Equal(PagesEnum.HUD, UIManager.LastPage);
+        Assert.NotNull(LevelController.Instance);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

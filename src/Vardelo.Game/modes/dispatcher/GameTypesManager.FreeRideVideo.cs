@@ -63,9 +63,8 @@ public sealed partial class GameTypesManager
     {
         UIBaseController.Instance?.ActivateLoadingIcon(true);
         Store.FreeRide.SetTimer(Store.FreeRide.freeRideDailyTime, true);
-        // The ride starts afresh, with nothing to go back to, but without passing through the main menu: its opening
-        // would ask the menu's own questions, such as the call to rate the game, over the ride.
-        BackEventManager.Instance.RemoveAllActions();
+        // The ride starts without passing through the main menu, whose opening would ask its own questions, such as
+        // the call to rate the game, over the ride.
         UIManager.ChangePage(PagesEnum.HUD);
         FreeRidePlay();
     }

@@ -34,10 +34,8 @@ public sealed partial class MissionsMainManager : MissionModeBase<MissionsMainMa
         || (
             !currentLevelData._lock
             && !Store.IsChapterForSale(currentSeasonIndex)
-            && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == RiddenBike)
+            && Chapters[currentSeasonIndex].vehiclesAllowUsing.Any(bike => bike.index == Store.Player.RiddenMotorIndex)
         );
-
-    private static int RiddenBike => Array.IndexOf(Store.Player.Motors, Store.Player.GetMotorNow());
 
     public override void Play()
     {

@@ -29,8 +29,11 @@ public sealed partial class DataBaseManager
         public string[] GunsName => [.. Guns.Select(gun => gun.name)];
 
         /// <summary>The bike to ride. For the first levels a new player borrows a better one.</summary>
-        public MotorStruct GetMotorNow() =>
-            Motors[Instance.newUser && Instance.CurrencyData.lvlNow < BorrowsBelowLevel ? BorrowedMotor : motorIndex];
+        public MotorStruct GetMotorNow() => Motors[RiddenMotorIndex];
+
+        /// <summary>The index of the bike to ride, a beginner's borrowed one included.</summary>
+        public int RiddenMotorIndex =>
+            Instance.newUser && Instance.CurrencyData.lvlNow < BorrowsBelowLevel ? BorrowedMotor : motorIndex;
 
         public GunClass GetGunNow() => Guns[gunIndex];
 

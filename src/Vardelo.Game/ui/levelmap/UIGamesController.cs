@@ -37,7 +37,10 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
         open?.Invoke();
     }
 
-    /// <summary>Opens the map of a mode for a choice of level; the back key leads to the modes and then to the main menu.</summary>
+    /// <summary>
+    /// Opens the map of a mode for a choice of level; the back key leads to the modes and then to the main menu. Callers
+    /// leave the mode first, which empties the back stack.
+    /// </summary>
     public static void OpenFor(GameTypeEnum mode)
     {
         Instance?.Set(mode);

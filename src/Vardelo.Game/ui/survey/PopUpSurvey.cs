@@ -79,8 +79,9 @@ public sealed partial class PopUpSurvey : Component
         currentSurvay = Dice.Pick(suitable);
         MarkAsShown(currentSurvay.SurveyKEY);
         timer = TimeForReadingEveryChar * currentSurvay.CharacterCount;
-        // The menu's survey can come up as a ride is being left for the menu, its bike still running: it holds nothing.
-        Show(currentSurvay, overRide: !menu || force);
+        // The menu's own survey holds nothing: it can come up as a ride is being left for the menu, its bike still
+        // running. The free ride's survey, and the developers' forced one, hold a ride that is going on.
+        Show(currentSurvay, mayHoldRide: !menu || force);
     }
 
     public void RegisterAnswer()
@@ -145,7 +146,7 @@ public sealed partial class PopUpSurvey : Component
         Prefs.Flush();
     }
 
-    private void Show(SurveyForm form, bool overRide)
+    private void Show(SurveyForm form, bool mayHoldRide)
     {
         done = true;
         Mark(NoAnswer);
@@ -158,7 +159,7 @@ public sealed partial class PopUpSurvey : Component
         }
 
         // A ride waits while the questions are read: the answer is locked for a while, and the ride would go on blind.
-        holdsRide = overRide && UIHelper.RideIsRunning;
+        holdsRide = mayHoldRide && UIHelper.RideIsRunning;
         if (holdsRide)
             TimeManager.PauseGame();
         ShowSound.Play();
