@@ -14,21 +14,10 @@ public class FirstFreeRideTests
         new MissionPilot(game).Finish();
         var store = DataBaseManager.Instance;
         store.levelCategoryData[1].vehiclesAllowUsing = [new() { index = store.Player.RiddenMotorIndex }];
-        game.Click("pause.menu");
-        foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
-            game.Click(name);
-        game.RunUntil(() => LevelController.Instance is not null, 10);
-        new MissionPilot(game).Finish();
+        WinTheFirstCaseFromTheMap(game);
         Assert.Equal((2, 0), (store.CurrencyData.lvlNow, store.Player.motorIndex));
         Assert.NotEqual(0, store.Player.RiddenMotorIndex);
-        game.Click("common.next");
-        game.RunUntil(() => FreeRideManager.Required.Enabled);
-
-        FreeRideManager.Required.freeTime = 1;
-        game.RunUntil(() => UIPopUpController.isOpen);
-        game.Run(1);
-        game.Tap(Key.Enter);
-        game.Run(2);
+        RideOnToTheEndOfTheFirstFreeRide(game);
 
         Assert.Equal(PagesEnum.HUD, UIManager.LastPage);
         Assert.NotNull(LevelController.Instance);
@@ -47,11 +36,7 @@ public class FirstFreeRideTests
         {
             // The first case from the map, then Next into the first free ride, with the second chapter for sale.
             store.SettingData.SaveChapterLock(1);
-            game.Click("pause.menu");
-            foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
-                game.Click(name);
-            game.RunUntil(() => LevelController.Instance is not null, 10);
-            new MissionPilot(game).Finish();
+            WinTheFirstCaseFromTheMap(game);
         }
         else
         {
@@ -61,14 +46,7 @@ public class FirstFreeRideTests
             store.CurrencyData.Add(store.CurrencyData.lvl[2] - store.CurrencyData.XP, CurrencyTypes.XP);
         }
         Assert.Equal(forSale ? 2 : 3, store.CurrencyData.lvlNow);
-        game.Click("common.next");
-        game.RunUntil(() => FreeRideManager.Required.Enabled);
-
-        FreeRideManager.Required.freeTime = 1;
-        game.RunUntil(() => UIPopUpController.isOpen);
-        game.Run(1);
-        game.Tap(Key.Enter);
-        game.Run(2);
+        RideOnToTheEndOfTheFirstFreeRide(game);
 
         Assert.Equal((PagesEnum.Games, false), (UIManager.LastPage, FreeRideManager.Required.Enabled));
         Assert.Null(LevelController.Instance);
@@ -152,5 +130,26 @@ public class FirstFreeRideTests
         game.RunUntil(() => LevelController.Instance is not null);
         new MissionPilot(game).Finish();
         return game;
+    }
+
+    private static void WinTheFirstCaseFromTheMap(GameDriver game)
+    {
+        game.Click("pause.menu");
+        foreach (var name in "menu.play mode.missions Tile1 common.next common.play".Split(' '))
+            game.Click(name);
+        game.RunUntil(() => LevelController.Instance is not null, 10);
+        new MissionPilot(game).Finish();
+    }
+
+    /// <summary>Next from the result page into the first free ride, and OK when its time is up.</summary>
+    private static void RideOnToTheEndOfTheFirstFreeRide(GameDriver game)
+    {
+        game.Click("common.next");
+        game.RunUntil(() => FreeRideManager.Required.Enabled);
+        FreeRideManager.Required.freeTime = 1;
+        game.RunUntil(() => UIPopUpController.isOpen);
+        game.Run(1);
+        game.Tap(Key.Enter);
+        game.Run(2);
     }
 }
