@@ -82,7 +82,7 @@ public sealed partial class UIHelper
             || Core.MiniGames.PistTrialGameController.Instance is { gameEnd: false }
         );
 
-    /// <summary>An OK pop-up that holds a ride, or a round in the range, going on behind it until it is answered.</summary>
+    /// <summary>An OK pop-up that holds a ride going on behind it, as <see cref="RideIsRunning"/> counts one.</summary>
     public static void ShowHoldingRide(string message, Action? answer)
     {
         if (RideIsRunning)

@@ -42,17 +42,18 @@ public sealed partial class UIGamesController
 
     private static void AskForPreviousLevel() => UIHelper.Instance?.ShowPopUpNeedPreviousLevelDone();
 
+    // These choose the chapter to open at; the map lays it as it is shown.
     private void InitMissions()
     {
         int unfinished = Array.FindIndex(Chapters, chapter => chapter.ExistLevel);
-        ShowChapter(unfinished >= 0 ? unfinished : Chapters.Length - 1);
+        indexNow = unfinished >= 0 ? unfinished : Chapters.Length - 1;
     }
 
     private void InitMissionsGun()
     {
         int bike = Store.Player.motorIndex;
         int suited = Array.FindIndex(Chapters, season => season.vehiclesAllowUsing.FirstOrDefault()?.index == bike);
-        ShowChapter(suited >= 0 ? suited : Maths.Clamp(bike - 1, 0, Chapters.Length - 1));
+        indexNow = suited >= 0 ? suited : Maths.Clamp(bike - 1, 0, Chapters.Length - 1);
     }
 
     private void TurnChapter(bool next) => ShowChapter(indexNow + (next ? 1 : -1));

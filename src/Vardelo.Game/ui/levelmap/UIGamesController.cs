@@ -19,7 +19,7 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
     /// <summary>The chapter or season that is shown; in the time trial, the last track that is.</summary>
     public int indexNow { get; private set; }
 
-    /// <summary>Fills the map for a mode, from where the player has got to in it.</summary>
+    /// <summary>Fills the map for a mode, from where the player has got to; chapters are laid as it shows.</summary>
     public void Set(GameTypeEnum gameType)
     {
         Store.CurrencyData.Load();
@@ -50,8 +50,8 @@ public sealed partial class UIGamesController : UIPageBehaviour<UIGamesControlle
     }
 
     /// <summary>
-    /// Lays the shown chapter anew at every showing, so that a return from a page laid over the map shows what was
-    /// opened meanwhile, as by a level gained there.
+    /// Lays the chapter at every showing: the one that <see cref="Set"/> chose, or on a return from a page laid over
+    /// the map the one that was shown, with what was opened meanwhile, as by a level gained there.
     /// </summary>
     public override void Show()
     {
