@@ -22,8 +22,8 @@ internal sealed record RenderQuality(
         ?
         [
             new(512, 14, 2048, false, 0, false, 0.85f),
-            new(1024, 28, 4096, false, 0, false, 1.1f),
-            new(1280, 32, 4096, true, 0, true, 1.25f),
+            new(1024, 28, 3072, false, 0, false, 1.1f),
+            new(1280, 32, 3072, true, 0, true, 1.25f),
         ]
         :
         [
