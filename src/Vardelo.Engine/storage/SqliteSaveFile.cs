@@ -57,6 +57,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         try
         {
+            // A file deleted while it is open still takes writes, which no later start would find.
+            if (database is not null && !File.Exists(SavePath))
+                Disconnect();
             database ??= Connect();
             database.Write(changes);
         }
@@ -158,6 +161,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         if (foundDamaged || !File.Exists(SavePath))
         {
+            // The folder itself may have been removed since the start.
+            Directory.CreateDirectory(folder);
             SetAside(SavePath);
             foundDamaged = false;
             SaveDatabase.Create(SavePath, ReadAll());

@@ -94,6 +94,31 @@ public sealed class SqliteSaveFileTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_deleted_while_the_game_runs_is_made_again_with_nothing_lost(bool withItsFolder)
+    {
+        Play(prefs =>
+        {
+            prefs.SetInt("coins", 5);
+            prefs.Flush();
+            prefs.Commit();
+            if (withItsFolder)
+                Directory.Delete(folder, recursive: true);
+            else
+                File.Delete(SavePath);
+            prefs.SetInt("items", 1);
+            prefs.Flush();
+            prefs.Commit();
+        });
+
+        Assert.Equal(
+            SaveRecovery.None,
+            Play(prefs => Assert.Equal((5, 1), (prefs.GetInt("coins"), prefs.GetInt("items"))))
+        );
+    }
+
     [Fact]
     public void A_second_game_is_refused_until_the_first_has_ended()
     {
