@@ -86,7 +86,7 @@ public sealed partial class MissionScript
     {
         var marker = Mission.Object.Child("Marker");
         Targeting(marker);
-        Mission.Object.Add(new SoundSource { Volume = DataBaseManager.Instance.SettingData.sfxState });
+        Mission.Object.Add(new EffectVolume(Mission.Object.Add(new SoundSource())));
         return Mission.Object.Add(
             new MissionType_Checkpoints
             {

@@ -10,7 +10,8 @@ public static partial class HudPage
         var spot = page.Group("Arrow").At(Anchor.Top, 0, 216).Sized(124);
         var arrow = spot.Picture(HudArt.Arrow).Off();
         var counter = spot.Title(null, 60).Outlined().At(Anchor.Right, -96).Sized(90).Off();
-        arrow.Object.With(Popping(arrow), SoundBank.Source(Sfx.Target));
+        var chime = SoundBank.Source(Sfx.Target);
+        arrow.Object.With(Popping(arrow), chime, new EffectVolume(chime));
         counter.Object.Add(Popping(counter));
         return new()
         {
