@@ -29,6 +29,9 @@ internal sealed unsafe class WindowInput
     private PointerCursor cursor;
     private bool wasEverFocused;
 
+    /// <summary>Enter pressed with Alt switches full screen, and stays the window's until it is let go.</summary>
+    private bool enterIsTheWindows;
+
     public void Poll()
     {
         MarkMouseAsUntouched();
@@ -80,6 +83,8 @@ internal sealed unsafe class WindowInput
         Span<bool> down = stackalloc bool[held.Length];
         foreach (var (physical, key) in Keys)
             down[(int)key] |= Raylib.IsKeyDown(physical);
+        enterIsTheWindows &= down[(int)Key.Enter];
+        down[(int)Key.Enter] &= !enterIsTheWindows;
         for (var key = Key.A; key < Key.MouseLeft; key++)
             Report(key, down[(int)key]);
 
@@ -89,12 +94,18 @@ internal sealed unsafe class WindowInput
 
     private void PressAnew(Key key)
     {
+        // Otherwise the press that fills the screen would also answer whatever Enter answers on it.
+        if (key == Key.Enter && held[(int)Key.Alt])
+        {
+            enterIsTheWindows = true;
+            Raylib.ToggleBorderlessWindowed();
+            return;
+        }
+
         Report(key, down: false);
         Report(key, down: true);
         if (key == Key.V && held[(int)Key.Control])
             Input.Type(Raylib.GetClipboardText_() ?? "");
-        if (key == Key.Enter && held[(int)Key.Alt])
-            Raylib.ToggleBorderlessWindowed();
     }
 
     private void PollMouse()
