@@ -15,22 +15,34 @@ internal static class RacerSounds
     public static AudioMiniSFXSelector Effect(Sfx effect) =>
         new() { categoryIndex = Array.FindIndex(Effects, entry => entry.Effect == effect) };
 
-    public static SceneObject Build() =>
-        new SceneObject("Audio").With(
-            new AudioMiniManager
-            {
-                numberSound = 8,
-                musicVolume = new Vector2(0.3f, 0.55f),
-                musicClips = [SoundBank.Clip(Tune.Chase), SoundBank.Clip(Tune.TimeTrial)],
-                SFX =
-                [
-                    .. Effects.Select(entry => new AudioMiniManager.SFXData
-                    {
-                        name = entry.Effect.ToString(),
-                        Volume = entry.Volume,
-                        clips = [SoundBank.Clip(entry.Effect)],
-                    }),
-                ],
-            }
-        );
+    private static readonly Vector2 MusicLevels = new(0.3f, 0.55f);
+
+    public static SceneObject Build()
+    {
+        var audio = new AudioMiniManager
+        {
+            numberSound = 8,
+            musicVolume = MusicLevels,
+            musicClips = [SoundBank.Clip(Tune.Chase), SoundBank.Clip(Tune.TimeTrial)],
+            SFX =
+            [
+                .. Effects.Select(entry => new AudioMiniManager.SFXData
+                {
+                    name = entry.Effect.ToString(),
+                    Volume = entry.Volume,
+                    clips = [SoundBank.Clip(entry.Effect)],
+                }),
+            ],
+        };
+        return new SceneObject("Audio").With(audio, new Motion(_ => FollowSettings(audio)));
+    }
+
+    // The racer's own mixer knows nothing of the settings, but someone who has turned the sound down expects quiet.
+    private static void FollowSettings(AudioMiniManager audio)
+    {
+        for (int i = 0; i < Effects.Length; i++)
+            audio.SFX[i].Volume = Effects[i].Volume * DataBaseManager.GetSFXValue;
+        audio.musicVolume = MusicLevels * DataBaseManager.GetMusicValue;
+        audio.MusicVolume(min: true);
+    }
 }

@@ -1,4 +1,5 @@
 using Vardelo.Content;
+using Vardelo.Desktop;
 using Vardelo.Playtest;
 
 namespace Vardelo.Scenarios;
@@ -28,6 +29,48 @@ public class TrafficRacerSceneTests
 
         Assert.Equal((TrafficRacerScene.Name, 0), (Scenes.CurrentName, LanePilot.Track.indexWaveNow));
         AssertStreetIsWhole();
+    }
+
+    [Fact]
+    public void With_effects_and_music_turned_right_down_the_racer_is_silent()
+    {
+        var mixer = new SoundMixer();
+        using var game = new GameDriver(LanePilot.Setup with { Services = [mixer] });
+        DataBaseManager.Instance.SetSFXValue(0);
+        DataBaseManager.Instance.SetMusicValue(0);
+
+        float loudest = 0;
+        float[] both = new float[2 * SoundClip.SampleRate / 60];
+        float until = Clock.Time + 12;
+        new LanePilot(game).RideUntil(() =>
+        {
+            mixer.Mix(both);
+            // The mixer's buffer still holds about a second from before the levels were turned down.
+            if (Clock.Time > until - 10)
+                loudest = MathF.Max(loudest, both.Max(MathF.Abs));
+            return Clock.Time > until;
+        });
+
+        Assert.InRange(loudest, 0, 1e-4f);
+    }
+
+    [Fact]
+    public void A_first_run_spent_in_the_racer_still_leaves_a_new_player()
+    {
+        var fresh = AtTheMenu(new MemorySaveFile());
+        var save = new MemorySaveFile();
+        using (var racer = new GameDriver(LanePilot.Setup with { Save = save }))
+            racer.Run(6);
+
+        Assert.Equal(fresh, AtTheMenu(save));
+    }
+
+    private static (int Coins, bool New, int Bike) AtTheMenu(MemorySaveFile save)
+    {
+        using var game = new GameDriver(new GameSetup { Save = save });
+        game.RunUntil(() => DataBaseManager.Instance.uiLoaded, 60);
+        var store = DataBaseManager.Instance;
+        return (store.CurrencyData.money, store.newUser, store.Player.motorIndex);
     }
 
     private static void AssertStreetIsWhole()

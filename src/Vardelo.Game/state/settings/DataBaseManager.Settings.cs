@@ -4,10 +4,19 @@ namespace Vardelo;
 public sealed partial class DataBaseManager
 {
     /// <summary>The music level; full once the store is gone.</summary>
-    public static float GetMusicValue => Instance.IsAlive() ? Instance.SettingData.musicState : 1;
+    public static float GetMusicValue => instance.Value is { } store ? LevelIn(store).Music : StoredLevels.Music;
 
     /// <summary>The sound level; full once the store is gone.</summary>
-    public static float GetSFXValue => Instance.IsAlive() ? Instance.SettingData.sfxState : 1;
+    public static float GetSFXValue => instance.Value is { } store ? LevelIn(store).Effects : StoredLevels.Effects;
+
+    /// <summary>
+    /// The levels as saved, for a scene that has no store, such as the traffic racer. Making the store would save its
+    /// records, and a new player's first visit there would leave him a returning player.
+    /// </summary>
+    private static (float Music, float Effects) StoredLevels => InstanceEditor.SettingData.Stored;
+
+    private static (float Music, float Effects) LevelIn(DataBaseManager store) =>
+        store.IsAlive() ? (store.SettingData.musicState, store.SettingData.sfxState) : (1, 1);
 
     public void SetControlType(int index)
     {

@@ -61,6 +61,10 @@ public sealed partial class DataBaseManager
             Prefs.SetInt(ChapterLockKey, chapterLockAfrer);
         }
 
+        /// <summary>The saved music and effects levels, with these as the defaults, read without writing anything.</summary>
+        internal (float Music, float Effects) Stored =>
+            (Maths.Clamp01(Prefs.GetFloat(MusicKey, musicState)), Maths.Clamp01(Prefs.GetFloat(SfxKey, sfxState)));
+
         public void Load()
         {
             musicState = Maths.Clamp01(PrefsHelper.GetFloat(MusicKey, musicState));
