@@ -111,6 +111,26 @@ public class WinningTests : ChaseFixture
     }
 
     [Fact]
+    public void A_fall_as_the_next_missions_film_begins_is_offered_a_continue_once_the_film_is_over()
+    {
+        Play(level =>
+        {
+            level.Reach(Ring.Between(0, 60)).Within(100);
+            level
+                .Reach(Ring.Between(60, 400))
+                .Within(100)
+                .OpensWith(Film.Cutscene(new Shot(Ring.Start, 6, "arrest").Officer(0, 0)));
+        });
+        var first = Mission;
+        Pilot.RideUntil(() => Mission != first && ScrCinematicController.instance is not null);
+
+        Crash();
+        Game.RunUntil(() => Hud.ContinuePanel.Active, withinSeconds: 15);
+
+        Assert.Null(ScrCinematicController.instance);
+    }
+
+    [Fact]
     public void Checkpoints_in_order_ignore_one_that_is_reached_out_of_turn()
     {
         Play(level => level.Checkpoints(Ring.Between(0, 400), count: 4));
