@@ -69,6 +69,13 @@ internal sealed class SaveDatabase : IDisposable
 
     public static bool AnyFileExists(string path) => Suffixes.Any(suffix => File.Exists(path + suffix));
 
+    /// <summary>Deletes the files that a database keeps beside its main one.</summary>
+    public static void DeleteLeftovers(string path)
+    {
+        foreach (string suffix in Suffixes[..^1])
+            File.Delete(path + suffix);
+    }
+
     public static void Move(string path, string destination)
     {
         foreach (string suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))

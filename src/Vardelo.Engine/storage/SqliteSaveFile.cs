@@ -15,7 +15,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     private readonly string folder;
     private readonly ILogger log;
-    private readonly FileStream folderLock;
+
+    /// <summary>Null while another game has taken the folder over, after this one's lock went with the folder.</summary>
+    private FileStream? folderLock;
 
     /// <summary>What has been written, from which a fresh file can be made at any time.</summary>
     private readonly MemorySaveFile written;
@@ -49,6 +51,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     public bool IsFailing { get; private set; }
 
     private string SavePath => Path.Combine(folder, FileName);
+    private string LockPath => Path.Combine(folder, "save.lock");
     private string GoodCopyPath => Path.Combine(folder, GoodCopyName);
 
     public IReadOnlyDictionary<string, StoredValue> ReadAll() => written.ReadAll();
@@ -85,7 +88,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         Disconnect();
         RenewGoodCopy();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
     private static bool IsDiskTrouble(Exception exception) =>
@@ -99,11 +102,10 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private FileStream LockFolder()
     {
-        string path = Path.Combine(folder, "save.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
@@ -159,15 +161,26 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     private SaveDatabase Connect()
     {
-        if (foundDamaged || !File.Exists(SavePath))
+        // A save that has gone may have gone with its folder and the lock on it, and another game may have taken the
+        // folder since. The lock is taken again, or writing fails as long as the other holds it.
+        bool isGone = !File.Exists(SavePath);
+        if (folderLock is null || isGone)
         {
-            // The folder itself may have been removed since the start.
-            Directory.CreateDirectory(folder);
-            SetAside(SavePath);
-            foundDamaged = false;
-            SaveDatabase.Create(SavePath, ReadAll());
+            folderLock?.Dispose();
+            folderLock = null;
+            folderLock = LockFolder();
         }
 
+        if (foundDamaged)
+            SetAside(SavePath);
+        else if (isGone)
+            // What a deleted save left beside it is no use to anyone.
+            SaveDatabase.DeleteLeftovers(SavePath);
+        else
+            return SaveDatabase.OpenForWriting(SavePath);
+
+        foundDamaged = false;
+        SaveDatabase.Create(SavePath, ReadAll());
         return SaveDatabase.OpenForWriting(SavePath);
     }
 

@@ -99,24 +99,60 @@ public sealed class SqliteSaveFileTests : IDisposable
     [InlineData(true)]
     public void A_save_deleted_while_the_game_runs_is_made_again_with_nothing_lost(bool withItsFolder)
     {
-        Play(prefs =>
+        // Windows refuses to delete a file that is open.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using (var file = new SqliteSaveFile(folder))
         {
-            prefs.SetInt("coins", 5);
-            prefs.Flush();
-            prefs.Commit();
+            var prefs = new KeyValueStore(file);
+            Save(prefs, "coins", 5);
             if (withItsFolder)
                 Directory.Delete(folder, recursive: true);
             else
                 File.Delete(SavePath);
-            prefs.SetInt("items", 1);
-            prefs.Flush();
-            prefs.Commit();
-        });
+            Save(prefs, "items", 1);
+
+            Assert.False(file.IsFailing);
+            Assert.Throws<IOException>(() => new SqliteSaveFile(folder));
+        }
 
         Assert.Equal(
             SaveRecovery.None,
             Play(prefs => Assert.Equal((5, 1), (prefs.GetInt("coins"), prefs.GetInt("items"))))
         );
+        Assert.Empty(Directory.GetFiles(folder, "save.damaged-*"));
+
+        static void Save(KeyValueStore prefs, string key, int value)
+        {
+            prefs.SetInt(key, value);
+            prefs.Flush();
+            prefs.Commit();
+        }
+    }
+
+    [Fact]
+    public void A_game_whose_folder_another_took_over_after_it_was_deleted_writes_nothing_there()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var first = new SqliteSaveFile(folder);
+        var prefs = new KeyValueStore(first);
+        prefs.SetInt("coins", 5);
+        prefs.Flush();
+        prefs.Commit();
+        Directory.Delete(folder, recursive: true);
+
+        using (new SqliteSaveFile(folder))
+        {
+            prefs.SetInt("coins", 6);
+            prefs.Flush();
+            prefs.Commit();
+            Assert.True(first.IsFailing);
+        }
+
+        Assert.False(File.Exists(SavePath));
     }
 
     [Fact]

@@ -35,20 +35,18 @@ public class TrafficRacerSceneTests
     public void With_effects_and_music_turned_right_down_the_racer_is_silent()
     {
         var mixer = new SoundMixer();
-        using var game = new GameDriver(LanePilot.Setup with { Services = [mixer] });
-        DataBaseManager.Instance.SetSFXValue(0);
-        DataBaseManager.Instance.SetMusicValue(0);
+        var save = new MemorySaveFile(
+            new Dictionary<string, StoredValue> { ["soundState"] = new(Real: 0), ["sfxState"] = new(Real: 0) }
+        );
+        using var game = new GameDriver(LanePilot.Setup with { Services = [mixer], Save = save });
 
         float loudest = 0;
         float[] both = new float[2 * SoundClip.SampleRate / 60];
-        float until = Clock.Time + 12;
         new LanePilot(game).RideUntil(() =>
         {
             mixer.Mix(both);
-            // The mixer's buffer still holds about a second from before the levels were turned down.
-            if (Clock.Time > until - 10)
-                loudest = MathF.Max(loudest, both.Max(MathF.Abs));
-            return Clock.Time > until;
+            loudest = MathF.Max(loudest, both.Max(MathF.Abs));
+            return Clock.Time > 12;
         });
 
         Assert.InRange(loudest, 0, 1e-4f);

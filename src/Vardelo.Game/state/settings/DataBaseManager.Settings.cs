@@ -3,10 +3,10 @@ namespace Vardelo;
 // What the settings page calls.
 public sealed partial class DataBaseManager
 {
-    /// <summary>The music level; full once the store is gone.</summary>
+    /// <summary>The music level: as saved where no store has been made, and full once the store is gone.</summary>
     public static float GetMusicValue => instance.Value is { } store ? LevelIn(store).Music : StoredLevels.Music;
 
-    /// <summary>The sound level; full once the store is gone.</summary>
+    /// <summary>The sound level: as saved where no store has been made, and full once the store is gone.</summary>
     public static float GetSFXValue => instance.Value is { } store ? LevelIn(store).Effects : StoredLevels.Effects;
 
     /// <summary>
