@@ -7,6 +7,7 @@ public static class LeaderboardPage
 {
     private const int Rows = 10;
     private const float SideWidth = 560;
+    private const float TableWidth = 1296;
 
     /// <summary>Pale, because the rules colour a tab by tinting it.</summary>
     private static Tone TabTone => new(Color.White, Color.Hex(0xC3D0E8), Color.Hex(0x5B6B8C), Theme.Navy);
@@ -48,7 +49,8 @@ public static class LeaderboardPage
 
         var main = body.Group("Main").Inset(SideWidth + 80, 0, 0, 0);
         var table = body.Group("Table");
-        var rows = AddRows(table.Card().Inset(SideWidth + 80, 0, 0, 0), out var scoreHeading);
+        // As wide as a screen of 16:9 leaves it, so that on a wider one a name stays within reach of its score.
+        var rows = AddRows(table.Card().AlongStart(TableWidth, SideWidth + 80), out var scoreHeading);
         var tabs = table.Column(28).At(Anchor.BottomStart, 0, 170).Sized(SideWidth, 220);
         var top = tabs.Button("boards.top", TabTone, "podium").Sized(SideWidth - 20, 96);
         var aroundMe = tabs.Button("boards.aroundMe", TabTone, "account-star").Sized(SideWidth - 20, 96);
