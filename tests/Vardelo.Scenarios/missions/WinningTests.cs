@@ -110,6 +110,32 @@ public class WinningTests : ChaseFixture
         Assert.Equal([ProgressionStatus.Complete], Outcomes);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_fall_between_a_won_mission_and_the_next_is_offered_a_continue_in_the_next(bool film, bool inFilm)
+    {
+        Play(level =>
+        {
+            var chase = level.Chase(Fugitive.Thief, Ring.Trimmed(50), Catch.ByTailing(2));
+            if (film)
+                chase.ClosesWith(Film.Cutscene(new Shot(Ring.Start, 1, "arrest").Officer(0, 0)));
+            level.Reach(Ring.Between(0, 300));
+        });
+        var caught = Mission;
+        Pilot.RideUntil(() => caught.IsDecided);
+        Game.RunUntil(() => MissionController.Active is null);
+        if (film && !inFilm)
+            Game.RunUntil(() => ScrCinematicController.instance is null);
+
+        Crash();
+        Game.RunUntil(() => Hud.ContinuePanel.Active, withinSeconds: 10);
+
+        Assert.NotSame(caught, Mission);
+        Assert.Empty(Outcomes);
+    }
+
     [Fact]
     public void A_fall_as_the_next_missions_film_begins_is_offered_a_continue_once_the_film_is_over()
     {

@@ -58,10 +58,10 @@ public sealed partial class GameTypesManager
             return;
 
         level.Statistic_DeadPlus();
-        if (MissionController.Active is { IsUnderway: false })
-            // A fall in the moment after a catch leaves the catch standing; the mission that follows, if any,
-            // answers for it once it is under way. So does a fall as that mission's opening film begins, which the
-            // offer would cover, and a continue would let the ride run on behind.
+        if (level.missions.Length > 0 && MissionController.Active is not { IsUnderway: true })
+            // A fall after a catch leaves the catch standing, in its closing film and until the next mission is
+            // switched on; that mission, if any, answers for it once it is under way. So does a fall as its opening
+            // film begins, which the offer would cover, and a continue would let the ride run on behind.
             WhenUnderwayInThisRun(level, () => OfferOrFail(level, terms));
         else
             OfferOrFail(level, terms);

@@ -74,7 +74,7 @@ public sealed partial class LevelController
         PlayedTime.Report(MissionType, StatisticData.timeEndLevel);
     }
 
-    /// <summary>Loses the level to a crash, which may also come before or between its missions.</summary>
+    /// <summary>Loses the level to a crash that no continue is offered for.</summary>
     public void FailAfterDeath()
     {
         if (!hasEnded && missions.Length > 0)
