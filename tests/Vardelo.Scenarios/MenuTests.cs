@@ -28,6 +28,26 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(PagesEnum.MainMenu, UIManager.LastPage);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enter_and_Escape_together_answer_a_question_once_and_do_nothing_behind_it(bool overSettings)
+    {
+        if (overSettings)
+            game.Click("menu.settings");
+        game.Run(1);
+        bool yes = false;
+        UIPopUpController.Show("Question", () => yes = true, null);
+        game.Run(1);
+
+        game.Tap(Key.Enter, Key.Escape);
+        game.Run(2);
+
+        Assert.True(yes);
+        Assert.False(UIPopUpController.isOpen || App.QuitRequested);
+        Assert.Equal(!overSettings, UIMainMenuController.IsShown);
+    }
+
     [Fact]
     public void A_press_held_on_a_message_that_another_replaces_does_not_answer_the_new_one()
     {

@@ -104,7 +104,16 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    public void Tap(Key key) => Host.Tap(key);
+    /// <summary>Presses keys in one frame and lets them go in the next.</summary>
+    public void Tap(params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+            Input.Press(key);
+        Step();
+        foreach (var key in keys)
+            Input.Release(key);
+        Step();
+    }
 
     /// <summary>Holds keys down for a while, then lets them go.</summary>
     public void Hold(double seconds, params ReadOnlySpan<Key> keys)

@@ -88,10 +88,10 @@ public sealed class UIPopUpController : Component
         if (!openState || Clock.Frame == openedInFrame)
             return;
 
-        if (Input.TakePress(Key.Enter))
-            Answer(yes: true);
-        else if (Input.TakePress(Key.Escape))
-            Answer(yes: false);
+        // Both are taken, so that Enter and Escape pressed together answer once and leave nothing for the page below.
+        bool yes = Input.TakePress(Key.Enter);
+        if (Input.TakePress(Key.Escape) || yes)
+            Answer(yes);
     }
 
     private void Open(string message, Action? yes, Action? no, bool asksYesOrNo)
