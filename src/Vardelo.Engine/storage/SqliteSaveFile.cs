@@ -52,6 +52,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     private string SavePath => Path.Combine(folder, FileName);
     private string LockPath => Path.Combine(folder, "save.lock");
+
+    /// <summary>Whether the lock held is still on the folder's lock file, and not on one deleted with the folder.</summary>
+    private bool HoldsFolder =>
+        folderLock is not null
+        && File.GetLastWriteTimeUtc(folderLock.SafeFileHandle) == File.GetLastWriteTimeUtc(LockPath);
     private string GoodCopyPath => Path.Combine(folder, GoodCopyName);
 
     public IReadOnlyDictionary<string, StoredValue> ReadAll() => written.ReadAll();
@@ -61,7 +66,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         try
         {
             // A file deleted while it is open still takes writes, which no later start would find.
-            if (database is not null && !File.Exists(SavePath))
+            if (database is not null && !(File.Exists(SavePath) && HoldsFolder))
                 Disconnect();
             database ??= Connect();
             database.Write(changes);
@@ -161,17 +166,20 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     private SaveDatabase Connect()
     {
-        // A save that has gone may have gone with its folder and the lock on it, and another game may have taken the
-        // folder since. The lock is taken again, or writing fails as long as the other holds it.
-        bool isGone = !File.Exists(SavePath);
-        if (folderLock is null || isGone)
+        // The folder may have been deleted, and the lock with it, and another game may have taken it since. The lock
+        // is taken again, or writing fails as long as the other holds it.
+        bool wasLockedOut = !HoldsFolder;
+        if (wasLockedOut)
         {
             folderLock?.Dispose();
             folderLock = null;
             folderLock = LockFolder();
         }
 
-        if (foundDamaged)
+        bool isGone = !File.Exists(SavePath);
+
+        // A save that another game wrote while it held the folder is kept aside, and this game's own takes its place.
+        if (foundDamaged || wasLockedOut)
             SetAside(SavePath);
         else if (isGone)
             // What a deleted save left beside it is no use to anyone.
@@ -192,7 +200,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     private void RenewGoodCopy()
     {
-        if (!goodCopyIsOld)
+        // Nor is it renewed in a folder that another game has taken over.
+        if (!goodCopyIsOld || folderLock is null)
             return;
 
         try

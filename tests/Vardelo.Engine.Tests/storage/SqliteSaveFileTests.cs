@@ -122,37 +122,39 @@ public sealed class SqliteSaveFileTests : IDisposable
             Play(prefs => Assert.Equal((5, 1), (prefs.GetInt("coins"), prefs.GetInt("items"))))
         );
         Assert.Empty(Directory.GetFiles(folder, "save.damaged-*"));
-
-        static void Save(KeyValueStore prefs, string key, int value)
-        {
-            prefs.SetInt(key, value);
-            prefs.Flush();
-            prefs.Commit();
-        }
     }
 
-    [Fact]
-    public void A_game_whose_folder_another_took_over_after_it_was_deleted_writes_nothing_there()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_whose_folder_another_took_over_after_it_was_deleted_writes_nothing_there_meanwhile(
+        bool quitsMeanwhile
+    )
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        using var first = new SqliteSaveFile(folder);
+        var first = new SqliteSaveFile(folder);
         var prefs = new KeyValueStore(first);
-        prefs.SetInt("coins", 5);
-        prefs.Flush();
-        prefs.Commit();
+        Save(prefs, "coins", 5);
         Directory.Delete(folder, recursive: true);
 
-        using (new SqliteSaveFile(folder))
+        using (var second = new SqliteSaveFile(folder))
         {
-            prefs.SetInt("coins", 6);
-            prefs.Flush();
-            prefs.Commit();
+            Save(new KeyValueStore(second), "theirs", 1);
+            Save(prefs, "coins", 6);
             Assert.True(first.IsFailing);
+            if (quitsMeanwhile)
+            {
+                first.Dispose();
+                Assert.False(File.Exists(GoodCopyPath));
+                return;
+            }
         }
 
-        Assert.False(File.Exists(SavePath));
+        Save(prefs, "items", 2);
+        first.Dispose();
+        Play(prefs => Assert.Equal((6, 2, 0), (prefs.GetInt("coins"), prefs.GetInt("items"), prefs.GetInt("theirs"))));
     }
 
     [Fact]
@@ -235,6 +237,13 @@ public sealed class SqliteSaveFileTests : IDisposable
             lines.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault("0"),
             CultureInfo.InvariantCulture
         );
+
+    private static void Save(KeyValueStore prefs, string key, int value)
+    {
+        prefs.SetInt(key, value);
+        prefs.Flush();
+        prefs.Commit();
+    }
 
     private SaveRecovery Play(Action<KeyValueStore> play)
     {
