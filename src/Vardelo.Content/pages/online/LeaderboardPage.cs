@@ -7,7 +7,10 @@ public static class LeaderboardPage
 {
     private const int Rows = 10;
     private const float SideWidth = 560;
-    private const float TableWidth = 1296;
+    private const float Beside = SideWidth + 80;
+
+    /// <summary>As wide as a 16:9 window leaves it, so that on a wider one a name stays within reach of its score.</summary>
+    private const float TableWidth = Canvas.Width - 2 * Theme.Margin - Beside;
 
     /// <summary>Pale, because the rules colour a tab by tinting it.</summary>
     private static Tone TabTone => new(Color.White, Color.Hex(0xC3D0E8), Color.Hex(0x5B6B8C), Theme.Navy);
@@ -47,10 +50,9 @@ public static class LeaderboardPage
         body.Heading("boards.title", "trophy").Wide(SideWidth + 60);
         var boardName = AddTrophy(body);
 
-        var main = body.Group("Main").Inset(SideWidth + 80, 0, 0, 0);
+        var main = body.Group("Main").AlongStart(TableWidth, Beside);
         var table = body.Group("Table");
-        // As wide as a screen of 16:9 leaves it, so that on a wider one a name stays within reach of its score.
-        var rows = AddRows(table.Card().AlongStart(TableWidth, SideWidth + 80), out var scoreHeading);
+        var rows = AddRows(table.Card().AlongStart(TableWidth, Beside), out var scoreHeading);
         var tabs = table.Column(28).At(Anchor.BottomStart, 0, 170).Sized(SideWidth, 220);
         var top = tabs.Button("boards.top", TabTone, "podium").Sized(SideWidth - 20, 96);
         var aroundMe = tabs.Button("boards.aroundMe", TabTone, "account-star").Sized(SideWidth - 20, 96);
