@@ -31,19 +31,19 @@ public sealed class MenuTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Enter_and_Escape_together_answer_a_question_once_and_do_nothing_behind_it(bool overSettings)
+    public void Enter_and_Escape_together_answer_a_question_no_once_and_do_nothing_behind_it(bool overSettings)
     {
         if (overSettings)
             game.Click("menu.settings");
         game.Run(1);
-        bool yes = false;
-        UIPopUpController.Show("Question", () => yes = true, null);
+        int answers = 0;
+        UIPopUpController.Show("Question", () => answers += 10, () => answers++);
         game.Run(1);
 
         game.Tap(Key.Enter, Key.Escape);
         game.Run(2);
 
-        Assert.True(yes);
+        Assert.Equal(1, answers);
         Assert.False(UIPopUpController.isOpen || App.QuitRequested);
         Assert.Equal(!overSettings, UIMainMenuController.IsShown);
     }

@@ -90,19 +90,14 @@ public sealed class CanvasDirector
             RouteShortcuts();
     }
 
-    // Before the rules have their frame, so that a key that a button answers does nothing else. Nor does an Escape
-    // or Enter pressed with it, which the rules would take on the page that the button has just opened.
+    // Before the rules have their frame, so that a key that a button answers does nothing else.
     private static void RouteShortcuts()
     {
         var buttons = World.Current.Running<Button>();
         for (int i = 0; i < buttons.Count; i++)
         {
-            if (!buttons[i].TryShortcut())
-                continue;
-
-            Input.TakePress(Key.Escape);
-            Input.TakePress(Key.Enter);
-            return;
+            if (buttons[i].TryShortcut())
+                return;
         }
     }
 

@@ -50,12 +50,14 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Presses a key for one frame and lets it go.</summary>
-    public void Tap(Key key)
+    /// <summary>Presses keys together for one frame and lets them go.</summary>
+    public void Tap(params ReadOnlySpan<Key> keys)
     {
-        World.Input.Press(key);
+        foreach (var key in keys)
+            World.Input.Press(key);
         Step();
-        World.Input.Release(key);
+        foreach (var key in keys)
+            World.Input.Release(key);
         Step();
     }
 

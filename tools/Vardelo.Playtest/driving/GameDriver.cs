@@ -104,16 +104,8 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Presses keys in one frame and lets them go in the next.</summary>
-    public void Tap(params ReadOnlySpan<Key> keys)
-    {
-        foreach (var key in keys)
-            Input.Press(key);
-        Step();
-        foreach (var key in keys)
-            Input.Release(key);
-        Step();
-    }
+    /// <inheritdoc cref="HeadlessHost.Tap"/>
+    public void Tap(params ReadOnlySpan<Key> keys) => Host.Tap(keys);
 
     /// <summary>Holds keys down for a while, then lets them go.</summary>
     public void Hold(double seconds, params ReadOnlySpan<Key> keys)

@@ -88,10 +88,12 @@ public sealed class UIPopUpController : Component
         if (!openState || Clock.Frame == openedInFrame)
             return;
 
-        // Both are taken, so that Enter and Escape pressed together answer once and leave nothing for the page below.
+        // Both are taken, so that Enter and Escape pressed together answer once, and No, the safer answer, and leave
+        // nothing for the page below.
         bool yes = Input.TakePress(Key.Enter);
-        if (Input.TakePress(Key.Escape) || yes)
-            Answer(yes);
+        bool no = Input.TakePress(Key.Escape);
+        if (yes || no)
+            Answer(yes: !no);
     }
 
     private void Open(string message, Action? yes, Action? no, bool asksYesOrNo)
