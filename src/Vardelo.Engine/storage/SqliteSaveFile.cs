@@ -16,8 +16,14 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private readonly string folder;
     private readonly ILogger log;
 
+    /// <summary>Locks taken in this process, which tell its stamps apart.</summary>
+    private static int locksTaken;
+
     /// <summary>Null while another game has taken the folder over, after this one's lock went with the folder.</summary>
     private FileStream? folderLock;
+
+    /// <summary>The write time given to the lock file, whole seconds apart from any other game's on any file system.</summary>
+    private DateTime lockStamp;
 
     /// <summary>What has been written, from which a fresh file can be made at any time.</summary>
     private readonly MemorySaveFile written;
@@ -53,10 +59,12 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private string SavePath => Path.Combine(folder, FileName);
     private string LockPath => Path.Combine(folder, "save.lock");
 
-    /// <summary>Whether the lock held is still on the folder's lock file, and not on one deleted with the folder.</summary>
-    private bool HoldsFolder =>
-        folderLock is not null
-        && File.GetLastWriteTimeUtc(folderLock.SafeFileHandle) == File.GetLastWriteTimeUtc(LockPath);
+    /// <summary>
+    /// Whether the lock held is still on the folder's lock file, and not on one deleted with the folder: the file at
+    /// the path still bears the stamp that this game put on its lock.
+    /// </summary>
+    private bool HoldsFolder => folderLock is not null && File.GetLastWriteTimeUtc(LockPath) == lockStamp;
+
     private string GoodCopyPath => Path.Combine(folder, GoodCopyName);
 
     public IReadOnlyDictionary<string, StoredValue> ReadAll() => written.ReadAll();
@@ -110,7 +118,19 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                long mark = (long)Environment.ProcessId * 1000 + Interlocked.Increment(ref locksTaken) % 1000;
+                lockStamp = DateTime.UnixEpoch.AddSeconds(2 * mark);
+                File.SetLastWriteTimeUtc(held.SafeFileHandle, lockStamp);
+                return held;
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
@@ -201,7 +221,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private void RenewGoodCopy()
     {
         // Nor is it renewed in a folder that another game has taken over.
-        if (!goodCopyIsOld || folderLock is null)
+        if (!goodCopyIsOld || !HoldsFolder)
             return;
 
         try

@@ -125,9 +125,11 @@ public sealed class SqliteSaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
     public void A_game_whose_folder_another_took_over_after_it_was_deleted_writes_nothing_there_meanwhile(
+        bool savesMeanwhile,
         bool quitsMeanwhile
     )
     {
@@ -142,8 +144,12 @@ public sealed class SqliteSaveFileTests : IDisposable
         using (var second = new SqliteSaveFile(folder))
         {
             Save(new KeyValueStore(second), "theirs", 1);
-            Save(prefs, "coins", 6);
-            Assert.True(first.IsFailing);
+            if (savesMeanwhile)
+            {
+                Save(prefs, "coins", 6);
+                Assert.True(first.IsFailing);
+            }
+
             if (quitsMeanwhile)
             {
                 first.Dispose();
