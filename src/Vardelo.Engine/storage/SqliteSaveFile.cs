@@ -121,9 +121,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             var held = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             try
             {
-                long mark = (long)Environment.ProcessId * 1000 + Interlocked.Increment(ref locksTaken) % 1000;
-                lockStamp = DateTime.UnixEpoch.AddSeconds(2 * mark);
-                File.SetLastWriteTimeUtc(held.SafeFileHandle, lockStamp);
+                lockStamp = Stamp(held);
                 return held;
             }
             catch
@@ -139,6 +137,22 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             throw new IOException($"The data folder {folder} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Marks a lock file as this game's. Where the file system refuses, the file's own time stands in.</summary>
+    private static DateTime Stamp(FileStream held)
+    {
+        long mark = (long)Environment.ProcessId * 1000 + Interlocked.Increment(ref locksTaken) % 1000;
+        var stamp = DateTime.UnixEpoch.AddSeconds(2 * mark);
+        try
+        {
+            File.SetLastWriteTimeUtc(held.SafeFileHandle, stamp);
+            return stamp;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return File.GetLastWriteTimeUtc(held.SafeFileHandle);
         }
     }
 
