@@ -40,8 +40,9 @@ internal static class RacerSounds
     // The racer's own mixer knows nothing of the settings, but someone who has turned the sound down expects quiet.
     private static void FollowSettings(AudioMiniManager audio)
     {
+        float effects = DataBaseManager.GetSFXValue;
         for (int i = 0; i < Effects.Length; i++)
-            audio.SFX[i].Volume = Effects[i].Volume * DataBaseManager.GetSFXValue;
+            audio.SFX[i].Volume = Effects[i].Volume * effects;
         audio.musicVolume = MusicLevels * DataBaseManager.GetMusicValue;
         audio.MusicVolume(min: true);
     }

@@ -37,11 +37,7 @@ public class RangeVisitTests
     [Fact]
     public void The_result_shows_the_balance_earned_in_the_coin_shop_opened_from_its_board()
     {
-        using var game = new GameDriver(LevelPlay.Returning());
-        game.EnterRange("Sibl_2");
-        game.Click("range.pay");
-        game.StartRangeLevel();
-        new Marksman(game).FinishLevel();
+        using var game = WinTheSecondRangesFirstLevel();
         game.WaitFor("range.nextLevel");
 
         foreach (string button in (string[])["result.board", "Header/plus-thick", "shop.gift.open"])
@@ -63,11 +59,7 @@ public class RangeVisitTests
     [Fact]
     public void The_board_shows_the_result_and_only_its_button_leads_back_to_the_range()
     {
-        using var game = new GameDriver(LevelPlay.Returning());
-        game.EnterRange("Sibl_2");
-        game.Click("range.pay");
-        game.StartRangeLevel();
-        new Marksman(game).FinishLevel();
+        using var game = WinTheSecondRangesFirstLevel();
 
         game.Click("result.board");
         foreach (var (field, text) in new[] { ("name", "Parsa"), ("password", "sirens") })
@@ -229,5 +221,23 @@ public class RangeVisitTests
         game.Hold(1.1, Key.Left);
         game.Hold(2, Key.D);
         Assert.Equal(shooter.limitScreen.X, shooter.trGun.LocalPosition.X);
+    }
+
+    private static GameDriver WinTheSecondRangesFirstLevel()
+    {
+        var game = new GameDriver(LevelPlay.Returning());
+        try
+        {
+            game.EnterRange("Sibl_2");
+            game.Click("range.pay");
+            game.StartRangeLevel();
+            new Marksman(game).FinishLevel();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }
