@@ -91,13 +91,27 @@ public sealed class CanvasDirector
     }
 
     // Before the rules have their frame, so that a key that a button answers does nothing else.
-    private static void RouteShortcuts()
+    private void RouteShortcuts()
     {
         var buttons = World.Current.Running<Button>();
         for (int i = 0; i < buttons.Count; i++)
         {
-            if (buttons[i].TryShortcut())
-                return;
+            // The click may change which buttons run.
+            var button = buttons[i];
+            if (!button.TryShortcut())
+                continue;
+
+            // An Escape or Enter pressed with the key would fall to what the button opened, and go back from it or
+            // answer it at once. A button that only browses, such as an arrow, is still there to press, and leaves
+            // them to the page it is on.
+            Arrange();
+            if (PointToClick(button.Object) is null)
+            {
+                Input.TakePress(Key.Escape);
+                Input.TakePress(Key.Enter);
+            }
+
+            return;
         }
     }
 

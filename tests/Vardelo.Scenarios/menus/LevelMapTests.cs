@@ -43,6 +43,19 @@ public sealed class LevelMapTests : MenuFixture
         Assert.All(Tiles, tile => Assert.Equal(State.Level, tile.state));
     }
 
+    [Fact]
+    public void An_arrow_pressed_with_Escape_turns_the_page_and_still_goes_back()
+    {
+        Walk("menu.play mode.missions");
+        string first = Map.headerTxt.Text;
+
+        Game.Tap(Content.Texts.IsPersian ? Key.Left : Key.Right, Key.Escape);
+        Game.Run(2);
+
+        Assert.NotEqual(first, Map.headerTxt.Text);
+        Assert.NotNull(Screen.Reachable("mode.missions"));
+    }
+
     [Theory]
     [InlineData(7, 1)]
     [InlineData(20, 4)]

@@ -52,6 +52,21 @@ public class PausingTests : ChaseFixture
     }
 
     [Fact]
+    public void Leaving_the_pause_by_its_key_with_Escape_pressed_too_asks_nothing_on_the_menu()
+    {
+        Play(level => level.Reach(Ring));
+        Game.Run(1);
+        Game.Tap(Key.Escape);
+        Game.Run(1);
+
+        Game.Tap(Key.Escape, Key.Backspace);
+        Game.Run(6);
+
+        Assert.True(UIMainMenuController.IsShown);
+        Assert.False(UIPopUpController.isOpen);
+    }
+
+    [Fact]
     public void A_restart_begins_afresh_with_one_fugitive_and_one_copy_of_the_modes_dressing()
     {
         MissionsMainManager.Required.instantiateObjs = [new Template(() => new SceneObject("Bunting"))];
