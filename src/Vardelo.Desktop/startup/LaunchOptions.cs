@@ -36,7 +36,10 @@ public sealed record LaunchOptions(
             HelpName = "NAME",
             Description = "Start in this scene, past the splash.",
         };
-        var (size, language) = (SharedOptions.Size(), SharedOptions.Language());
+        var (size, language) = (
+            SharedOptions.Size(),
+            SharedOptions.Language("the language in settings.json, at first fa")
+        );
         RootCommand command = new("Vardelo: a police motorbike game.") { folder, size, language, scene };
         command.SetAction(given =>
             play(

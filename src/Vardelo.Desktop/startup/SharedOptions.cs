@@ -8,11 +8,12 @@ public static class SharedOptions
     public static Option<PixelSize?> Size() =>
         Parsed("--size", "WxH", $"The size in pixels [default: {PixelSize.Default}].", PixelSize.Parse);
 
-    public static Option<LanguageManager.LanguageEnum?> Language() =>
+    /// <param name="byDefault">What is used without the option, for its help.</param>
+    public static Option<LanguageManager.LanguageEnum?> Language(string byDefault = "fa") =>
         Parsed<LanguageManager.LanguageEnum>(
             "--language",
             "fa|en",
-            "Persian or English [default: fa].",
+            $"Persian or English [default: {byDefault}].",
             code =>
                 code switch
                 {
