@@ -57,12 +57,7 @@ public sealed class RideSoundTests(ITestOutputHelper output)
     {
         var mixer = new SoundMixer();
         using var game = new GameDriver(LevelPlay.Returning() with { Services = [mixer] });
-        LevelPlay.ReachPlayerLevel(5);
-        game.EnterLevel("Level_4_1");
-        game.RunUntil(() => MissionController.Active is not null);
-        float until = Clock.Time + 8;
-        new MissionPilot(game).RideUntil(() => Clock.Time > until && Screen.Reachable("pause") is not null);
-        Assert.Contains(World.Current.Running<SpecialWeatherManager>(), rain => rain.Object.IsActive);
+        RideIntoTheRain(game);
 
         game.Click("pause");
         float loudest = 0;
@@ -77,6 +72,29 @@ public sealed class RideSoundTests(ITestOutputHelper output)
         }
 
         Assert.InRange(loudest, 0, 1e-4f);
+    }
+
+    [Fact]
+    public void The_rain_is_not_heard_over_the_offer_to_ride_on()
+    {
+        using var game = new GameDriver(LevelPlay.Returning());
+        RideIntoTheRain(game);
+
+        PlayerManager.Required.Dead(MotorVehicleController.OffTypeEnum.Default);
+        game.RunUntil(() => UIHUDController.Required.ContinuePanel.Active);
+        game.Run(1);
+
+        Assert.Empty(Heard.OfTheGame);
+    }
+
+    private static void RideIntoTheRain(GameDriver game)
+    {
+        LevelPlay.ReachPlayerLevel(5);
+        game.EnterLevel("Level_4_1");
+        game.RunUntil(() => MissionController.Active is not null);
+        float until = Clock.Time + 8;
+        new MissionPilot(game).RideUntil(() => Clock.Time > until && Screen.Reachable("pause") is not null);
+        Assert.Contains(World.Current.Running<SpecialWeatherManager>(), rain => rain.Object.IsActive);
     }
 
     private static float[] RecordChase(int seconds)

@@ -80,8 +80,10 @@ public sealed class SpecialWeatherManager : Component
         if (Clock.Frame % FramesBetweenVolumeChecks == 0)
             SyncVolume();
 
-        // The weather's own sources are none of the pools that a pause mutes, so they keep to the clock themselves.
-        audioSourceAmbient.Muted = audioSourceLightening.Muted = Clock.Scale == 0;
+        // The weather's own sources are none of the pools that a pause or the offer to ride on mutes, so they keep to
+        // the clock and the world's mute themselves.
+        audioSourceAmbient.Muted = audioSourceLightening.Muted =
+            Clock.Scale == 0 || AudioMainManager.Instance?.AreEffectsMuted == true;
     }
 
     private void SetIn()
