@@ -118,6 +118,26 @@ public class FugitiveTests : ChaseFixture
         Assert.Equal([ProgressionStatus.Complete], Outcomes);
     }
 
+    [Fact]
+    public void No_car_of_the_traffic_appears_on_him()
+    {
+        Play(level => level.Traffic(100).Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByTailing(9000)));
+        var rider = Mission.Enemy.enemyScr!;
+        var pool = CarObjectManager.Instance!;
+        pool.DespawnAll();
+        var node = World
+            .Current.Running<WayPointController>()
+            .Where(point => point.spawn && Bike.Object.Forward.AngleTo(point.position - Bike.Object.Position) < 30)
+            .OrderBy(point => MathF.Abs(Vector3.Distance(point.position, Bike.Object.Position) - 60))
+            .First();
+        rider.SetPoint(node.Object);
+        Game.Step();
+
+        node.Spawn();
+
+        Assert.DoesNotContain(pool.carsSpawnedDynamic, car => Vector3.Distance(car.Position, rider.tr.Position) < 12);
+    }
+
     private static WayPointController LastWaypoint() =>
         Mission
             .Object.GetAllBelow<WayPointController>(includeInactive: true)

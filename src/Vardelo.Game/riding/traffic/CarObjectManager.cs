@@ -135,8 +135,8 @@ public sealed class CarObjectManager : Component
         MotorVisualSettingController.Instance?.Object is { } bike
         && bike.Forward.AngleTo(position - bike.Position) <= ViewCone;
 
-    // A node fires again while its last car is still on it, and two cars on one spot, or one on the bike, would
-    // meet as a crash that nobody caused.
+    // A node fires again while its last car is still on it, and two cars on one spot, or one on the bike or the
+    // fugitive, would meet as a crash that nobody caused.
     private bool IsTaken(CarType type, Vector3 position)
     {
         foreach (var car in Shown(type))
@@ -145,6 +145,8 @@ public sealed class CarObjectManager : Component
                 return true;
         }
 
+        if (InPlay.Fugitive is { } rider && Vector3.Distance(rider.Object.Position, position) < SpawnClearance)
+            return true;
         return Vector3.Distance(MotorVisualSettingController.Required.Object.Position, position) < SpawnClearance;
     }
 
