@@ -171,6 +171,39 @@ public sealed class FailingServiceTests
         Assert.Equal(["1 - Dara = 0"], TableRows());
     }
 
+    [Fact]
+    public void A_registration_that_lands_after_its_visit_leads_the_next_press_to_the_board()
+    {
+        var registered = new TaskCompletionSource<byte[]?>();
+        var answering = Answering();
+        using var game = new GameDriver(
+            Setup(new ScriptedWeb(address => address.Contains("Register") ? registered.Task : answering.Get(address)))
+        );
+        game.OpenBoards();
+        game.WaitFor("boards.name");
+        foreach (string text in (string[])["Dara", "secret", "dara@example.org"])
+        {
+            game.Type(text);
+            game.Tap(Key.Tab);
+        }
+
+        game.Click("boards.register");
+        game.Run(1);
+        game.Tap(Key.Escape);
+        game.Run(0.5);
+        game.Click("Header/trophy");
+        game.WaitFor("boards.register");
+        registered.SetResult("1"u8.ToArray());
+        game.Run(1);
+        Assert.True(ScrLeaderboardManager.Required.IsRegister);
+
+        game.Click("boards.register");
+        game.AwaitBoard();
+
+        Assert.False(Boards.RegisterPanelData.PanelRoot.On, Boards.RegisterPanelData.ErrorTxt.Text);
+        Assert.Equal(["1 - Dara = 0"], TableRows());
+    }
+
     /// <summary>A service that takes every login and shows Dara alone on the board.</summary>
     private static ScriptedWeb Answering() =>
         new(address =>

@@ -52,7 +52,14 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
 
     public void Register(string username, string password, string email)
     {
-        if (IsRegister || username.Length == 0 || password.Length == 0 || email.Length == 0)
+        // A registration that landed after its visit left the form up, though the device now has its account.
+        if (IsRegister)
+        {
+            AutoLogin();
+            return;
+        }
+
+        if (username.Length == 0 || password.Length == 0 || email.Length == 0)
         {
             Page.RegisterLogError(errorFieldDoesNotCompleteRegister);
             return;
