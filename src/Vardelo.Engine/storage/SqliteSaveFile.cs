@@ -185,17 +185,21 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     }
 
     /// <summary>Keeps what is left of a database under a name of its own, for whoever may want to salvage it.</summary>
-    private void SetAside(string path)
+    private void SetAside(string path, bool isAnothers = false)
     {
         if (!SaveDatabase.AnyFileExists(path))
             return;
 
+        string kind = isAnothers ? "another" : "damaged";
         string aside = Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+            .Select(number => Path.Combine(folder, $"save.{kind}-{number}.db"))
             .First(name => !SaveDatabase.AnyFileExists(name));
         SaveDatabase.Move(path, aside);
-        log.LogWarning("{Path} is damaged and was set aside as {Aside}.", path, aside);
+        if (isAnothers)
+            log.LogWarning("{Path} was written by another game and was set aside as {Aside}.", path, aside);
+        else
+            log.LogWarning("{Path} is damaged and was set aside as {Aside}.", path, aside);
     }
 
     private SaveDatabase Connect()
@@ -214,7 +218,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
         // A save that another game wrote while it held the folder is kept aside, and this game's own takes its place.
         if (foundDamaged || wasLockedOut)
-            SetAside(SavePath);
+            SetAside(SavePath, isAnothers: !foundDamaged);
         else if (isGone)
             // What a deleted save left beside it is no use to anyone.
             SaveDatabase.DeleteLeftovers(SavePath);

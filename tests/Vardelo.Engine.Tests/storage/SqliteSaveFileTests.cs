@@ -161,6 +161,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         Save(prefs, "items", 2);
         first.Dispose();
         Play(prefs => Assert.Equal((6, 2, 0), (prefs.GetInt("coins"), prefs.GetInt("items"), prefs.GetInt("theirs"))));
+        Assert.Equal(["save.another-1.db"], Directory.GetFiles(folder, "save.*-*").Select(Path.GetFileName).Order());
     }
 
     [Fact]
