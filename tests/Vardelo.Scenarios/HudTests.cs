@@ -45,6 +45,27 @@ public sealed class HudTests : IDisposable
         Input.Release(Key.MouseLeft);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_nitro_held_by_the_key_and_the_mouse_burns_until_both_let_go(bool keyLetGoFirst)
+    {
+        game.Run(5);
+        Input.Press(Key.N);
+        game.RunUntil(() => Bike.NitroData.active, withinSeconds: 5);
+        Input.MovePointer(Canvases.PointToClick(Screen.Reachable("Nitro")!)!.Value);
+        Input.Press(Key.MouseLeft);
+        game.Step(3);
+
+        Input.Release(keyLetGoFirst ? Key.N : Key.MouseLeft);
+        game.Step(5);
+        Assert.True(Bike.NitroData.active);
+
+        Input.Release(keyLetGoFirst ? Key.MouseLeft : Key.N);
+        game.Step(5);
+        Assert.False(Bike.NitroData.active);
+    }
+
     [Fact]
     public void Each_press_of_escape_does_one_thing()
     {

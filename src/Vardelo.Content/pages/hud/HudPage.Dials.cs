@@ -33,7 +33,11 @@ public static partial class HudPage
         // Nitro burns for as long as it is held, so it listens to the press and not to the click.
         var button = parent.Put("Nitro", new PointerEvents()).At(Anchor.BottomRight, 344, 52).Sized(156);
         button.Down.Add(() => Hud.ActiveNitro());
-        button.Up.Add(() => Hud.StopNitro());
+        button.Up.Add(() =>
+        {
+            if (PlayerManager.Instance is not { KeyHoldsNitro: true })
+                Hud.StopNitro();
+        });
         var charge = ChargeRing(button.Glass(float.MaxValue), "fire", Theme.Blue, 84, out var ready);
         button.KeyBadge("N").At(Anchor.Bottom, 0, -24);
         return new()

@@ -5,6 +5,9 @@ public sealed partial class PlayerManager
 {
     private bool keyHoldsNitro;
 
+    /// <summary>The nitro key holds the nitro on, so that letting go of the mouse leaves it burning.</summary>
+    public bool KeyHoldsNitro => keyHoldsNitro;
+
     protected override void OnFrame()
     {
         if (!(vehicle.IsRunning || keyHoldsNitro) || UIHUDController.Instance is not { } hud)
@@ -14,14 +17,15 @@ public sealed partial class PlayerManager
         if (keyHoldsNitro && !(nitroOffered && (Input.IsHeld(Key.N) || Input.IsHeld(Key.Shift))))
         {
             keyHoldsNitro = false;
-            hud.StopNitro();
+            // The key and the mouse may hold it together, and it burns until both let go.
+            if (hud.Nitro.RootNitro.Get<PointerEvents>() is not { IsPressed: true })
+                hud.StopNitro();
         }
 
         if (Clock.Scale == 0 || !vehicle.IsRunning)
             return;
 
-        // A nitro that the mouse holds already is the mouse's to end.
-        if (nitroOffered && !hud.nitroActivatedState && (Input.WentDown(Key.N) || Input.WentDown(Key.Shift)))
+        if (nitroOffered && (Input.WentDown(Key.N) || Input.WentDown(Key.Shift)))
         {
             keyHoldsNitro = true;
             hud.ActiveNitro();
