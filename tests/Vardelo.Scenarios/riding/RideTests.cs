@@ -79,6 +79,25 @@ public sealed class RideTests : IDisposable
         Assert.All(done, happened => Assert.Equal(offered, happened));
     }
 
+    [Theory]
+    [InlineData(0, CameraManager.ChaseView)]
+    [InlineData(2, 1)]
+    public void Riding_off_hands_back_the_view_from_before_the_stop_unless_one_was_picked_meanwhile(int picks, int view)
+    {
+        game.Hold(2, Key.W);
+        Input.Press(Key.S);
+        game.RunUntil(() => Bike.Velocity == 0, withinSeconds: 20);
+        Input.Release(Key.S);
+        game.Step(3);
+        Assert.Equal(CameraManager.StoppedView, CameraManager.Required.camNow);
+
+        for (int i = 0; i < picks; i++)
+            game.Tap(Key.C);
+        game.Hold(2, Key.W);
+
+        Assert.Equal(view, CameraManager.Required.camNow);
+    }
+
     [Fact]
     public void The_autopilot_crosses_the_city_through_traffic_and_stops_where_it_was_sent()
     {

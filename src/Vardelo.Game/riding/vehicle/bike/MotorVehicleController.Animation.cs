@@ -65,7 +65,9 @@ public sealed partial class MotorVehicleController
 
         if (model.GetBool(StopIdle))
         {
-            CameraManager.Instance?.ChangePreviousCam();
+            // A view that the player picked while standing still is his to keep.
+            if (CameraManager.Instance is { camNow: CameraManager.StoppedView } cameras)
+                cameras.ChangePreviousCam();
             model.SetBool(StopIdle, false);
         }
 
