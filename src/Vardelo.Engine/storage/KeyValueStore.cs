@@ -11,6 +11,8 @@ namespace Vardelo.Engine;
 public sealed class KeyValueStore(ISaveFile file)
 {
     private const int CommitsBetweenRetries = 180;
+    private const int TriesAtQuit = 5;
+    private static readonly TimeSpan PauseBetweenTriesAtQuit = TimeSpan.FromMilliseconds(200);
 
     private readonly Dictionary<string, StoredValue> entries = new(file.ReadAll());
     private readonly Dictionary<string, StoredValue?> unwritten = [];
@@ -82,6 +84,23 @@ public sealed class KeyValueStore(ISaveFile file)
 
         unwritten.Clear();
         flushWanted = false;
+    }
+
+    /// <summary>
+    /// Writes everything at once, as a quit does, after which nothing is written. A file that refuses it for a moment,
+    /// held by another program, say, is given a few more tries over a second.
+    /// </summary>
+    public void WriteAtQuit()
+    {
+        for (int tries = 0; tries < TriesAtQuit; tries++)
+        {
+            if (tries > 0)
+                Thread.Sleep(PauseBetweenTriesAtQuit);
+            Flush();
+            Commit();
+            if (!flushWanted)
+                return;
+        }
     }
 
     private void Set(string key, StoredValue value)

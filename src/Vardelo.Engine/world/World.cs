@@ -120,8 +120,7 @@ public sealed class World : IDisposable
         current = this;
         Scenes.Broadcast(Hook.Quit);
         Scenes.DestroyEverything();
-        Prefs.Flush();
-        Prefs.Commit();
+        Prefs.WriteAtQuit();
         current = null;
     }
 

@@ -29,6 +29,16 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_quit_writes_the_save_that_the_file_refused_for_a_moment()
+    {
+        var save = new RefusingSaveFile { Refusals = 2 };
+        using (new HeadlessHost(new WorldSetup { Prefs = new KeyValueStore(save) }))
+            Prefs.SetInt("coins", 9);
+
+        Assert.Equal(9, save.ReadAll()["coins"].Integer);
+    }
+
+    [Fact]
     public void A_held_load_waits_and_then_replaces_all_that_is_not_kept()
     {
         var catalog = new Catalog();
@@ -82,5 +92,17 @@ public sealed class WorldTests
         host.World.StandStill();
 
         Assert.Equal((true, time, frame), (quit, Clock.Time, Clock.Frame));
+    }
+
+    private sealed class RefusingSaveFile : ISaveFile
+    {
+        private readonly MemorySaveFile kept = new();
+
+        public int Refusals { get; set; }
+
+        public IReadOnlyDictionary<string, StoredValue> ReadAll() => kept.ReadAll();
+
+        public bool TryWrite(IReadOnlyDictionary<string, StoredValue?> changes) =>
+            Refusals-- <= 0 && kept.TryWrite(changes);
     }
 }
