@@ -7,6 +7,19 @@ public sealed class AdTests : OnlineFixture
     private int rewards;
     private int skips;
 
+    [Fact]
+    public void A_remote_gap_as_long_as_can_be_keeps_a_beginner_from_a_second_video()
+    {
+        SetLevel(0);
+        new GameAnalyticsHelper().ABtestGapTimeAd("1e30");
+        Start();
+        WatchToEnd();
+        Host.Run(5);
+        Start();
+
+        Assert.Single(Showings);
+    }
+
     [Theory]
     [InlineData(0, 240)]
     [InlineData(1, 150)]

@@ -13,7 +13,9 @@ public sealed class RemoteValueTests : OnlineFixture
     [InlineData("", 1)]
     [InlineData("1,2", 1)]
     [InlineData("Infinity", 1)]
-    public void A_factor_applies_only_when_it_is_a_number_above_zero(string value, float factor)
+    [InlineData("100", 100)]
+    [InlineData("1e37", 1)]
+    public void A_factor_applies_only_when_it_is_a_number_above_zero_and_at_most_a_hundred(string value, float factor)
     {
         helper.ABtestRewardMultiplier(value);
 

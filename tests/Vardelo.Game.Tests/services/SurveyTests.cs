@@ -50,4 +50,16 @@ public sealed class SurveyTests : OnlineFixture
         Host.Click(survey.acceptBtn.Object);
         Assert.False(survey.root.On);
     }
+
+    [Fact]
+    public void A_long_remote_survey_can_be_answered_within_a_minute()
+    {
+        survey.AddSurvey($"{new string('q', 20_000)}/yes/no/KEY:Long");
+        survey.CheckToShow(menu: true, force: true);
+        Host.Run(60);
+        Host.Click(survey.Answers[0].AnswerButton.Object);
+        Host.Click(survey.acceptBtn.Object);
+
+        Assert.False(survey.root.On);
+    }
 }

@@ -49,7 +49,9 @@ public sealed partial class TapsellManager : Component
 
     private static int PlayerLevel => DataBaseManager.Instance.CurrencyData.lvlNow;
 
-    private int delayBetween => delayBetweenAdConst + (PlayerLevel <= 0 ? BeginnersExtraGap : 0);
+    // A remote gap may be as long as an int holds, and the beginners' extra must not wrap it round to none.
+    private int delayBetween =>
+        int.CreateSaturating((long)delayBetweenAdConst + (PlayerLevel <= 0 ? BeginnersExtraGap : 0));
 
     /// <summary>Starts the ad network's client, unless it has started already.</summary>
     public void Load() => Init();

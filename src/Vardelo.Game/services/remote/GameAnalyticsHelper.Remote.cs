@@ -7,6 +7,7 @@ public sealed partial class GameAnalyticsHelper
 {
     private const float SettlingSeconds = 2;
     private const int MostSurveys = 10;
+    private const float LargestFactor = 100;
 
     public static void VersionControlNormalUpdate(float normalVersion) =>
         CheckVersionPopUpController.instance?.SetVersion(forceUpdate: false, normalVersion);
@@ -60,22 +61,22 @@ public sealed partial class GameAnalyticsHelper
     public void ABtestEntryCurrency(string value) => WithInteger(value, GiveStarterMoney);
 
     public void ABtestRewardMultiplier(string value) =>
-        WithReal(value, factor => Store.ABtestRewardMultiplier = factor);
+        WithFactor(value, factor => Store.ABtestRewardMultiplier = factor);
 
     public void ABtestMotorPriceFactor(string value) =>
-        WithReal(value, factor => Store.ABtestMotorPriceFactor = factor);
+        WithFactor(value, factor => Store.ABtestMotorPriceFactor = factor);
 
     public void ABtestDifficaultyTime(string value) =>
-        WithReal(value, factor => Store.ABtestDifficaultyTimeFactor = factor);
+        WithFactor(value, factor => Store.ABtestDifficaultyTimeFactor = factor);
 
     public void ABtestDifficaultyEnemy(string value) =>
-        WithReal(value, factor => Store.ABtestDifficaultyEnemyLifeFactor = factor);
+        WithFactor(value, factor => Store.ABtestDifficaultyEnemyLifeFactor = factor);
 
     public void ABtestPriceFactorPlayerSpeed(string value) =>
-        WithReal(value, factor => Store.Player.ABtestPlayerMotorSpeed = factor);
+        WithFactor(value, factor => Store.Player.ABtestPlayerMotorSpeed = factor);
 
     public void ABtestMotorRotateSensitivity(string value) =>
-        WithReal(value, factor => Store.Player.ABtestPlayerMotorWheelSensitivity = factor);
+        WithFactor(value, factor => Store.Player.ABtestPlayerMotorWheelSensitivity = factor);
 
     public IEnumerable<Wait> ABtestChapterLock(string value)
     {
@@ -117,6 +118,13 @@ public sealed partial class GameAnalyticsHelper
     {
         if (Read(value, applier, RemoteText.Real) is > 0 and var number)
             apply(number);
+    }
+
+    /// <summary>A factor past a hundredfold is a slip, and one large enough would make the sums it enters endless.</summary>
+    private static void WithFactor(string value, Action<float> apply, [CallerMemberName] string applier = "")
+    {
+        if (Read(value, applier, RemoteText.Real) is > 0 and <= LargestFactor and var factor)
+            apply(factor);
     }
 
     private static void WithInteger(string value, Action<int> apply, [CallerMemberName] string applier = "")

@@ -24,6 +24,9 @@ public sealed partial class PopUpSurvey : Component
     /// <summary>Minutes of play before a survey may show in the free ride.</summary>
     public int showTimeFreeTime = 8;
     public float TimeForReadingEveryChar = 0.15f;
+
+    /// <summary>The send button's wait stops here, however long a remote survey's text is: the survey can't be shut.</summary>
+    public float LongestReadingTime = 30;
     public SFXSelector ShowSound = new();
     public SFXSelector HideSound = new();
     public SFXSelector ClickButton = new();
@@ -78,7 +81,7 @@ public sealed partial class PopUpSurvey : Component
 
         currentSurvay = Dice.Pick(suitable);
         MarkAsShown(currentSurvay.SurveyKEY);
-        timer = TimeForReadingEveryChar * currentSurvay.CharacterCount;
+        timer = MathF.Min(TimeForReadingEveryChar * currentSurvay.CharacterCount, LongestReadingTime);
         // The menu's own survey holds nothing: it can come up as a ride is being left for the menu, its bike still
         // running. The free ride's survey, and the developers' forced one, hold a ride that is going on.
         Show(currentSurvay, mayHoldRide: !menu || force);
