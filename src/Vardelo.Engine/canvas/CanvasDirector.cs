@@ -22,17 +22,7 @@ public sealed class CanvasDirector
     internal Font? DefaultFont => field ??= Assets.Find<Font>(Font.DefaultPath);
 
     /// <summary>The topmost object that takes or blocks the pointer at a screen point.</summary>
-    public SceneObject? HitAt(Vector2 point)
-    {
-        Arrange();
-        for (int i = canvases.Count - 1; i >= 0; i--)
-        {
-            if (HitIn(canvases[i].Object, point) is { } hit)
-                return hit;
-        }
-
-        return null;
-    }
+    public SceneObject? HitAt(Vector2 point) => TopHit(point).Hit;
 
     /// <summary>A screen point at which a click would reach the object's controls, or null when there is none.</summary>
     public Vector2? PointToClick(SceneObject target)
@@ -98,14 +88,14 @@ public sealed class CanvasDirector
         {
             // The click may change which buttons run.
             var button = buttons[i];
-            if (!button.TryShortcut())
+            var sheet = SheetOf(button.Object);
+            if (button.TryShortcut() is not { } point)
                 continue;
 
             // An Escape or Enter pressed with the key would fall to what the button opened, and go back from it or
-            // answer it at once. A button that only browses, such as an arrow, is still there to press, and leaves
-            // them to the page it is on.
-            Arrange();
-            if (PointToClick(button.Object) is null)
+            // answer it at once. A button that only changed its own page, such as an arrow that turns it, leaves
+            // them to that page. A page that goes on some time after the click is not seen here.
+            if (TopHit(point).Sheet != sheet)
             {
                 Input.TakePress(Key.Escape);
                 Input.TakePress(Key.Enter);
@@ -113,6 +103,29 @@ public sealed class CanvasDirector
 
             return;
         }
+    }
+
+    private (SceneObject? Hit, Canvas? Sheet) TopHit(Vector2 point)
+    {
+        Arrange();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (HitIn(canvases[i].Object, point) is { } hit)
+                return (hit, canvases[i]);
+        }
+
+        return default;
+    }
+
+    private static Canvas? SheetOf(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<Canvas>() is { } canvas)
+                return canvas;
+        }
+
+        return null;
     }
 
     private static bool IsOnSameSheet(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;

@@ -43,10 +43,14 @@ public sealed class LevelMapTests : MenuFixture
         Assert.All(Tiles, tile => Assert.Equal(State.Level, tile.state));
     }
 
-    [Fact]
-    public void An_arrow_pressed_with_Escape_turns_the_page_and_still_goes_back()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_arrow_pressed_with_Escape_turns_the_page_and_still_goes_back(int turnedAlready)
     {
         Walk("menu.play mode.missions");
+        for (int turn = 0; turn < turnedAlready; turn++)
+            Walk("map.next");
         string first = Map.headerTxt.Text;
 
         Game.Tap(Content.Texts.IsPersian ? Key.Left : Key.Right, Key.Escape);

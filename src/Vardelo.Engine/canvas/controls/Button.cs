@@ -24,20 +24,23 @@ public sealed class Button : Control
         Clicked.Invoke();
     }
 
-    /// <summary>Clicks the button, and uses the press up, if its key went down and it is within reach.</summary>
-    internal bool TryShortcut()
+    /// <summary>
+    /// Clicks the button, and uses the press up, if its key went down and it is within reach. Gives the point at which
+    /// a click would have reached it, or null when it was not clicked.
+    /// </summary>
+    internal Vector2? TryShortcut()
     {
         if (Shortcut is not { } key || !Interactable || !Input.WentDown(key))
-            return false;
+            return null;
 
         bool isTyped =
             Canvases.Typing is { } field && key != Key.Escape && (key != Key.Enter || field.Submitted.Count > 0);
-        if (isTyped || Canvases.PointToClick(Object) is null || !Input.TakePress(key))
-            return false;
+        if (isTyped || Canvases.PointToClick(Object) is not { } point || !Input.TakePress(key))
+            return null;
 
         Receive(PointerSignal.Down);
         Receive(PointerSignal.Click);
         Receive(PointerSignal.Up);
-        return true;
+        return point;
     }
 }
