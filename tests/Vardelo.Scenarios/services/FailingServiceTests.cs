@@ -204,6 +204,19 @@ public sealed class FailingServiceTests
         Assert.Equal(["1 - Dara = 0"], TableRows());
     }
 
+    [Fact]
+    public void A_device_whose_password_was_lost_registers_anew()
+    {
+        using var game = new GameDriver(Setup(Answering()));
+        Prefs.SetString("UserNameProfile", "Dara");
+        game.Restart();
+
+        game.SignIn("Mitra", "secret", "mitra@example.org");
+
+        Assert.False(Boards.RegisterPanelData.PanelRoot.On, Boards.RegisterPanelData.ErrorTxt.Text);
+        Assert.Equal("Mitra", Prefs.GetString("UserNameProfile"));
+    }
+
     /// <summary>A service that takes every login and shows Dara alone on the board.</summary>
     private static ScriptedWeb Answering() =>
         new(address =>

@@ -52,8 +52,9 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
 
     public void Register(string username, string password, string email)
     {
-        // A registration that landed after its visit left the form up, though the device now has its account.
-        if (IsRegister)
+        // A registration that landed after its visit left the form up, though the device now has its account. One
+        // whose password can't be read has nothing to log in with, and registers anew.
+        if (IsRegister && Password.Length > 0)
         {
             AutoLogin();
             return;
