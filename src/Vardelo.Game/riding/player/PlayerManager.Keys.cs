@@ -3,20 +3,18 @@ namespace Vardelo.Core.Player;
 // The ability keys press the HUD's buttons, and only those that it offers at the moment.
 public sealed partial class PlayerManager
 {
-    private bool keyHoldsNitro;
-
     /// <summary>The nitro key holds the nitro on, so that letting go of the mouse leaves it burning.</summary>
-    public bool KeyHoldsNitro => keyHoldsNitro;
+    public bool KeyHoldsNitro { get; private set; }
 
     protected override void OnFrame()
     {
-        if (!(vehicle.IsRunning || keyHoldsNitro) || UIHUDController.Instance is not { } hud)
+        if (!(vehicle.IsRunning || KeyHoldsNitro) || UIHUDController.Instance is not { } hud)
             return;
 
         bool nitroOffered = hud.Nitro.RootNitro.IsActive;
-        if (keyHoldsNitro && !(nitroOffered && (Input.IsHeld(Key.N) || Input.IsHeld(Key.Shift))))
+        if (KeyHoldsNitro && !(nitroOffered && (Input.IsHeld(Key.N) || Input.IsHeld(Key.Shift))))
         {
-            keyHoldsNitro = false;
+            KeyHoldsNitro = false;
             // The key and the mouse may hold it together, and it burns until both let go.
             if (hud.Nitro.RootNitro.Get<PointerEvents>() is not { IsPressed: true })
                 hud.StopNitro();
@@ -27,7 +25,7 @@ public sealed partial class PlayerManager
 
         if (nitroOffered && (Input.WentDown(Key.N) || Input.WentDown(Key.Shift)))
         {
-            keyHoldsNitro = true;
+            KeyHoldsNitro = true;
             hud.ActiveNitro();
         }
 

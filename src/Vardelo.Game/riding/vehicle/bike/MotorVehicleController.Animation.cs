@@ -65,7 +65,7 @@ public sealed partial class MotorVehicleController
 
         if (model.GetBool(StopIdle))
         {
-            // A view that the player picked while standing still is his to keep.
+            // Only the stopped view gives way: one that was picked or set while standing still stays.
             if (CameraManager.Instance is { camNow: CameraManager.StoppedView } cameras)
                 cameras.ChangePreviousCam();
             model.SetBool(StopIdle, false);
