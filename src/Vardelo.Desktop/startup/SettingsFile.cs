@@ -41,9 +41,10 @@ public static class SettingsFile
     {
         var written = ReadObject(path);
         Merge(written, merged);
+        BuildSettings settings;
         try
         {
-            return merged.Deserialize<BuildSettings>(Meaning)!;
+            settings = merged.Deserialize<BuildSettings>(Meaning)!;
         }
         catch (JsonException fault)
         {
@@ -51,6 +52,11 @@ public static class SettingsFile
                 $"{path}: \"{fault.Path?.TrimStart('$', '.')}\" is not a setting, or cannot have that value."
             );
         }
+
+        // The reader checks that a list is there, not what it holds.
+        if (settings.ProbeSites.Any(site => site is null))
+            throw new StartUpException($"{path}: \"probeSites\" can hold only addresses.");
+        return settings;
     }
 
     private static JsonObject ReadObject(string path)

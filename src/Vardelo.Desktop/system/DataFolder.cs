@@ -41,9 +41,16 @@ public sealed class DataFolder : IDisposable
         Log.Dispose();
     }
 
+    // One that is not such a name as the game makes, damaged or written over, would be refused by the boards for good.
     private static string ReadDeviceId(string file)
     {
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } known)
+        const int Longest = 64;
+        if (
+            File.Exists(file)
+            && new FileInfo(file).Length <= Longest
+            && File.ReadAllText(file).Trim() is { Length: > 0 } known
+            && known.All(char.IsAsciiLetterOrDigit)
+        )
             return known;
 
         string fresh = Guid.NewGuid().ToString("N");

@@ -23,6 +23,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("First", File.ReadAllText(Path.Combine(path, "game.log")));
     }
 
+    [Theory]
+    [InlineData("0f8fad5bd9cb469fa16570867728950e", true)]
+    [InlineData("", false)]
+    [InlineData("two words", false)]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx", false)]
+    public void A_device_name_that_the_game_did_not_make_is_made_anew(string written, bool kept)
+    {
+        string file = Path.Combine(path, "device-id");
+        File.WriteAllText(file, written);
+
+        string device;
+        using (var folder = DataFolder.Open(path))
+            device = folder.DeviceId;
+
+        Assert.Equal(kept, device == written);
+        Assert.Matches("^[0-9a-f]{32}$", device);
+        Assert.Equal(device, File.ReadAllText(file));
+    }
+
     [Fact]
     public void A_damaged_save_is_restored_and_the_player_is_told_once()
     {

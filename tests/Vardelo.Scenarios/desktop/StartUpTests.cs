@@ -57,6 +57,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("""{ "storeVariant": 7 }""", "storeVariant")]
     [InlineData("""{ "surveyAddress": null }""", "surveyAddress")]
     [InlineData("""{ "developerKeys": true, "developerKeys": false }""", "developerKeys")]
+    [InlineData("""{ "probeSites": ["https://example.org", null] }""", "probeSites")]
     public void Bad_settings_are_refused_in_one_line_that_names_the_file_and_the_fault(string json, string named)
     {
         WriteSettings(json);
