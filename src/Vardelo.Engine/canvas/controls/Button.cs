@@ -34,7 +34,9 @@ public sealed class Button : Control
             return null;
 
         bool isTyped =
-            Canvases.Typing is { } field && key != Key.Escape && (key != Key.Enter || field.Submitted.Count > 0);
+            Canvases.Typing is { TakesKeys: true } field
+            && key != Key.Escape
+            && (key != Key.Enter || field.Submitted.Count > 0);
         if (isTyped || Canvases.PointToClick(Object) is not { } point || !Input.TakePress(key))
             return null;
 

@@ -46,6 +46,9 @@ public sealed class TextField : Control
 
     public bool IsTyping => Canvases.Typing == this;
 
+    /// <summary>Typing, and within reach: not under a pop-up, nor on a page on its way out.</summary>
+    internal bool TakesKeys => IsTyping && Interactable && Canvases.PointToClick(Object) is not null;
+
     internal override PointerCursor Cursor => PointerCursor.Text;
 
     public void StartTyping() => (Canvases.Typing, editedAt) = (this, Clock.RealTime);
@@ -73,7 +76,8 @@ public sealed class TextField : Control
 
     protected override void OnFrame()
     {
-        if (IsTyping && Interactable)
+        // Whether it is within reach is asked only when there are keys to read.
+        if (IsTyping && (Input.AnyWentDown || Input.Typed.Length > 0 || Input.IsHeld(Key.Backspace)) && TakesKeys)
             ReadKeys();
         ShowCaret();
     }
