@@ -26,7 +26,7 @@ public sealed class TypingTests
         }
 
         game.Tap(Key.Escape);
-        game.Run(0.1);
+        game.Run(Content.Page.HideSeconds / 2);
         game.Tap(Key.Enter);
         game.Run(1);
 
@@ -52,6 +52,14 @@ public sealed class TypingTests
         game.Type("X");
         Assert.Equal("VARDELO", UICheatCodeController.Required.input.Text);
         game.Tap(Key.Backspace);
+        Assert.Equal("VARDELO", UICheatCodeController.Required.input.Text);
+
+        // Held until the question goes, it waits for a fresh press.
+        Input.Press(Key.Backspace);
+        game.Run(1);
+        game.Click("common.ok");
+        game.Run(0.2);
+        Input.Release(Key.Backspace);
         Assert.Equal("VARDELO", UICheatCodeController.Required.input.Text);
     }
 }

@@ -76,11 +76,19 @@ public sealed class TextField : Control
 
     protected override void OnFrame()
     {
-        // Whether it is within reach is asked only when there are keys to read.
-        if (IsTyping && (Input.AnyWentDown || Input.Typed.Length > 0 || Input.IsHeld(Key.Backspace)) && TakesKeys)
-            ReadKeys();
+        // Whether it is within reach is asked only when there are keys to read. A Backspace held while it is not
+        // waits for a fresh press, rather than erasing at once when the field comes back.
+        if (IsTyping && HasKeysToRead)
+        {
+            if (TakesKeys)
+                ReadKeys();
+            else
+                nextRepeat = float.PositiveInfinity;
+        }
         ShowCaret();
     }
+
+    private static bool HasKeysToRead => Input.AnyWentDown || Input.Typed.Length > 0 || Input.IsHeld(Key.Backspace);
 
     private void ReadKeys()
     {
