@@ -41,15 +41,16 @@ public sealed class DataFolder : IDisposable
         Log.Dispose();
     }
 
-    // One that is not such a name as the game makes, damaged or written over, would be refused by the boards for good.
+    // A name that is not such as the game makes is damaged or written over, and a long one would be refused by the
+    // boards for good.
     private static string ReadDeviceId(string file)
     {
         const int Longest = 64;
         if (
             File.Exists(file)
             && new FileInfo(file).Length <= Longest
-            && File.ReadAllText(file).Trim() is { Length: > 0 } known
-            && known.All(char.IsAsciiLetterOrDigit)
+            && File.ReadAllText(file).Trim() is var known
+            && Guid.TryParseExact(known, "N", out _)
         )
             return known;
 

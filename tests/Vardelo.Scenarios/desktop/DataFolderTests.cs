@@ -26,11 +26,12 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("0f8fad5bd9cb469fa16570867728950e", true)]
     [InlineData("", false)]
-    [InlineData("two words", false)]
-    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx", false)]
-    public void A_device_name_that_the_game_did_not_make_is_made_anew(string written, bool kept)
+    [InlineData("0f8fad5b\u0000\u00ff", false)]
+    [InlineData("x", false, 300)]
+    public void A_device_name_that_the_game_did_not_make_is_made_anew(string written, bool kept, int times = 1)
     {
         string file = Path.Combine(path, "device-id");
+        written = string.Concat(Enumerable.Repeat(written, times));
         File.WriteAllText(file, written);
 
         string device;
