@@ -22,7 +22,11 @@ public sealed class CanvasDirector
     internal Font? DefaultFont => field ??= Assets.Find<Font>(Font.DefaultPath);
 
     /// <summary>The topmost object that takes or blocks the pointer at a screen point.</summary>
-    public SceneObject? HitAt(Vector2 point) => TopHit(point).Hit;
+    public SceneObject? HitAt(Vector2 point)
+    {
+        Arrange();
+        return TopHit(point).Hit;
+    }
 
     /// <summary>A screen point at which a click would reach the object's controls, or null when there is none.</summary>
     public Vector2? PointToClick(SceneObject target)
@@ -30,11 +34,15 @@ public sealed class CanvasDirector
         if (!target.IsActive || target.Get<CanvasRect>() is not { } rect)
             return null;
 
+        Arrange();
         ReadOnlySpan<float> shares = [0.5f, 0.15f, 0.85f];
         for (int i = 0; i < shares.Length * shares.Length; i++)
         {
             var point = rect.ToScreen(rect.Area.At(new Vector2(shares[i % shares.Length], shares[i / shares.Length])));
-            if (Rect.Between(default, App.ScreenSize).Contains(point) && PointerRouter.Receiver(HitAt(point)) == target)
+            if (
+                Rect.Between(default, App.ScreenSize).Contains(point)
+                && PointerRouter.Receiver(TopHit(point).Hit) == target
+            )
                 return point;
         }
 
@@ -88,14 +96,14 @@ public sealed class CanvasDirector
         {
             // The click may change which buttons run.
             var button = buttons[i];
-            var sheet = SheetOf(button.Object);
             if (button.TryShortcut() is not { } point)
                 continue;
 
             // An Escape or Enter pressed with the key would fall to what the button opened, and go back from it or
             // answer it at once. A button that only changed its own page, such as an arrow that turns it, leaves
             // them to that page. A page that goes on some time after the click is not seen here.
-            if (TopHit(point).Sheet != sheet)
+            Arrange();
+            if (TopHit(point).Sheet != SheetOf(button.Object))
             {
                 Input.TakePress(Key.Escape);
                 Input.TakePress(Key.Enter);
@@ -105,9 +113,9 @@ public sealed class CanvasDirector
         }
     }
 
+    // The sheets must have been arranged.
     private (SceneObject? Hit, Canvas? Sheet) TopHit(Vector2 point)
     {
-        Arrange();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (HitIn(canvases[i].Object, point) is { } hit)

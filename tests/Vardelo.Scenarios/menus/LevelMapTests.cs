@@ -44,12 +44,13 @@ public sealed class LevelMapTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void An_arrow_pressed_with_Escape_turns_the_page_and_still_goes_back(int turnedAlready)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_pressed_with_Escape_turns_the_page_and_still_goes_back(bool toTheLast)
     {
         Walk("menu.play mode.missions");
-        for (int turn = 0; turn < turnedAlready; turn++)
+        // The arrow that turns to the last chapter hides itself.
+        for (int turn = 0; toTheLast && turn < Store.levelCategoryData.Length - 2; turn++)
             Walk("map.next");
         string first = Map.headerTxt.Text;
 
