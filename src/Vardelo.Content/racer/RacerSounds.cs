@@ -40,10 +40,10 @@ internal static class RacerSounds
     // The racer's own mixer knows nothing of the settings, but someone who has turned the sound down expects quiet.
     private static void FollowSettings(AudioMiniManager audio)
     {
-        float effects = DataBaseManager.GetSFXValue;
+        var (music, effects) = DataBaseManager.SoundLevels;
         for (int i = 0; i < Effects.Length; i++)
             audio.SFX[i].Volume = Effects[i].Volume * effects;
-        audio.musicVolume = MusicLevels * DataBaseManager.GetMusicValue;
+        audio.musicVolume = MusicLevels * music;
         audio.MusicVolume(min: true);
     }
 }

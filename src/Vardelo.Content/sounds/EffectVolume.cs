@@ -14,8 +14,5 @@ internal sealed class EffectVolume(SoundSource source) : Component
     protected override void OnFrame() => Follow();
 
     private void Follow() =>
-        source.Volume =
-            Clock.Scale == 0 || AudioMainManager.Instance?.AreEffectsMuted == true
-                ? 0
-                : loudness * DataBaseManager.GetSFXValue;
+        source.Volume = AudioMainManager.WorldIsSilent ? 0 : loudness * DataBaseManager.GetSFXValue;
 }

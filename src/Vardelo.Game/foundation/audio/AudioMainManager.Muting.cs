@@ -10,6 +10,12 @@ public sealed partial class AudioMainManager
     /// <summary>Whether the world's sounds are muted, as they are in a pause and over the offer to ride on.</summary>
     public bool AreEffectsMuted => AS3D.IsMuted;
 
+    /// <summary>
+    /// Whether a sound of the world that plays outside the pools must keep quiet: the game stands still, or the
+    /// world's sounds are muted.
+    /// </summary>
+    public static bool WorldIsSilent => Clock.Scale == 0 || Instance?.AreEffectsMuted == true;
+
     /// <summary>Mutes the chosen groups, and always the radio chatter and the prayer calls.</summary>
     public static void MuteAllSound(bool _3d, bool _2d, bool _music) => Instance?.SetMuted(true, _3d, _2d, _music);
 

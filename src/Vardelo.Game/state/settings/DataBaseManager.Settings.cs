@@ -3,11 +3,13 @@ namespace Vardelo;
 // What the settings page calls.
 public sealed partial class DataBaseManager
 {
-    /// <summary>The music level: as saved where no store has been made, and full once the store is gone.</summary>
-    public static float GetMusicValue => instance.Value is { } store ? LevelIn(store).Music : StoredLevels.Music;
+    /// <summary>The music and sound levels: as saved where no store has been made, and full once the store is gone.</summary>
+    public static (float Music, float Effects) SoundLevels =>
+        instance.Value is { } store ? LevelIn(store) : StoredLevels;
 
-    /// <summary>The sound level: as saved where no store has been made, and full once the store is gone.</summary>
-    public static float GetSFXValue => instance.Value is { } store ? LevelIn(store).Effects : StoredLevels.Effects;
+    public static float GetMusicValue => SoundLevels.Music;
+
+    public static float GetSFXValue => SoundLevels.Effects;
 
     /// <summary>
     /// The levels as saved, for a scene that has no store, such as the traffic racer. Making the store would save its

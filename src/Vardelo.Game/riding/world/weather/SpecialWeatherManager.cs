@@ -82,8 +82,7 @@ public sealed class SpecialWeatherManager : Component
 
         // The weather's own sources are none of the pools that a pause or the offer to ride on mutes, so they keep to
         // the clock and the world's mute themselves.
-        audioSourceAmbient.Muted = audioSourceLightening.Muted =
-            Clock.Scale == 0 || AudioMainManager.Instance?.AreEffectsMuted == true;
+        audioSourceAmbient.Muted = audioSourceLightening.Muted = AudioMainManager.WorldIsSilent;
     }
 
     private void SetIn()
