@@ -52,18 +52,24 @@ refuses "already" "${game[@]}"
 quit_game
 [[ -s $data/save.db ]] || fail "The game left no save."
 
-# Without a graphics card the best preset draws the view off the screen and then onto the window, which nothing else
-# looks at: the middle of the main menu's left half, where the garage is, must not be black.
+# A software driver has the best preset draw the view off the screen and then onto the window, and the others draw it
+# straight onto the window, where each picture goes up only as the next is begun. Nothing above looks at the window:
+# the middle of the main menu's left half, where the garage is, must not be black on either.
 install_missing sqlite3 x11-apps imagemagick
-sqlite3 "$data/save.db" "update entries set value = 2 where key = 'resolutionType'"
-start_game 'Showed the scene Main'
-# A new player's second start offers the wheel of fortune and then the day's reward; Escape closes each.
-sleep 4
-xdotool key Escape sleep 2 key Escape sleep 2
-eval "$(xdotool getwindowgeometry --shell "$window")"
-lightness=$(xwd -silent -id "$WINDOW" | convert xwd:- -crop "$((WIDTH / 2))x$((HEIGHT * 2 / 5))+0+$((HEIGHT * 3 / 10))" \
-  -colorspace Gray -format '%[fx:mean]' info:)
-quit_game
-awk -v lightness="$lightness" 'BEGIN { exit !(lightness > 0.05) }' ||
-  fail "On High the window showed a black view (lightness $lightness)."
-echo "The window opened, ran and quit, and showed the view on High (lightness $lightness)."
+cp "$data/save.db" "$data/first-start.db"
+for quality in 0 2; do
+  cp "$data/first-start.db" "$data/save.db"
+  sqlite3 "$data/save.db" "update entries set value = $quality where key = 'resolutionType'"
+  start_game 'Showed the scene Main'
+  # A new player's second start offers the wheel of fortune and then the day's reward; Escape closes each.
+  sleep 4
+  xdotool key Escape sleep 2 key Escape sleep 2
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  lightness=$(xwd -silent -id "$WINDOW" | convert xwd:- -crop "$((WIDTH / 2))x$((HEIGHT * 2 / 5))+0+$((HEIGHT * 3 / 10))" \
+    -colorspace Gray -format '%[fx:mean]' info:)
+  quit_game
+  awk -v lightness="$lightness" 'BEGIN { exit !(lightness > 0.05) }' ||
+    fail "On preset $quality the window showed a black view (lightness $lightness)."
+  echo "The window showed the view on preset $quality (lightness $lightness)."
+done
+echo "The window opened, ran and quit."

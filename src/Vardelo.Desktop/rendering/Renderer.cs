@@ -15,14 +15,22 @@ public sealed unsafe class Renderer
     private readonly CanvasRenderer canvas;
     private readonly Lazy<EdgeSmoothing> edges = new();
     private readonly List<Camera> cameras = [];
+    private readonly Action toScreen;
+    private readonly Action clearStage;
     private RenderTarget? window;
     private RenderTarget? smoothed;
+    private RenderTarget stage = null!;
+    private bool isStageCleared;
+    private bool isUnshown;
     private int frames;
     private int? shownScene;
     private int tidiedAfter;
 
-    internal Renderer()
+    /// <param name="toScreen">Puts what was drawn to the window on the screen.</param>
+    internal Renderer(Action toScreen)
     {
+        this.toScreen = toScreen;
+        clearStage = ClearStage;
         assets = new GpuAssets(Photograph);
         scene = new SceneRenderer(assets);
         canvas = new CanvasRenderer(assets);
@@ -45,6 +53,19 @@ public sealed unsafe class Renderer
         if (window is null || (window.Width, window.Height) != (width, height))
             window = RenderTarget.Window(width, height);
         Draw(window);
+    }
+
+    /// <summary>
+    /// Puts the picture last drawn to the window on the screen, at once, or else as soon as the next one is about to be
+    /// drawn over it. Until then the driver has the picture's last batch to draw.
+    /// </summary>
+    internal void Present(bool atOnce)
+    {
+        isUnshown = !atOnce;
+        if (atOnce)
+            toScreen();
+        else
+            Gl.Flush();
     }
 
     private static SceneView ViewOf(Camera camera, RenderQuality quality)
@@ -102,15 +123,41 @@ public sealed unsafe class Renderer
         if (!quality.SmoothsEdges && edges.IsValueCreated)
             edges.Value.Release();
 
-        var stage = StageFor(target, quality);
-        Clear(stage, alpha: 1);
+        stage = StageFor(target, quality);
+        isStageCleared = false;
         foreach (var camera in cameras)
-            scene.Draw(ViewOf(camera, quality), stage);
-        if (stage == smoothed)
-            stage.CopyTo(target);
-        else if (stage != target)
-            edges.Value.Finish(target);
+            scene.Draw(ViewOf(camera, quality), stage, beforeTarget: clearStage);
+        ClearStage();
+        if (stage != target)
+        {
+            ShowUnshownBefore(target);
+            if (stage == smoothed)
+                stage.CopyTo(target);
+            else
+                edges.Value.Finish(target);
+        }
+
         canvas.Draw(canvases, target);
+    }
+
+    /// <summary>Clears the stage once, as late as it can be: when the first view has done what needs no stage.</summary>
+    private void ClearStage()
+    {
+        if (isStageCleared)
+            return;
+
+        isStageCleared = true;
+        ShowUnshownBefore(stage);
+        Clear(stage, alpha: 1);
+    }
+
+    private void ShowUnshownBefore(RenderTarget drawnOn)
+    {
+        if (!isUnshown || drawnOn != window)
+            return;
+
+        isUnshown = false;
+        toScreen();
     }
 
     /// <summary>

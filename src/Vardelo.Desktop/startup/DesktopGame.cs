@@ -112,9 +112,11 @@ internal static class DesktopGame
                 continue;
             }
 
-            GameWindow.Present();
+            // A scene's first picture goes up at once, so that the log tells when it was really seen.
+            bool isNewScene = shownScene != Scenes.CurrentIndex;
+            window.Present(atOnce: isNewScene);
             held = 0;
-            if (shownScene != Scenes.CurrentIndex)
+            if (isNewScene)
             {
                 Log.LogInformation("Showed the scene {Name}.", Scenes.CurrentName);
                 shownScene = Scenes.CurrentIndex;
@@ -137,7 +139,7 @@ internal static class DesktopGame
 
         world.StandStill();
         if (window.Draw())
-            GameWindow.Present();
+            window.Present(atOnce: true);
         Thread.Sleep(AwayNap);
         return true;
     }

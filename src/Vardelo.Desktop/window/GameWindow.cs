@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             SetIcon(Emblems.Badge);
         if (size is null && !OperatingSystem.IsMacOS())
             GrowWithScreenDensity();
-        Renderer = new Renderer();
+        Renderer = new Renderer(Raylib.SwapScreenBuffer);
     }
 
     public Renderer Renderer { get; }
@@ -44,11 +44,11 @@ public sealed unsafe class GameWindow : IDisposable
     public static Vector2 Size =>
         Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
-    /// <summary>Draws the running world and puts it on the screen.</summary>
+    /// <summary>Draws the running world and puts it on the screen at once.</summary>
     public void Show()
     {
         if (Draw())
-            Present();
+            Present(atOnce: true);
     }
 
     /// <summary>Minimised, or behind another window that has the focus.</summary>
@@ -64,8 +64,13 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    /// <summary>Puts the last picture drawn on the screen.</summary>
-    public static void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>
+    /// Puts the last picture drawn on the screen. A software driver goes on drawing its pixels on threads of its own once
+    /// they are sent, so there, unless <paramref name="atOnce"/>, the picture goes up only as the next one is about to
+    /// be drawn over it: the game's next step, and the work of the next picture that leaves the window alone, are done
+    /// while those threads finish, rather than after them. A graphics card works alongside the game anyway.
+    /// </summary>
+    public void Present(bool atOnce = false) => Renderer.Present(atOnce || !Gl.IsSoftware);
 
     public void Dispose()
     {

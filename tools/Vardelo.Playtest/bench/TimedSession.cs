@@ -43,9 +43,7 @@ internal sealed class TimedSession : IDisposable
             var pilot = new MissionPilot(game);
             while (costs.Count < frames && LevelController.Instance is not null)
             {
-                // The autopilot's thinking is the player's work, not the game's, and is left out.
-                pilot.Drive();
-                var cost = TimeFrame();
+                var cost = TimeFrame(pilot);
                 if (IsChasing)
                     costs.Add(cost);
             }
@@ -71,6 +69,7 @@ internal sealed class TimedSession : IDisposable
         LevelPlay.Start(level);
         do TimeFrame();
         while (LevelController.Instance is null);
+        window.Present(atOnce: true);
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
@@ -96,14 +95,22 @@ internal sealed class TimedSession : IDisposable
         window.Dispose();
     }
 
-    private FrameCost TimeFrame()
+    /// <summary>A frame as the game's own loop has it, its picture put up as the next one is drawn.</summary>
+    /// <param name="pilot">
+    /// Its thinking is the player's work, not the game's, and it takes a fraction of a millisecond. It is timed all the
+    /// same: the driver finishes the last picture meanwhile, and that wait would otherwise go uncounted.
+    /// </param>
+    private FrameCost TimeFrame(MissionPilot? pilot = null)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        pilot?.Drive();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long stepStart = Stopwatch.GetTimestamp();
         game.Step();
-        var step = Stopwatch.GetElapsedTime(start);
+        var step = Stopwatch.GetElapsedTime(stepStart);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        window.Show();
+        if (window.Draw())
+            window.Present();
         return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, bytes);
     }
 }

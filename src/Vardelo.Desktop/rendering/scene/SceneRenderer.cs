@@ -30,7 +30,8 @@ internal sealed unsafe class SceneRenderer
 
     public (long Draws, long Triangles) Totals => painter.Totals;
 
-    public void Draw(in SceneView view, RenderTarget target)
+    /// <summary>Draws the view on the target; <paramref name="beforeTarget"/> runs just before anything is drawn there.</summary>
+    public void Draw(in SceneView view, RenderTarget target, Action? beforeTarget = null)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -48,6 +49,7 @@ internal sealed unsafe class SceneRenderer
         shadows.Draw(lighting, view.Viewpoint.Position);
         assets.Textures[lighting.Lamplight].Bind(TextureSlot.Lamplight);
 
+        beforeTarget?.Invoke();
         target.Bind();
         Gl.PolygonOffset(-1.5f, -4);
         Project(worldToClip, 0, SceneDepth);
