@@ -19,9 +19,11 @@ public sealed unsafe class Renderer
     private readonly Action clearStage;
     private RenderTarget? window;
     private RenderTarget? smoothed;
+
+    /// <summary>What the views of the frame being drawn go on: the target itself, or a buffer that is then copied to it.</summary>
     private RenderTarget stage = null!;
     private bool isStageCleared;
-    private bool isUnshown;
+    private bool hasUnshownPicture;
     private int frames;
     private int? shownScene;
     private int tidiedAfter;
@@ -57,15 +59,25 @@ public sealed unsafe class Renderer
 
     /// <summary>
     /// Puts the picture last drawn to the window on the screen, at once, or else as soon as the next one is about to be
-    /// drawn over it. Until then the driver has the picture's last batch to draw.
+    /// drawn over it. Meanwhile the driver finishes drawing it on its own threads.
     /// </summary>
     internal void Present(bool atOnce)
     {
-        isUnshown = !atOnce;
+        hasUnshownPicture = !atOnce;
         if (atOnce)
             toScreen();
         else
-            Gl.Flush();
+            SoftwareBatches.SendRest();
+    }
+
+    /// <summary>Puts the picture that waits to go up on the screen now, if the driver finishes it within the time given.</summary>
+    internal void PresentIfDrawnWithin(TimeSpan time)
+    {
+        if (!hasUnshownPicture || !SoftwareBatches.AreDoneWithin(time))
+            return;
+
+        hasUnshownPicture = false;
+        toScreen();
     }
 
     private static SceneView ViewOf(Camera camera, RenderQuality quality)
@@ -130,7 +142,7 @@ public sealed unsafe class Renderer
         ClearStage();
         if (stage != target)
         {
-            ShowUnshownBefore(target);
+            ShowUnshownBeforeDrawingOn(target);
             if (stage == smoothed)
                 stage.CopyTo(target);
             else
@@ -140,23 +152,27 @@ public sealed unsafe class Renderer
         canvas.Draw(canvases, target);
     }
 
-    /// <summary>Clears the stage once, as late as it can be: when the first view has done what needs no stage.</summary>
+    /// <summary>
+    /// Clears the stage once, as late as it can be: when the first view has done what needs no stage. If that is the
+    /// window, the last picture goes up first.
+    /// </summary>
     private void ClearStage()
     {
         if (isStageCleared)
             return;
 
         isStageCleared = true;
-        ShowUnshownBefore(stage);
+        ShowUnshownBeforeDrawingOn(stage);
         Clear(stage, alpha: 1);
     }
 
-    private void ShowUnshownBefore(RenderTarget drawnOn)
+    /// <summary>Puts the picture that waits to go up on the screen, if the target is the window that holds it.</summary>
+    private void ShowUnshownBeforeDrawingOn(RenderTarget target)
     {
-        if (!isUnshown || drawnOn != window)
+        if (!hasUnshownPicture || target != window)
             return;
 
-        isUnshown = false;
+        hasUnshownPicture = false;
         toScreen();
     }
 

@@ -92,6 +92,7 @@ internal static class DesktopGame
         double held = 0;
         while (!App.QuitRequested)
         {
+            window.PresentIfDrawnWithin(pacer.UntilNextFrame(App.TargetFrameRate));
             double seconds = pacer.WaitForFrame(App.TargetFrameRate);
             input.Poll();
 

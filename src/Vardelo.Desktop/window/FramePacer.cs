@@ -8,6 +8,13 @@ public sealed class FramePacer
     private readonly Stopwatch watch = new();
     private double lastFrame;
 
+    /// <summary>The time left before the next frame is due; none if it is due already.</summary>
+    public TimeSpan UntilNextFrame(int framesPerSecond)
+    {
+        double due = lastFrame + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0);
+        return TimeSpan.FromSeconds(Math.Max(due - watch.Elapsed.TotalSeconds, 0));
+    }
+
     /// <summary>Waits until the next frame is due, and gives the seconds since the last one.</summary>
     public double WaitForFrame(int framesPerSecond)
     {

@@ -70,7 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// be drawn over it: the game's next step, and the work of the next picture that leaves the window alone, are done
     /// while those threads finish, rather than after them. A graphics card works alongside the game anyway.
     /// </summary>
-    public void Present(bool atOnce = false) => Renderer.Present(atOnce || !Gl.IsSoftware);
+    public void Present(bool atOnce) => Renderer.Present(atOnce || !Gl.IsSoftware);
+
+    /// <summary>
+    /// Puts a picture that still waits to go up on the screen now, if the driver finishes it within the time given:
+    /// a game that runs ahead of its frame rate shows it before it waits for the next frame, not after.
+    /// </summary>
+    public void PresentIfDrawnWithin(TimeSpan time) => Renderer.PresentIfDrawnWithin(time);
 
     public void Dispose()
     {

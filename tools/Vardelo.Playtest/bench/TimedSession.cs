@@ -43,8 +43,10 @@ internal sealed class TimedSession : IDisposable
             var pilot = new MissionPilot(game);
             while (costs.Count < frames && LevelController.Instance is not null)
             {
+                // The autopilot answers a pop-up with a key press, which takes a step of its own.
+                bool answers = UIPopUpController.isOpen;
                 var cost = TimeFrame(pilot);
-                if (IsChasing)
+                if (IsChasing && !answers)
                     costs.Add(cost);
             }
 
@@ -64,6 +66,7 @@ internal sealed class TimedSession : IDisposable
         DataBaseManager.Instance.SetResolutionType((int)quality);
         for (int frame = 0; frame < FramesInTheMenu; frame++)
             TimeFrame();
+        window.Present(atOnce: true);
 
         long start = Stopwatch.GetTimestamp();
         LevelPlay.Start(level);
@@ -110,7 +113,7 @@ internal sealed class TimedSession : IDisposable
         var step = Stopwatch.GetElapsedTime(stepStart);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (window.Draw())
-            window.Present();
+            window.Present(atOnce: false);
         return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, bytes);
     }
 }

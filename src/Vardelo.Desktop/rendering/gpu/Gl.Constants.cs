@@ -5,6 +5,8 @@ internal static partial class Gl
     public const uint Triangles = 0x0004;
     public const uint CommandsComplete = 0x9117;
     public const uint FlushCommands = 0x0001;
+    public const uint AlreadySignaled = 0x911A;
+    public const uint ConditionSatisfied = 0x911C;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
     public const uint Less = 0x0201;

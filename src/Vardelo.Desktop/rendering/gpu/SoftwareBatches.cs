@@ -15,6 +15,7 @@ internal static unsafe class SoftwareBatches
     private const ulong Patience = 1_000_000_000;
 
     private static readonly Queue<nint> Undone = new();
+    private static nint newest;
     private static int triangles;
 
     /// <summary>Counts what was just drawn, and sends the batch when it is full.</summary>
@@ -23,9 +24,7 @@ internal static unsafe class SoftwareBatches
         if (!Gl.IsSoftware || (triangles += triangleCount) < TrianglesPerBatch)
             return;
 
-        triangles = 0;
-        Undone.Enqueue(Gl.FenceSync(Gl.CommandsComplete, 0));
-        Gl.Flush();
+        Send();
         if (Undone.Count <= MostUndone)
             return;
 
@@ -34,11 +33,41 @@ internal static unsafe class SoftwareBatches
         Gl.DeleteSync(oldest);
     }
 
+    /// <summary>Sends the batch begun, however small, so that the driver finishes it while the game goes on.</summary>
+    public static void SendRest()
+    {
+        if (Gl.IsSoftware)
+            Send();
+    }
+
+    /// <summary>Whether the driver has drawn everything sent, waiting for it at most so long.</summary>
+    public static bool AreDoneWithin(TimeSpan patience)
+    {
+        if (Undone.Count == 0)
+            return true;
+
+        ulong nanoseconds = (ulong)Math.Max(patience.Ticks, 0) * 100;
+        uint answer = Gl.ClientWaitSync(newest, 0, nanoseconds);
+        if (answer is not (Gl.AlreadySignaled or Gl.ConditionSatisfied))
+            return false;
+
+        // The driver draws the batches in the order sent, so the newest is the last to be done.
+        Forget();
+        return true;
+    }
+
     /// <summary>Lets go of the batches' marks while their context is still there, before the window closes.</summary>
     public static void Forget()
     {
         while (Undone.TryDequeue(out nint mark))
             Gl.DeleteSync(mark);
+        (triangles, newest) = (0, 0);
+    }
+
+    private static void Send()
+    {
         triangles = 0;
+        Undone.Enqueue(newest = Gl.FenceSync(Gl.CommandsComplete, 0));
+        Gl.Flush();
     }
 }
