@@ -183,6 +183,9 @@ public sealed unsafe class Renderer
     private void TidyUnseen()
     {
         tidiedAfter = Scenes.SlowFrames;
+        // The driver lets go of what the last picture is drawn with only once that is done, which would be after the
+        // heap has been trimmed.
+        PresentIfDrawnWithin(TimeSpan.FromSeconds(1));
         SpareMemory.Collect();
         assets.FreeForgotten();
         SpareMemory.TrimCHeap();
