@@ -52,16 +52,22 @@ internal static unsafe class SoftwareBatches
             return false;
 
         // The driver draws the batches in the order sent, so the newest is the last to be done.
-        Forget();
+        ForgetMarks();
         return true;
     }
 
     /// <summary>Lets go of the batches' marks while their context is still there, before the window closes.</summary>
     public static void Forget()
     {
+        ForgetMarks();
+        triangles = 0;
+    }
+
+    private static void ForgetMarks()
+    {
         while (Undone.TryDequeue(out nint mark))
             Gl.DeleteSync(mark);
-        (triangles, newest) = (0, 0);
+        newest = 0;
     }
 
     private static void Send()
