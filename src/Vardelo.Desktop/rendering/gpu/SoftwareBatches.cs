@@ -25,12 +25,6 @@ internal static unsafe class SoftwareBatches
             return;
 
         Send();
-        if (Undone.Count <= MostUndone)
-            return;
-
-        nint oldest = Undone.Dequeue();
-        Gl.ClientWaitSync(oldest, Gl.FlushCommands, Patience);
-        Gl.DeleteSync(oldest);
     }
 
     /// <summary>Sends the batch begun, however small, so that the driver finishes it while the game goes on.</summary>
@@ -70,10 +64,17 @@ internal static unsafe class SoftwareBatches
         newest = 0;
     }
 
+    /// <summary>Sends the batch, and waits while too many are undone. The newest, sent last, is never waited for here.</summary>
     private static void Send()
     {
         triangles = 0;
         Undone.Enqueue(newest = Gl.FenceSync(Gl.CommandsComplete, 0));
         Gl.Flush();
+        while (Undone.Count > MostUndone)
+        {
+            nint oldest = Undone.Dequeue();
+            Gl.ClientWaitSync(oldest, Gl.FlushCommands, Patience);
+            Gl.DeleteSync(oldest);
+        }
     }
 }
