@@ -103,7 +103,7 @@ public sealed class CanvasDirector
             // answer it at once. A button that only changed its own page, such as an arrow that turns it, leaves
             // them to that page. A page that goes on some time after the click is not seen here.
             Arrange();
-            if (TopHit(point).Sheet != SheetOf(button.Object))
+            if (TopHit(point).Sheet != button.Object.GetAbove<Canvas>())
             {
                 Input.TakePress(Key.Escape);
                 Input.TakePress(Key.Enter);
@@ -123,17 +123,6 @@ public sealed class CanvasDirector
         }
 
         return default;
-    }
-
-    private static Canvas? SheetOf(SceneObject node)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (at.Get<Canvas>() is { } canvas)
-                return canvas;
-        }
-
-        return null;
     }
 
     private static bool IsOnSameSheet(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;
