@@ -8,18 +8,30 @@ internal static unsafe class SpareMemory
     /// <summary>Blocks at least this large have pages of their own, which go back to the system when they are freed.</summary>
     private const int OwnPagesFrom = 1 << 20;
 
-    // The number by which the GNU C library's mallopt knows that threshold.
+    /// <summary>
+    /// The most heaps for the threads to share. By default threads that allocate at the same time get one each, up to
+    /// eight for each core, and a heap reuses only what was freed in it: the driver's drawing threads and the runtime's
+    /// would spread the driver's memory over many.
+    /// </summary>
+    private const int Heaps = 2;
+
+    // The numbers by which the GNU C library's mallopt knows that threshold and that limit.
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     /// <summary>
-    /// Has the C heap hand back what it frees. A software driver keeps every texture and mesh there, and by itself the
-    /// library raises its threshold to the largest block yet freed, so a level's pictures would be freed into a heap
-    /// that only grows.
+    /// Has the C heap hand back what it frees, and keep to a few heaps; this is for before the driver starts its
+    /// threads. A software driver keeps every texture and mesh in the C heap, and by itself the library raises its
+    /// threshold to the largest block yet freed, so a level's pictures would be freed into a heap that only grows.
     /// </summary>
     public static void KeepHeapLean()
     {
-        if (Find("mallopt") is { } setOption)
-            ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, OwnPagesFrom);
+        if (Find("mallopt") is not { } option)
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)option;
+        setOption(MmapThreshold, OwnPagesFrom);
+        setOption(ArenaMax, Heaps);
     }
 
     /// <summary>Returns it to the system. This takes a few frames' time, so it is not for the middle of a ride.</summary>

@@ -6,7 +6,7 @@ namespace Vardelo.Desktop;
 /// A program from one file of the shaders folder, which holds both stages. All of them share <c>common.glsl</c>, and
 /// take what changes from draw to draw in one array, <c>draw</c>.
 /// </summary>
-internal sealed unsafe class Shader
+internal sealed unsafe class Shader : IDisposable
 {
     private readonly uint program = Gl.CreateProgram();
     private readonly int drawLocation;
@@ -31,6 +31,8 @@ internal sealed unsafe class Shader
     }
 
     public void Use() => Gl.UseProgram(program);
+
+    public void Dispose() => Gl.DeleteProgram(program);
 
     /// <summary>Fills <c>draw</c> from a struct of four-float vectors.</summary>
     public void Set<T>(in T vectors)

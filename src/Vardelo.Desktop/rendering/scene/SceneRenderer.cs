@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer
     private readonly SurfaceQueue backdrop = new();
     private readonly SurfaceQueue seeThrough = new();
     private readonly HashSet<(SurfaceFeatures, bool Tiles, int Samples)> rehearsed = [];
+    private RenderQuality? quality;
 
     public SceneRenderer(GpuAssets assets)
     {
@@ -33,6 +34,8 @@ internal sealed unsafe class SceneRenderer
     /// <summary>Draws the view on the target; <paramref name="beforeTarget"/> runs just before anything is drawn there.</summary>
     public void Draw(in SceneView view, RenderTarget target, Action? beforeTarget = null)
     {
+        if (view.IsLive && view.Quality != quality)
+            StartOn(view.Quality);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -68,6 +71,23 @@ internal sealed unsafe class SceneRenderer
             fullView.Value.DrawTelevision(view.Filters.OldTv);
         Gl.DepthRange(0, 1);
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// A software driver compiles a program again for each kind of shadow map and target that it draws with, down to
+    /// whether a map's side is a power of two, and keeps every version for as long as the program lives. The quality
+    /// chooses the maps and the target, so when it changes the programs go, and the new quality's are compiled and
+    /// rehearsed afresh.
+    /// </summary>
+    private void StartOn(RenderQuality next)
+    {
+        if (quality is not null)
+        {
+            painter.Forget();
+            rehearsed.Clear();
+        }
+
+        quality = next;
     }
 
     private static void Clear(in SceneView view)

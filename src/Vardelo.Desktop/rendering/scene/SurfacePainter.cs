@@ -25,6 +25,14 @@ internal sealed unsafe class SurfacePainter
         Totals = (Totals.Draws + 1, Totals.Triangles + draw.IndexCount / 3);
     }
 
+    /// <summary>Deletes the programs compiled so far. Each is compiled again when a draw next needs it.</summary>
+    public void Forget()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        shaders.Clear();
+    }
+
     private Shader ShaderFor(SurfaceFeatures features)
     {
         if (!shaders.TryGetValue(features, out var shader))
