@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vardelo.Playtest;
 
+GameWindow.PrepareMemory();
 return new RootCommand("Drives Vardelo by script.")
 {
     TourCommand.Create(),

@@ -9,9 +9,9 @@ internal static unsafe class SpareMemory
     private const int OwnPagesFrom = 1 << 20;
 
     /// <summary>
-    /// The most heaps for the threads to share. By default threads that allocate at the same time get one each, up to
-    /// eight for each core, and a heap reuses only what was freed in it: the driver's drawing threads and the runtime's
-    /// would spread the driver's memory over many.
+    /// The most heaps that threads may have between them. By default each thread gets a heap of its own when it first
+    /// allocates, up to eight for each core, and a heap reuses only what was freed in it: the driver's drawing threads
+    /// and the runtime's would spread the driver's memory over dozens.
     /// </summary>
     private const int Heaps = 2;
 
@@ -20,9 +20,10 @@ internal static unsafe class SpareMemory
     private const int ArenaMax = -8;
 
     /// <summary>
-    /// Has the C heap hand back what it frees, and keep to a few heaps; this is for before the driver starts its
-    /// threads. A software driver keeps every texture and mesh in the C heap, and by itself the library raises its
-    /// threshold to the largest block yet freed, so a level's pictures would be freed into a heap that only grows.
+    /// Has the C heap hand back what it frees, and make no more heaps once there are a couple. This is for a program's
+    /// first line: the heaps made before it stay, and once there are nine the library has set its own limit. A software
+    /// driver keeps every texture and mesh in the C heap, and by itself the library raises its threshold to the largest
+    /// block yet freed, so a level's pictures would be freed into a heap that only grows.
     /// </summary>
     public static void KeepHeapLean()
     {

@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Vardelo";
 
+    /// <summary>Readies the C heap for the driver that draws in a window. For the first line of a program that opens one.</summary>
+    public static void PrepareMemory() => SpareMemory.KeepHeapLean();
+
     /// <summary>Opens at a size in pixels; without one, at the default size scaled to the screen's density.</summary>
     public GameWindow(PixelSize? size, bool hidden = false, bool waitsForScreen = true)
     {

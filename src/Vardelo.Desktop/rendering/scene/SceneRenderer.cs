@@ -76,8 +76,8 @@ internal sealed unsafe class SceneRenderer
     /// <summary>
     /// A software driver compiles a program again for each kind of shadow map and target that it draws with, down to
     /// whether a map's side is a power of two, and keeps every version for as long as the program lives. The quality
-    /// chooses the maps and the target, so when it changes the programs go, and the new quality's are compiled and
-    /// rehearsed afresh.
+    /// chooses the maps and the target, so when it changes the surface programs go, and the new quality's are compiled
+    /// and rehearsed afresh.
     /// </summary>
     private void StartOn(RenderQuality next)
     {
