@@ -16,7 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize? size, bool hidden = false, bool waitsForScreen = true)
     {
         RequireDisplay();
-        SpareMemory.KeepHeapLean();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
 
         // Only a Mac has to be asked for all of its pixels; elsewhere a window is measured in them.
