@@ -177,8 +177,9 @@ public sealed unsafe class Renderer
     }
 
     /// <summary>
-    /// Frees on the card what the game has let go of since, such as the last level's meshes. Little allocates during
-    /// play, so without a collection here those would wait for one, and keep the driver's copies until then.
+    /// Frees on the card what the game has let go of since, such as the last level's meshes, and the programs that the
+    /// last scenes did without. Little allocates during play, so without a collection here those would wait for one,
+    /// and keep the driver's copies until then.
     /// </summary>
     private void TidyUnseen()
     {
@@ -188,6 +189,7 @@ public sealed unsafe class Renderer
         PresentIfDrawnWithin(TimeSpan.FromSeconds(1));
         SpareMemory.Collect();
         assets.FreeForgotten();
+        scene.ForgetUnusedPrograms();
         SpareMemory.TrimCHeap();
     }
 

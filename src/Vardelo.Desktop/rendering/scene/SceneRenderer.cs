@@ -90,6 +90,16 @@ internal sealed unsafe class SceneRenderer
         quality = next;
     }
 
+    /// <summary>
+    /// Lets go of the surface programs that the last scenes did without. The rehearsals go with them, those of the
+    /// programs kept included: a program's rehearsal brings its lamplit twin, which may have been one of those let go.
+    /// </summary>
+    public void ForgetUnusedPrograms()
+    {
+        if (painter.ForgetUnused())
+            rehearsed.Clear();
+    }
+
     private static void Clear(in SceneView view)
     {
         var (x, y, width, height) = view.Area;

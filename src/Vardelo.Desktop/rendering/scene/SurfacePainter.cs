@@ -3,7 +3,14 @@ namespace Vardelo.Desktop;
 /// <summary>Carries out surface draws, compiling each mix of features when it is first met.</summary>
 internal sealed unsafe class SurfacePainter
 {
-    private readonly Dictionary<SurfaceFeatures, Shader> shaders = [];
+    /// <summary>
+    /// The tidies that a program is kept through after its last draw: the one as a level ends and the one as the next
+    /// starts, so that the menu between and the next level find the level's programs compiled.
+    /// </summary>
+    private const int TidiesKeptUnused = 2;
+
+    private readonly Dictionary<SurfaceFeatures, (Shader Shader, int TidiesAtLastDraw)> shaders = [];
+    private int tidies;
 
     /// <summary>What has been drawn since the program started.</summary>
     public (long Draws, long Triangles) Totals { get; private set; }
@@ -28,15 +35,37 @@ internal sealed unsafe class SurfacePainter
     /// <summary>Deletes the programs compiled so far. Each is compiled again when a draw next needs it.</summary>
     public void Forget()
     {
-        foreach (var shader in shaders.Values)
+        foreach (var (shader, _) in shaders.Values)
             shader.Dispose();
         shaders.Clear();
     }
 
+    /// <summary>
+    /// Deletes the programs that nothing has drawn with since the tidy before last, such as a rainy level's once the
+    /// player has gone on to dry ones, and says whether there were any. Called where the game tidies its memory.
+    /// </summary>
+    public bool ForgetUnused()
+    {
+        tidies++;
+        int before = shaders.Count;
+        foreach (var (features, (shader, tidiesAtLastDraw)) in shaders)
+        {
+            if (tidiesAtLastDraw < tidies - TidiesKeptUnused)
+            {
+                shader.Dispose();
+                shaders.Remove(features);
+            }
+        }
+
+        return shaders.Count < before;
+    }
+
     private Shader ShaderFor(SurfaceFeatures features)
     {
-        if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = new Shader("surface", features.ToString().Split(", "));
+        var shader = shaders.TryGetValue(features, out var known)
+            ? known.Shader
+            : new Shader("surface", features.ToString().Split(", "));
+        shaders[features] = (shader, tidies);
         return shader;
     }
 }
