@@ -177,9 +177,9 @@ public sealed unsafe class Renderer
     }
 
     /// <summary>
-    /// Frees on the card what the game has let go of since, such as the last level's meshes, and the programs that the
-    /// last scenes did without. Little allocates during play, so without a collection here those would wait for one,
-    /// and keep the driver's copies until then.
+    /// Frees on the card what the game has let go of since, such as the last level's meshes: little allocates during
+    /// play, so without a collection here those would wait for one, and keep the driver's copies until then. The
+    /// surface programs that no scene has drawn with lately go too.
     /// </summary>
     private void TidyUnseen()
     {

@@ -91,13 +91,15 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Lets go of the surface programs that the last scenes did without. The rehearsals go with them, those of the
-    /// programs kept included: a program's rehearsal brings its lamplit twin, which may have been one of those let go.
+    /// Lets go of the surface programs that the last scenes did without, and has every mix that the live views hold
+    /// rehearsed afresh as they are drawn. That compiles again any just let go, a lit mix's lamplit twin among them,
+    /// and marks every one as drawn, so that a mix a scene only ever rehearses, such as the twin where no lamp shines,
+    /// stays while the scene does.
     /// </summary>
     public void ForgetUnusedPrograms()
     {
-        if (painter.ForgetUnused())
-            rehearsed.Clear();
+        painter.ForgetUnused();
+        rehearsed.Clear();
     }
 
     private static void Clear(in SceneView view)

@@ -1,6 +1,8 @@
 namespace Vardelo.Desktop;
 
-/// <summary>Carries out surface draws, compiling each mix of features when it is first met.</summary>
+/// <summary>
+/// Carries out surface draws, compiling each mix of features when it is first met, or met again after it was let go.
+/// </summary>
 internal sealed unsafe class SurfacePainter
 {
     /// <summary>
@@ -42,12 +44,11 @@ internal sealed unsafe class SurfacePainter
 
     /// <summary>
     /// Deletes the programs that nothing has drawn with since the tidy before last, such as a rainy level's once the
-    /// player has gone on to dry ones, and says whether there were any. Called where the game tidies its memory.
+    /// player has gone on to dry ones. Called where the game tidies its memory.
     /// </summary>
-    public bool ForgetUnused()
+    public void ForgetUnused()
     {
         tidies++;
-        int before = shaders.Count;
         foreach (var (features, (shader, tidiesAtLastDraw)) in shaders)
         {
             if (tidiesAtLastDraw < tidies - TidiesKeptUnused)
@@ -56,8 +57,6 @@ internal sealed unsafe class SurfacePainter
                 shaders.Remove(features);
             }
         }
-
-        return shaders.Count < before;
     }
 
     private Shader ShaderFor(SurfaceFeatures features)
