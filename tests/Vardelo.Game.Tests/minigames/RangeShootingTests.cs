@@ -123,6 +123,23 @@ public class RangeShootingTests
     }
 
     [Fact]
+    public void A_coin_prize_in_the_air_when_the_motorbike_is_won_still_goes_in_its_time()
+    {
+        using var range = Quiet("Sibl_2");
+        var prizes = PrizeManager.Required;
+        var bike = range.Root.GetBelow<PrizeMotorObjectController>(includeInactive: true)!;
+        Repeat(9, range.Rules.ApplyNextLevel);
+        range.Start();
+        range.Host.RunUntil(() => prizes.PrizeObject.On, 61);
+
+        bike.ApplyDamage();
+        TimeManager.ResumeGame();
+        range.Host.Run(prizes.coinAppearTime + 0.5);
+
+        Assert.False(prizes.PrizeObject.On);
+    }
+
+    [Fact]
     public void An_event_plays_all_its_entries_until_the_channels_are_busy()
     {
         using var host = new HeadlessHost();

@@ -50,11 +50,13 @@ public sealed class PrizeManager : SiblBehaviourSingleton<PrizeManager>
 
     public void SuccessPrize(SceneObject ShootedObject)
     {
+        timeout?.Stop();
         Collect(ShootedObject);
         Rules.prizeMoney += coinBaseValue;
         Shooter.ShowText(" + " + coinBaseValue.ToText(), Color.Yellow);
     }
 
+    /// <summary>A coin in the air meanwhile keeps its own time and goes when that is up.</summary>
     public void SuccessPrizeMotor(SceneObject ShootedObject) => Collect(ShootedObject);
 
     protected override void OnEnable()
@@ -93,7 +95,6 @@ public sealed class PrizeManager : SiblBehaviourSingleton<PrizeManager>
 
     private void Collect(SceneObject prize)
     {
-        timeout?.Stop();
         Sound(AudioManager.State.FireCorrect);
         ShowAt(fXsuccess, prize);
         prize.On = false;
