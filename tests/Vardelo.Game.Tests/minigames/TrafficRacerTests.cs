@@ -107,6 +107,29 @@ public sealed class TrafficRacerTests : IDisposable
         Assert.Equal((clips[1], 0.2f, true), (audio.ASMusic!.Clip, audio.ASMusic.Volume, audio.ASMusic.IsPlaying));
     }
 
+    [Fact]
+    public void A_coin_met_at_its_edge_is_not_given_again_as_it_passes_through_the_bike()
+    {
+        var player = Racer(MoveType.Quantize);
+        player.Object.Add(new BoxCollider());
+        int coins = 0;
+        player.CoinAction = () => coins++;
+        var coin = new SceneObject("Coin") { Tag = CoinTag, Position = Vector3.Forward * 0.9f }.With(
+            new SphereCollider { IsTrigger = true },
+            new CoinController()
+        );
+        coin.Child("Model");
+        coin.Wake();
+
+        for (int step = 0; step < 40; step++)
+        {
+            host.Step();
+            coin.Position -= Vector3.Forward * 0.05f;
+        }
+
+        Assert.Equal((1, Vector3.Zero), (coins, coin.LocalScale));
+    }
+
     private static PlayerTrafficRacerController Racer(MoveType moveType) =>
         new SceneObject("Racer") { Tag = PlayerManager.PlayerTag }
             .Wake()

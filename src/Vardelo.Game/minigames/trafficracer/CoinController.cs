@@ -28,6 +28,8 @@ public sealed class CoinController : Component, ITriggerListener
         effect?.On = true;
         model?.LocalScale = Vector3.Zero;
         Object.LocalScale = Vector3.Zero;
+        // Shrunk to a point, it would still be met again as it passes through the bike, and given twice.
+        Object.Get<Collider>()?.Enabled = false;
     }
 
     protected override void OnStart()
@@ -46,6 +48,7 @@ public sealed class CoinController : Component, ITriggerListener
         used = false;
         Object.LocalScale = fullScale.Coin;
         Model?.LocalScale = fullScale.Model;
+        Object.Get<Collider>()?.Enabled = true;
         effect?.Destroy();
     }
 }
