@@ -1,4 +1,4 @@
 using Vardelo.Desktop;
 
-SpareMemory.KeepHeapLean();
+GameWindow.PrepareMemory();
 return LaunchOptions.Run(args, DesktopGame.Play, Console.Out, Console.Error);
