@@ -7,20 +7,22 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
     where TSource : class
     where TUploaded : class, IDisposable
 {
-    private readonly ConditionalWeakTable<TSource, TUploaded> bySource = [];
-    private readonly List<(WeakReference Source, TUploaded Uploaded)> all = [];
+    private readonly ConditionalWeakTable<TSource, Entry> bySource = [];
+    private readonly List<(WeakReference Source, Entry Entry)> all = [];
 
     public TUploaded this[TSource source]
     {
         get
         {
-            if (bySource.TryGetValue(source, out var uploaded))
-                return uploaded;
+            if (!bySource.TryGetValue(source, out var entry))
+            {
+                entry = new Entry(upload(source));
+                bySource.Add(source, entry);
+                all.Add((new WeakReference(source), entry));
+            }
 
-            uploaded = upload(source);
-            bySource.Add(source, uploaded);
-            all.Add((new WeakReference(source), uploaded));
-            return uploaded;
+            entry.IsAskedFor = true;
+            return entry.Uploaded;
         }
     }
 
@@ -29,15 +31,38 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
     public void FreeForgotten() => Free(static _ => false);
 
     /// <summary>Frees what the game has forgotten, and the chosen ones. Those are uploaded anew if they are asked for.</summary>
-    public void Free(Func<TSource, bool> isChosen)
+    public void Free(Func<TSource, bool> isChosen) => Free((source, _) => isChosen(source));
+
+    /// <summary>
+    /// Frees what the game has forgotten, and those that <paramref name="mayGo"/> picks among the ones that nothing has
+    /// asked for since the last call.
+    /// </summary>
+    public void FreeIdle(Func<TSource, bool> mayGo) =>
+        Free(
+            (source, entry) =>
+            {
+                bool isIdle = !entry.IsAskedFor;
+                entry.IsAskedFor = false;
+                return isIdle && mayGo(source);
+            }
+        );
+
+    private void Free(Func<TSource, Entry, bool> isChosen)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Source.Target is TSource source && !(isChosen(source) && bySource.Remove(source)))
+            var (weak, entry) = all[i];
+            if (weak.Target is TSource source && !(isChosen(source, entry) && bySource.Remove(source)))
                 continue;
 
-            all[i].Uploaded.Dispose();
+            entry.Uploaded.Dispose();
             all.RemoveAt(i);
         }
+    }
+
+    private sealed class Entry(TUploaded uploaded)
+    {
+        public TUploaded Uploaded { get; } = uploaded;
+        public bool IsAskedFor { get; set; }
     }
 }
