@@ -31,6 +31,8 @@ public sealed partial class HouseAdvert(int serial)
                     {
                         Subject = new(() => Bikes.Ridden($"{name}_{Skin}", "Officer")),
                         Viewpoint = Profile,
+                        // The catalog keeps every bike's photograph for good, and an advert shows one for three seconds.
+                        IsBrief = true,
                     }
             );
         }

@@ -149,15 +149,10 @@ internal sealed class GpuAssets
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));
 
-    /// <summary>
-    /// Frees what the game has let go of, and the large photographs that nothing has drawn since the last call. The
-    /// advert or film that made such a photograph holds on to it for good, yet shows it for a few seconds at a time:
-    /// each advert for another bike would otherwise keep a screenful of pixels in the driver. One shown again is taken
-    /// again, in its first frame.
-    /// </summary>
+    /// <summary>Frees what the game has let go of, and the brief photographs that nothing has drawn since the last call.</summary>
     public void FreeForgotten()
     {
         Meshes.FreeForgotten();
-        Textures.FreeIdle(static picture => picture is Snapshot && picture.Width * picture.Height >= InBlocksFrom);
+        Textures.FreeIdle(static picture => picture is Snapshot { IsBrief: true });
     }
 }

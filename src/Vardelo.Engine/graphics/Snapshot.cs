@@ -21,4 +21,10 @@ public sealed class Snapshot(string name, int width, int height) : Picture(name,
     public Color? Background { get; init; } = Color.Clear;
 
     public int LayerMask { get; init; } = Camera.AllLayers;
+
+    /// <summary>
+    /// Whether it is shown for a few seconds and seldom again, as an advert's is. The renderer lets it go once nothing
+    /// draws it, and takes it anew should it be shown again.
+    /// </summary>
+    public bool IsBrief { get; init; }
 }
