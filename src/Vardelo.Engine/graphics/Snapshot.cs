@@ -24,7 +24,7 @@ public sealed class Snapshot(string name, int width, int height) : Picture(name,
 
     /// <summary>
     /// Whether it is shown for a few seconds and seldom again, as an advert's is. The renderer lets it go once nothing
-    /// draws it, and takes it anew should it be shown again.
+    /// has drawn it for a while, and takes it anew should it be shown again.
     /// </summary>
     public bool IsBrief { get; init; }
 }

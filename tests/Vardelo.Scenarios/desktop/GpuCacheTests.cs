@@ -25,18 +25,23 @@ public class GpuCacheTests
         _ = cache[shown];
         cache.FreeIdle(mayGo);
 
-        Assert.Equal([false, true, false], [first.Shown.IsFreed, first.Hidden.IsFreed, first.Kept.IsFreed]);
+        Assert.Equal([0, 1, 0], [first.Shown.Frees, first.Hidden.Frees, first.Kept.Frees]);
         Assert.False(cache.Holds(hidden));
         Assert.Same(first.Shown, cache[shown]);
         var again = cache[hidden];
         Assert.NotSame(first.Hidden, again);
         Assert.Equal(4, uploads.Count);
+
+        // The new upload goes in its turn, and the old one is not freed a second time.
+        cache.FreeIdle(mayGo);
+        cache.FreeIdle(mayGo);
+        Assert.Equal([1, 1], [first.Hidden.Frees, again.Frees]);
     }
 
     private sealed class Uploaded : IDisposable
     {
-        public bool IsFreed { get; private set; }
+        public int Frees { get; private set; }
 
-        public void Dispose() => IsFreed = true;
+        public void Dispose() => Frees++;
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vardelo.Desktop;
 
-/// <summary>Keeps the uploaded form of each mesh or picture for as long as the game holds on to it.</summary>
+/// <summary>
+/// Keeps the uploaded form of each mesh or picture for as long as the game holds on to it, or until it is chosen to go.
+/// </summary>
 internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload)
     where TSource : class
     where TUploaded : class, IDisposable
@@ -35,7 +37,7 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
 
     /// <summary>
     /// Frees what the game has forgotten, and those that <paramref name="mayGo"/> picks among the ones that nothing has
-    /// asked for since the last call.
+    /// asked for since the last call of this.
     /// </summary>
     public void FreeIdle(Func<TSource, bool> mayGo) =>
         Free(
