@@ -50,8 +50,11 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>Builds a database beside the path and then moves it there, so that the path never holds half of one.</summary>
-    public static void Create(string path, IReadOnlyDictionary<string, StoredValue> entries)
+    /// <summary>
+    /// Builds a database beside the path and then moves it there, so that the path never holds half of one.
+    /// <paramref name="makeRoom"/> runs just before the move, once the new one is whole.
+    /// </summary>
+    public static void Create(string path, IReadOnlyDictionary<string, StoredValue> entries, Action? makeRoom = null)
     {
         string draft = path + ".new";
         foreach (string suffix in Suffixes)
@@ -64,6 +67,7 @@ internal sealed class SaveDatabase : IDisposable
             database.Execute("PRAGMA journal_mode = WAL");
         }
 
+        makeRoom?.Invoke();
         File.Move(draft, path, overwrite: true);
     }
 

@@ -19,6 +19,15 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>Locks taken in this process, which tell its stamps apart.</summary>
     private static int locksTaken;
 
+    /// <summary>
+    /// The earliest stamp. Every file system keeps the times from 1980 to 2037, some only in steps of two seconds, and
+    /// silently moves one outside them to their edge. A day on, it stays in 1980 in the local time of any zone.
+    /// </summary>
+    private static readonly DateTime FirstStamp = new(1980, 1, 2, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>How many stamps, two seconds apart, fit before 2037 ends.</summary>
+    private const long Stamps = 900_000_000;
+
     /// <summary>Null while another game has taken the folder over, after this one's lock went with the folder.</summary>
     private FileStream? folderLock;
 
@@ -140,21 +149,27 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         }
     }
 
-    /// <summary>Marks a lock file as this game's. Where the file system refuses, the file's own time stands in.</summary>
+    /// <summary>
+    /// Marks a lock file as this game's, and returns the time that the file system kept. Where it refuses, the file's
+    /// own time stands in.
+    /// </summary>
     private static DateTime Stamp(FileStream held)
     {
-        long mark = (long)Environment.ProcessId * 1000 + Interlocked.Increment(ref locksTaken) % 1000;
-        var stamp = DateTime.UnixEpoch.AddSeconds(2 * mark);
         try
         {
-            File.SetLastWriteTimeUtc(held.SafeFileHandle, stamp);
-            return stamp;
+            File.SetLastWriteTimeUtc(
+                held.SafeFileHandle,
+                StampFor(Environment.ProcessId, Interlocked.Increment(ref locksTaken))
+            );
         }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            return File.GetLastWriteTimeUtc(held.SafeFileHandle);
-        }
+        catch (Exception exception) when (IsDiskTrouble(exception)) { }
+
+        return File.GetLastWriteTimeUtc(held.SafeFileHandle);
     }
+
+    /// <summary>A write time that no other game's lock bears, and that any file system keeps as it is.</summary>
+    internal static DateTime StampFor(long processId, int lockNumber) =>
+        FirstStamp.AddSeconds(2 * ((processId * 1000 + lockNumber % 1000) % Stamps));
 
     private Dictionary<string, StoredValue> ReadOrRecover()
     {
@@ -214,19 +229,26 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             folderLock = LockFolder();
         }
 
-        bool isGone = !File.Exists(SavePath);
-
-        // A save that another game wrote while it held the folder is kept aside, and this game's own takes its place.
-        if (foundDamaged || wasLockedOut)
-            SetAside(SavePath, isAnothers: !foundDamaged);
-        else if (isGone)
-            // What a deleted save left beside it is no use to anyone.
-            SaveDatabase.DeleteLeftovers(SavePath);
-        else
+        bool setsAside = foundDamaged || wasLockedOut;
+        if (!setsAside && File.Exists(SavePath))
             return SaveDatabase.OpenForWriting(SavePath);
 
+        // A save that another game wrote while it held the folder is kept aside, and this game's own takes its place.
+        // It goes aside only once the new one is whole, so that a game killed meanwhile still finds a save.
+        bool isAnothers = !foundDamaged;
+        SaveDatabase.Create(
+            SavePath,
+            ReadAll(),
+            makeRoom: () =>
+            {
+                if (setsAside)
+                    SetAside(SavePath, isAnothers);
+                else
+                    // What a deleted save left beside it is no use to anyone.
+                    SaveDatabase.DeleteLeftovers(SavePath);
+            }
+        );
         foundDamaged = false;
-        SaveDatabase.Create(SavePath, ReadAll());
         return SaveDatabase.OpenForWriting(SavePath);
     }
 

@@ -164,6 +164,23 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.Equal(["save.another-1.db"], Directory.GetFiles(folder, "save.*-*").Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(32_768)]
+    [InlineData(1_073_742)] // Past 2038 with the stamps counted from 1970.
+    [InlineData(4_194_304)]
+    [InlineData(int.MaxValue)]
+    public void A_lock_stamp_is_one_that_every_file_system_keeps_as_it_is(int processId)
+    {
+        var stamps = new[] { 1, 2, 999 }.Select(lockNumber => SqliteSaveFile.StampFor(processId, lockNumber)).ToList();
+        var (earliest, latest) = (new DateTime(1980, 1, 1, 14, 0, 0), new DateTime(2038, 1, 19));
+
+        Assert.All(stamps, stamp => Assert.InRange(stamp, earliest, latest));
+        Assert.All(stamps, stamp => Assert.Equal(0, stamp.Second % 2));
+        Assert.Equal(stamps.Count, stamps.Distinct().Count());
+        Assert.NotEqual(stamps[0], SqliteSaveFile.StampFor(processId + 1, 1));
+    }
+
     [Fact]
     public void A_second_game_is_refused_until_the_first_has_ended()
     {
