@@ -5,6 +5,8 @@ namespace Vardelo.Desktop;
 /// <summary>Tells the player, once the pop-up is there and free, that the save was damaged or cannot be written.</summary>
 public sealed class SaveNotices(SqliteSaveFile save) : Component
 {
+    private const string Failing = "save.failing";
+
     private readonly Queue<string> untold = new();
     private bool hasNoticedFailure;
 
@@ -19,10 +21,14 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
 
     protected override void OnAfterFrame()
     {
-        if (save.IsFailing && !hasNoticedFailure)
+        // Once saving works again, the next failure is told as well, though never twice over in the queue.
+        if (!save.IsFailing)
+            hasNoticedFailure = false;
+        else if (!hasNoticedFailure)
         {
             hasNoticedFailure = true;
-            untold.Enqueue("save.failing");
+            if (!untold.Contains(Failing))
+                untold.Enqueue(Failing);
         }
 
         if (

@@ -54,6 +54,24 @@ public sealed class SaveNoticeTests : ChaseFixture
         Assert.InRange(Mission.GetSurviveTime, 48.9f, 49.1f);
     }
 
+    [Fact]
+    public void A_failure_after_saving_worked_again_is_told_again()
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByTailing(600)));
+        Game.Run(1);
+        BreakDisk();
+        Game.Run(1);
+        Game.Tap(Key.Enter);
+        Game.Run(1);
+        MendDisk();
+        Game.Run(1);
+        Assert.False(UIPopUpController.isOpen);
+
+        BreakDisk();
+        Game.Run(1);
+        Assert.True(UIPopUpController.isOpen);
+    }
+
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
@@ -82,5 +100,13 @@ public sealed class SaveNoticeTests : ChaseFixture
             File.Move(path, path + ".aside");
         Directory.CreateDirectory(Path.Combine(folder, SqliteSaveFile.FileName));
         Assert.False(file.TryWrite(new Dictionary<string, StoredValue?> { ["Touched"] = new(Integer: 1) }));
+    }
+
+    private void MendDisk()
+    {
+        Directory.Delete(Path.Combine(folder, SqliteSaveFile.FileName));
+        foreach (string path in Directory.GetFiles(folder, "*.aside"))
+            File.Move(path, path[..^".aside".Length]);
+        Assert.True(file.TryWrite(new Dictionary<string, StoredValue?> { ["Touched"] = new(Integer: 2) }));
     }
 }
