@@ -21,7 +21,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     /// <summary>
     /// The earliest stamp. Every file system keeps the times from 1980 to 2037, some only in steps of two seconds, and
-    /// silently moves one outside them to their edge. A day on, it stays in 1980 in the local time of any zone.
+    /// silently moves one outside them to their edge. It is a day into 1980, so that it is in 1980 in every time zone,
+    /// for the file systems that keep local times.
     /// </summary>
     private static readonly DateTime FirstStamp = new(1980, 1, 2, 0, 0, 0, DateTimeKind.Utc);
 
