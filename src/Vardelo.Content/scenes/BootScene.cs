@@ -25,7 +25,7 @@ public static class BootScene
 
     private static void Build(SceneObject scene)
     {
-        Scenes.Prepare(Scenes.IndexOf(MainScene.Name));
+        scene.Child("Preparing").Add(new MainAfterFirstFrame());
         // The logo pops in a moment after the first frame, and painting it must not hold that frame back.
         Scenes.PaintAhead(Wordmark.Letters);
         if (World.Current.Service<SoundMixer>() is not null)
@@ -57,6 +57,17 @@ public static class BootScene
         scene.Attach(page.Root);
         scene.Attach(UpdatePrompt.Build());
         scene.Child("Loader").With(loader, new SplashAutoLoad { nextScene = loader }, new ScrForceRotation());
+    }
+
+    /// <summary>
+    /// Starts making the main scene once the first frame is drawn. On a machine's first run the driver compiles that
+    /// frame's programs for most of a second, and the city made meanwhile would wait in memory, all of it at once,
+    /// for frames to take it over: a new player's start held a hundred megabytes more than it needs.
+    /// </summary>
+    private sealed class MainAfterFirstFrame : Component
+    {
+        protected override void OnStart() =>
+            RunAfter(Wait.NextFrame, () => Scenes.Prepare(Scenes.IndexOf(MainScene.Name)));
     }
 
     /// <summary>The city is being made before the loader starts its own bar, so the bar creeps on from the first frame.</summary>
