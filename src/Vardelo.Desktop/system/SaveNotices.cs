@@ -8,7 +8,7 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
     private const string Failing = "save.failing";
 
     private readonly Queue<string> untold = new();
-    private bool hasNoticedFailure;
+    private bool wasFailing;
 
     public static void Install(SqliteSaveFile save) =>
         new SceneObject("Save notices").With(new SaveNotices(save)).Wake().KeepAcrossScenes();
@@ -21,15 +21,10 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
 
     protected override void OnAfterFrame()
     {
-        // Once saving works again, the next failure is told as well, though never twice over in the queue.
-        if (!save.IsFailing)
-            hasNoticedFailure = false;
-        else if (!hasNoticedFailure)
-        {
-            hasNoticedFailure = true;
-            if (!untold.Contains(Failing))
-                untold.Enqueue(Failing);
-        }
+        // Each time saving starts to fail it is told, though never twice over in the queue.
+        if (save.IsFailing && !wasFailing && !untold.Contains(Failing))
+            untold.Enqueue(Failing);
+        wasFailing = save.IsFailing;
 
         if (
             untold.Count > 0

@@ -32,7 +32,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>Null while another game has taken the folder over, after this one's lock went with the folder.</summary>
     private FileStream? folderLock;
 
-    /// <summary>The write time given to the lock file, whole seconds apart from any other game's on any file system.</summary>
+    /// <summary>The time that the lock file kept, two seconds apart from any other game's on any file system.</summary>
     private DateTime lockStamp;
 
     /// <summary>What has been written, from which a fresh file can be made at any time.</summary>
