@@ -35,21 +35,41 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
             // A film lets the game run again when it ends, which would leave the ride running behind the notice.
             && ScrCinematicController.instance is null
         )
-            Tell(Texts.Get(untold.Dequeue()));
+            Tell(untold.Dequeue());
     }
 
     // A ride behind the pop-up is paused as the pause menu pauses it, sounds and all. Anywhere else only the clock is
-    // held, and given back as it was, so that a pause, a result page or the offer to ride on stays as it is.
-    private static void Tell(string message)
+    // held, and given back as it was, so that a pause, a result page or the offer to ride on stays as it is. A pop-up
+    // that replaces the notice before it is answered, such as a prize of the wheel, would leave it unread: it is told
+    // again once that one closes.
+    private void Tell(string id)
     {
+        bool isRead = false;
+        string message = Texts.Get(id);
         if (UIHelper.RideIsRunning)
         {
-            UIHelper.ShowPausing(message, null);
+            UIHelper.ShowPausing(message, Read, Closed);
             return;
         }
 
         float pace = Clock.Scale;
         Clock.Scale = 0;
-        UIPopUpController.ShowHolding(message, null, () => Clock.Scale = Clock.Scale == 0 ? pace : Clock.Scale);
+        UIPopUpController.ShowHolding(
+            message,
+            Read,
+            () =>
+            {
+                Clock.Scale = Clock.Scale == 0 ? pace : Clock.Scale;
+                Closed();
+            }
+        );
+
+        void Read() => isRead = true;
+
+        void Closed()
+        {
+            if (!isRead && !untold.Contains(id))
+                untold.Enqueue(id);
+        }
     }
 }

@@ -72,6 +72,27 @@ public sealed class SaveNoticeTests : ChaseFixture
         Assert.True(UIPopUpController.isOpen);
     }
 
+    [Fact]
+    public void A_notice_replaced_by_another_pop_up_before_it_was_read_is_told_again_once()
+    {
+        Play(level => level.Chase(Fugitive.Thief, Ring.Trimmed(200), Catch.ByTailing(600)));
+        Game.Run(1);
+        BreakDisk();
+        Game.Run(1);
+        UIPopUpController.Show("A prize");
+        Game.Tap(Key.Enter);
+        Game.Run(1);
+        Assert.Equal(
+            (true, Texts.Get("save.failing")),
+            (UIPopUpController.isOpen, UIPopUpController.Instance!.txt.Text)
+        );
+
+        Game.Tap(Key.Enter);
+        Game.Run(2);
+        Assert.False(UIPopUpController.isOpen);
+        Assert.Equal(1, Clock.Scale);
+    }
+
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);

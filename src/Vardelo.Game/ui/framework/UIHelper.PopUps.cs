@@ -95,10 +95,11 @@ public sealed partial class UIHelper
     public static void PauseFor(string message) => ShowPausing(message, null);
 
     /// <summary>Pauses the game until the pop-up, or one that takes its place, is answered.</summary>
-    public static void ShowPausing(string message, Action? answer)
+    /// <summary>An OK pop-up over a paused ride; <paramref name="closed"/> runs once it and any that replace it close.</summary>
+    public static void ShowPausing(string message, Action? answer, Action? closed = null)
     {
         TimeManager.PauseGame();
-        UIPopUpController.ShowHolding(message, answer, TimeManager.ResumeGame);
+        UIPopUpController.ShowHolding(message, answer, (Action)TimeManager.ResumeGame + closed);
     }
 
     public static void OfferCoinShop(string question) =>
