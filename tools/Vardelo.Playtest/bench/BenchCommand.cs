@@ -5,7 +5,10 @@ using ResolutionType = Vardelo.DataBaseManager.SettingDataStruct.ResolutionType;
 
 namespace Vardelo.Playtest;
 
-/// <summary>Times the game's start, the same chase on each quality preset with the frame cap off, and every level's start.</summary>
+/// <summary>
+/// Times the game's start, the same chase on each quality preset with the frame cap off, and every level's start, the
+/// chases' own included: the first start on each preset is the one in which the driver compiles the most.
+/// </summary>
 internal static class BenchCommand
 {
     private const string ChaseLevel = "Level_1_1";
@@ -35,9 +38,9 @@ internal static class BenchCommand
             peaks[quality] = PeakMebibytes();
         }
 
-        var levelStarts = Campaign
-            .Levels.Select(level => session.StartLevel(level.Name, ResolutionType.Normal))
-            .ToList();
+        foreach (var level in Campaign.Levels)
+            session.StartLevel(level.Name, ResolutionType.Normal);
+        var levelStarts = session.LevelStarts;
 
         var low = runs[ResolutionType.Low].Select(frame => frame.Milliseconds).ToList();
         var steps = runs.Values.SelectMany(run => run).ToList();

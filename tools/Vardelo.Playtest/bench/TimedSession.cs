@@ -26,6 +26,9 @@ internal sealed class TimedSession : IDisposable
         LevelPlay.KeepDry();
     }
 
+    /// <summary>The seconds that each level took to start, those of the chases among them, in order.</summary>
+    public List<double> LevelStarts { get; } = [];
+
     private static bool IsFilmShowing =>
         ScrCinematicController.instance is not null || ScrComicManager.instance is { Object.On: true };
 
@@ -58,8 +61,8 @@ internal sealed class TimedSession : IDisposable
         return costs;
     }
 
-    /// <summary>From the menu, the seconds between a level's Play button and its first frame on the screen.</summary>
-    public double StartLevel(string level, ResolutionType quality)
+    /// <summary>From the menu, times the seconds between a level's Play button and its first frame on the screen.</summary>
+    public void StartLevel(string level, ResolutionType quality)
     {
         if (LevelController.Instance is not null)
             LeaveLevel();
@@ -73,7 +76,7 @@ internal sealed class TimedSession : IDisposable
         do TimeFrame();
         while (LevelController.Instance is null);
         window.Present(atOnce: true);
-        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        LevelStarts.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>
