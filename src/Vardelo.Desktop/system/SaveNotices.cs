@@ -21,9 +21,9 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
 
     protected override void OnAfterFrame()
     {
-        // Each time saving starts to fail it is told, though never twice over in the queue.
-        if (save.IsFailing && !wasFailing && !untold.Contains(Failing))
-            untold.Enqueue(Failing);
+        // Each time saving starts to fail it is told.
+        if (save.IsFailing && !wasFailing)
+            TellLater(Failing);
         wasFailing = save.IsFailing;
 
         if (
@@ -68,8 +68,15 @@ public sealed class SaveNotices(SqliteSaveFile save) : Component
 
         void Closed()
         {
-            if (!isRead && !untold.Contains(id))
-                untold.Enqueue(id);
+            if (!isRead)
+                TellLater(id);
         }
+    }
+
+    /// <summary>Queues a notice, which is never in the queue twice over.</summary>
+    private void TellLater(string id)
+    {
+        if (!untold.Contains(id))
+            untold.Enqueue(id);
     }
 }

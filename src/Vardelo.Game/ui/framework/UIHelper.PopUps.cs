@@ -94,8 +94,10 @@ public sealed partial class UIHelper
     /// <summary>Holds the game until the player has read the message.</summary>
     public static void PauseFor(string message) => ShowPausing(message, null);
 
-    /// <summary>Pauses the game until the pop-up, or one that takes its place, is answered.</summary>
-    /// <summary>An OK pop-up over a paused ride; <paramref name="closed"/> runs once it and any that replace it close.</summary>
+    /// <summary>
+    /// Pauses the game until the pop-up, or one that takes its place, is answered; <paramref name="closed"/> runs once
+    /// it and any that replace it have closed.
+    /// </summary>
     public static void ShowPausing(string message, Action? answer, Action? closed = null)
     {
         TimeManager.PauseGame();
