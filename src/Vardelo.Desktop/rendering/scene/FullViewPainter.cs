@@ -7,16 +7,24 @@ internal sealed unsafe class FullViewPainter
 {
     private const int NoiseSize = 512;
 
+    private static readonly Picture Clouds = new("Clouds", NoiseSize, NoiseSize, PaintNoise);
+
     private readonly Shader sky = new("sky");
     private readonly Shader television = new("television");
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
     private readonly GpuTexture noise = GpuTexture.FromPixels(
-        new Picture("Clouds", NoiseSize, NoiseSize, PaintNoise).Paint(),
+        Clouds.Paint(),
         NoiseSize,
         NoiseSize,
         tiles: true,
         mipmaps: false
     );
+
+    /// <summary>
+    /// Paints the clouds on another core, so that the first view with a sky, a level's first frame as a rule, does not
+    /// wait for them.
+    /// </summary>
+    public static void PaintAhead() => Task.Run(Clouds.PaintAhead);
 
     public void DrawSky(in SceneView view)
     {

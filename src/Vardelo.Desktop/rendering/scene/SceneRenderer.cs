@@ -27,6 +27,7 @@ internal sealed unsafe class SceneRenderer
         this.assets = assets;
         shadows = new SunShadows(assets);
         effects = new EffectBatch(assets, seeThrough);
+        FullViewPainter.PaintAhead();
     }
 
     public (long Draws, long Triangles) Totals => painter.Totals;
