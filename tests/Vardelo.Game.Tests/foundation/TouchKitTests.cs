@@ -91,7 +91,7 @@ public sealed class TouchKitTests : IDisposable
         var swipe = new SwpieStruct { target = new Vector2(0, -100) };
         swipe.SetEvent(() => swipes++);
         new SceneObject("Camera")
-            .With(new Camera { IsOrthographic = true }, new ScrTouchManager { SwpieData = (true, [swipe]) })
+            .With(new Camera { IsOrthographic = true }, new ScrTouchManager { SwpieData = (false, [swipe]) })
             .Wake();
         var paddle = new SceneObject("Paddle").With(new ScrPlayerTouchController()).Wake();
 

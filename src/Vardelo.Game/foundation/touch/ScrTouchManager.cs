@@ -78,8 +78,7 @@ public sealed partial class ScrTouchManager : Component
         for (int row = 0; row < touches.Length; row++)
             touches[row] =
                 row < Input.Touches.Count ? Describe(Input.Touches[row]) : touches[row] with { exist = false };
-        if (SwpieData.proccess)
-            WatchSwipes();
+        WatchSwipes();
     }
 
     private TouchData Describe(Touch touch) =>
