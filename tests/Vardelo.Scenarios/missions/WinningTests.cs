@@ -239,4 +239,19 @@ public class WinningTests : ChaseFixture
         Assert.Equal(0, Store.CurrencyData.lvlNow);
         Assert.Same(Record, MissionsMainManager.Required.currentLevelData);
     }
+
+    [Fact]
+    public void The_next_level_is_drawn_from_the_chapters_the_player_level_opens_even_when_one_of_them_is_empty()
+    {
+        var missions = Store.GamesDB.MissionsGun;
+        var (first, later) = (missions.Seasons[0], missions.Seasons[1]);
+        foreach (var level in first.levels)
+            level.SetDegree(3);
+        missions.Seasons = [first, new() { levels = [] }, later];
+        LevelPlay.ReachPlayerLevel(2);
+
+        MissionsGunManager.Required.SelectIndex("NextLevel");
+
+        Assert.Contains(MissionsGunManager.Required.currentLevelData, first.levels);
+    }
 }

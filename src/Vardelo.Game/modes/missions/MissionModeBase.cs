@@ -88,7 +88,7 @@ public abstract class MissionModeBase<T> : GameTypeBase<T>
     protected DataBaseManager.LevelDataStruct DrawNextLevel()
     {
         int reached = Math.Max(1, Store.CurrencyData.lvlNow);
-        var open = Chapters.Where(chapter => chapter.levels.Length > 0).Take(reached).ToArray();
+        var open = Chapters.Take(reached).Where(chapter => chapter.levels.Length > 0).ToArray();
         if (Array.Find(open, chapter => chapter.ExistLevel) is { } unfinished)
             return unfinished.levels[unfinished.GetRandomLevelID];
 
