@@ -91,6 +91,26 @@ public class ContinueTests : ChaseFixture
         Assert.True(lifetime.minCaptureEnemyTime > 0, $"stored fastest catch: {lifetime.minCaptureEnemyTime} s");
     }
 
+    [Fact]
+    public void A_continue_costs_a_twentieth_of_the_bike_for_the_share_of_the_time_used_and_half_as_much_again_later()
+    {
+        Store.Player.motorIndex = Array.FindIndex(Store.Player.Motors, bike => bike.Price >= 1000);
+        Play(level => level.Reach(Ring).Within(100));
+        float bikePrice = Store.Player.GetMotorNow().Price;
+        List<(string Offered, string Expected)> offers = [];
+        foreach (float surcharge in (float[])[1, 1.5f])
+        {
+            Game.RunUntil(() => Mission.GetSurviveTime <= 100 - 60 * surcharge, withinSeconds: 100);
+            float used = 1 - Mission.GetSurviveTime / LevelController.Instance!.LevelTime;
+            Crash();
+            Game.RunUntil(() => Hud.ContinuePanel.Active);
+            offers.Add((Hud.ContinuePanel.priceTxt.Text, ((int)(used * bikePrice * 0.05f * surcharge)).ToText()));
+            ContinueForCoins();
+        }
+
+        Assert.All(offers, offer => Assert.Equal(offer.Expected, offer.Offered));
+    }
+
     private void ContinueForCoins()
     {
         Hud.ContinuePanel.VideoRoot.On = false;
