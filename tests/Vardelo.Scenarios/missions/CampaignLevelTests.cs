@@ -16,6 +16,8 @@ public class CampaignLevelTests
         game.RunUntil(() => LevelController.Instance is not null);
         var tutorial = LevelController.Instance!;
         int coins = DataBaseManager.Instance.CurrencyData.Money;
+        LevelController.RewardDataStruct[] tiers = [tutorial.GoldState, tutorial.SilverState, tutorial.BoronzeState];
+        Assert.Equal([(10, 50), (5, 25), (2, 12)], tiers.Select(tier => (tier.earnedXP, tier.rewardCoin)));
 
         new MissionPilot(game, new Autopilot { ReactionSeconds = 0.25f }).Finish();
         game.WaitFor("common.next");
