@@ -98,9 +98,10 @@ public class ContinueTests : ChaseFixture
         Play(level => level.Reach(Ring).Within(100));
         float bikePrice = Store.Player.GetMotorNow().Price;
         List<(string Offered, string Expected)> offers = [];
-        foreach (float surcharge in (float[])[1, 1.5f])
+        // The first offer comes with 40 of the 100 seconds left, the second, after a continue, with 10.
+        foreach (var (secondsLeft, surcharge) in ((float, float)[])[(40, 1), (10, 1.5f)])
         {
-            Game.RunUntil(() => Mission.GetSurviveTime <= 100 - 60 * surcharge, withinSeconds: 100);
+            Game.RunUntil(() => Mission.GetSurviveTime <= secondsLeft, withinSeconds: 100);
             float used = 1 - Mission.GetSurviveTime / LevelController.Instance!.LevelTime;
             Crash();
             Game.RunUntil(() => Hud.ContinuePanel.Active);

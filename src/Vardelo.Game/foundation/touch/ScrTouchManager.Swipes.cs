@@ -2,6 +2,7 @@ namespace Vardelo;
 
 public sealed partial class ScrTouchManager
 {
+    // The flag travels with the list, but the swipe step runs after every touch step whatever it says.
     public (bool proccess, List<SwpieStruct> Swpies) SwpieData = (false, []);
 
     private Vector2? swipeStartPoint;
