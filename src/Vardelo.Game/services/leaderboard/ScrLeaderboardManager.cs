@@ -198,6 +198,8 @@ public sealed partial class ScrLeaderboardManager : BehaviourSinglton<ScrLeaderb
 
     private bool SettleLogin(UserIn user, GetLoginDataClass? reply)
     {
+        // Any code below zero refuses the login, the ones that have no text of their own too: such a reply is no
+        // account to post a score for.
         if (reply is not { Score: >= 0 })
             return false;
 
