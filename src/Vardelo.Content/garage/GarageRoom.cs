@@ -84,20 +84,24 @@ internal sealed class GarageRoom : BehaviourSinglton<GarageRoom>
 
     protected override void OnFrame()
     {
-        if (RoomWindow.Current is not { } window)
-            return;
+        if (RoomWindow.Current is { } window)
+            ShowExhibit(window.Exhibit);
 
-        greeter.On = window.Exhibit == Exhibit.BikeAndOfficer && !Officer.On;
-        var views = window.Exhibit == Exhibit.Gun ? gunViews : bikeViews;
+        // Each view starts at its own distance, whatever the wheel made of the last, and so does one that the camera
+        // reaches before any page shows the room, as under a pop-up that opens with the menu.
+        if (!orbit.camArriveTarget)
+            orbit.newDistance = orbit.CurPropertyOrbitData.distance;
+    }
+
+    private void ShowExhibit(Exhibit exhibit)
+    {
+        greeter.On = exhibit == Exhibit.BikeAndOfficer && !Officer.On;
+        var views = exhibit == Exhibit.Gun ? gunViews : bikeViews;
         if (orbit.States != views)
         {
             orbit.States = views;
             orbit.SelectIndex(orbit.IndexNow);
         }
-
-        // Each view starts at its own distance, whatever the wheel made of the last.
-        if (!orbit.camArriveTarget)
-            orbit.newDistance = orbit.CurPropertyOrbitData.distance;
     }
 
     /// <summary>An orbit comes to rest at yaw 0 and its lowest pitch; it is entered a little off that, and drifts in.</summary>
