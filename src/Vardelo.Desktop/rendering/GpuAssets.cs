@@ -100,7 +100,7 @@ internal sealed class GpuAssets
         byte[] pixels = picture is Snapshot snapshot ? photograph(snapshot) : picture.Paint();
         return GoesInBlocks(picture)
             ? GpuTexture.FromBlocks(Squeeze(picture, pixels), picture.Tiles)
-            : GpuTexture.FromPixels(pixels, picture.Width, picture.Height, picture.Tiles, HasMipmaps(picture));
+            : GpuTexture.FromPixels(pixels, picture.Width, picture.Height, picture.Tiles, LevelsOf(picture));
     }
 
     private static PictureInBlocks Squeeze(Picture picture, byte[] pixels) =>
@@ -146,6 +146,15 @@ internal sealed class GpuAssets
     /// place on the ground, so it needs none.
     /// </summary>
     private static bool HasMipmaps(Picture picture) => picture is not LightMap;
+
+    /// <summary>
+    /// A soft picture, the particles' dot, stops at its fourth level. Particles that drew from the fifth and beyond
+    /// held the software driver's thread for 3 to 5 ms in every frame, a fifth of a chase frame on Low.
+    /// </summary>
+    private static int LevelsOf(Picture picture) =>
+        !HasMipmaps(picture) ? 1
+        : picture.IsSoft ? 4
+        : int.MaxValue;
 
     public void FreeLastScenesPictures() => Textures.Free(picture => !takenAhead.Contains(picture));
 

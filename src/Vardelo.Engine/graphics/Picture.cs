@@ -21,6 +21,12 @@ public class Picture(string name, int width, int height, Action<SKCanvas> paint)
     /// </summary>
     public bool IsExact { get; init; }
 
+    /// <summary>
+    /// Whether the picture is soft all over, as a blur or a glow is, so that it keeps its look when painted small and
+    /// given few smaller copies of itself.
+    /// </summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>Reads a PNG, JPEG or WebP file's bytes. Null when they are none of these.</summary>
     public static Picture? Decode(string name, byte[] file)
     {

@@ -53,6 +53,7 @@ internal static partial class Gl
     public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
     public const uint MaxAnisotropy = 0x84FE;
+    public const uint MaxLevel = 0x813D;
     public const uint CompareMode = 0x884C;
     public const uint CompareFunc = 0x884D;
     public const uint CompareToTexture = 0x884E;

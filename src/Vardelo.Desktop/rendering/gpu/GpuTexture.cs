@@ -27,15 +27,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Name { get; } = Gl.New(Gl.GenTextures);
     public bool Tiles { get; }
 
-    /// <summary>Uploads premultiplied RGBA pixels, top row first.</summary>
-    public static GpuTexture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, bool tiles, bool mipmaps)
+    /// <summary>Uploads premultiplied RGBA pixels, top row first, with at most so many levels of detail.</summary>
+    public static GpuTexture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, bool tiles, int levels)
     {
-        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Shrinking : Gl.Linear);
+        var texture = new GpuTexture(tiles ? Gl.Repeat : Gl.ClampToEdge, levels > 1 ? Shrinking : Gl.Linear);
         fixed (byte* data = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
-        if (!mipmaps)
+        if (levels <= 1)
             return texture;
 
+        // The last level kept; a thousand, more than any picture has, is the driver's own default.
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)Math.Min(levels - 1, 1000));
         Gl.GenerateMipmap(Gl.Texture2D);
         return texture.SharpWhenSlanted();
     }

@@ -6,7 +6,8 @@ namespace Vardelo.Desktop;
 /// <summary>Builds a view's particles, lines and lens flare into one mesh that is filled anew each frame.</summary>
 internal sealed class EffectBatch(GpuAssets assets, SurfaceQueue queue)
 {
-    private static readonly Picture SoftDot = new("Soft dot", 64, 64, PaintSoftDot);
+    private const int SoftDotSize = 16;
+    private static readonly Picture SoftDot = new("Soft dot", SoftDotSize, SoftDotSize, PaintSoftDot) { IsSoft = true };
     private static readonly uint Tinted = Finish.Matt.Pack();
 
     /// <summary>Each ring's place on the line from the light (1) through the middle (0), its size and colour.</summary>
@@ -64,7 +65,13 @@ internal sealed class EffectBatch(GpuAssets assets, SurfaceQueue queue)
             SKColors.White.WithAlpha(70),
             new(0xFFFFFF),
         ];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31, falloff, SKShaderTileMode.Clamp);
+        const float Middle = SoftDotSize / 2f;
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(Middle, Middle),
+            Middle * 0.97f,
+            falloff,
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }

@@ -17,7 +17,7 @@ internal sealed unsafe class FullViewPainter
         NoiseSize,
         NoiseSize,
         tiles: true,
-        mipmaps: false
+        levels: 1
     );
 
     /// <summary>
