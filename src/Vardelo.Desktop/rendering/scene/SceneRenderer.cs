@@ -16,11 +16,15 @@ internal sealed unsafe class SceneRenderer
     private readonly SurfacePainter painter = new();
     private readonly Lazy<FullViewPainter> fullView = new();
     private readonly SurfaceQueue rehearsals = new();
+    private readonly SurfaceQueue rehearsalsInPassing = new();
     private readonly SurfaceQueue solids = new();
     private readonly SurfaceQueue backdrop = new();
     private readonly SurfaceQueue seeThrough = new();
-    private readonly HashSet<(SurfaceFeatures, bool Tiles, int Samples)> rehearsed = [];
+    private readonly HashSet<(SurfaceFeatures, bool Tiles, int Samples, bool InPassing)> rehearsed = [];
     private RenderQuality? quality;
+
+    /// <summary>Whether the next live view rehearses what it runs but does not show: see <see cref="RehearseAhead"/>.</summary>
+    private bool rehearsesUnseen = true;
 
     public SceneRenderer(GpuAssets assets)
     {
@@ -58,6 +62,7 @@ internal sealed unsafe class SceneRenderer
         Gl.PolygonOffset(-1.5f, -4);
         Project(worldToClip, 0, SceneDepth);
         rehearsals.DrawAndEmpty(painter);
+        rehearsalsInPassing.DrawAndEmpty(painter, inPassing: true);
         Clear(view);
         solids.DrawAndEmpty(painter);
 
@@ -86,6 +91,7 @@ internal sealed unsafe class SceneRenderer
         {
             painter.Forget();
             rehearsed.Clear();
+            rehearsesUnseen = true;
         }
 
         quality = next;
@@ -128,11 +134,18 @@ internal sealed unsafe class SceneRenderer
         if (view.IsLive)
             Rehearse(effects.Sample(), samples);
 
+        bool rehearsesUnseenNow = view.IsLive && rehearsesUnseen;
         for (int i = 0; i < view.Meshes.Count; i++)
         {
             var item = view.Meshes[i];
-            if (!view.Shows(item.Object) || item.Mesh.TriangleCount == 0)
+            if (item.Mesh.TriangleCount == 0)
                 continue;
+            if (!view.Shows(item.Object))
+            {
+                if (rehearsesUnseenNow && !item.Material.IsBackdrop)
+                    RehearseAhead(DrawOf(item), samples);
+                continue;
+            }
 
             var draw = DrawOf(item);
             var box = item.WorldBounds;
@@ -153,6 +166,9 @@ internal sealed unsafe class SceneRenderer
             if (isShown)
                 sightings.Offer(item, draw.Mesh, box, item.VisibleWithin * sight);
         }
+
+        if (view.IsLive)
+            rehearsesUnseen = false;
     }
 
     private SurfaceDraw DrawOf(MeshView item)
@@ -194,15 +210,36 @@ internal sealed unsafe class SceneRenderer
     /// Has the driver compile every program that a mesh may come to need, in the frame in which its kind first appears
     /// and not in the middle of a ride. One triangle of it is drawn, shrunk to nothing.
     /// </summary>
-    private void Rehearse(in SurfaceDraw draw, int samples)
+    private void Rehearse(in SurfaceDraw draw, int samples, bool inPassing = false)
     {
-        if (!rehearsed.Add((draw.Features, draw.Texture is { Tiles: true }, samples)))
+        if (!rehearsed.Add((draw.Features, draw.Texture is { Tiles: true }, samples, inPassing)))
             return;
 
         var rehearsal = draw with { IndexCount = Math.Min(3, draw.IndexCount) };
         rehearsal.Uniforms.Placement = default;
-        rehearsals.Add(rehearsal, 0);
+        (inPassing ? rehearsalsInPassing : rehearsals).Add(rehearsal, 0);
         if (draw.Features.HasFlag(SurfaceFeatures.Lit))
-            Rehearse(draw with { Features = draw.Features | SurfaceFeatures.Lamplit }, samples);
+            Rehearse(draw with { Features = draw.Features | SurfaceFeatures.Lamplit }, samples, inPassing);
+    }
+
+    /// <summary>
+    /// Rehearses, in passing, a mesh that the view runs but does not show, such as the city behind the menus: by day,
+    /// when it goes without the lamps, by night, and in the wet. That is done once for each quality, in the first live
+    /// frame, which is slow by nature. The programs go again at once, so that the menus do not hold a ride's, but the
+    /// driver keeps what it compiled in its cache on disk. A level's first frame then reads them back in a few
+    /// milliseconds each, even on a machine's first run, rather than compiling each for a tenth of a second.
+    /// </summary>
+    private void RehearseAhead(in SurfaceDraw draw, int samples)
+    {
+        if (!draw.Features.HasFlag(SurfaceFeatures.Lit))
+        {
+            Rehearse(draw, samples, inPassing: true);
+            return;
+        }
+
+        var dry = draw.Features & ~(SurfaceFeatures.Lamplit | SurfaceFeatures.Weathered);
+        Rehearse(draw with { Features = dry }, samples, inPassing: true);
+        var wet = dry | SurfaceFeatures.Weathered | SurfaceFeatures.Lamplit;
+        Rehearse(draw with { Features = wet }, samples, inPassing: true);
     }
 }

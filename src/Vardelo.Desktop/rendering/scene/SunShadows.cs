@@ -25,8 +25,8 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
     private readonly List<MeshView> scenery = [];
     private readonly List<MeshView> unbaked = [];
     private readonly List<MeshView> nearby = [];
-    private readonly ShadowMap noScenery = new(size: 2);
     private ShadowMap? far;
+    private ShadowMap? noScenery;
     private ShadowMap near = null!;
     private (int Scenery, Vector2 Slant, int Size) baked;
     private Vector2 slant;
@@ -91,10 +91,27 @@ internal sealed unsafe class SunShadows(GpuAssets assets)
         Gl.Disable(Gl.PolygonOffsetFill);
 
         near.Texture.Bind(TextureSlot.NearShadows);
-        var distant = scenery.Count > 0 ? far! : noScenery;
+        var distant = scenery.Count > 0 ? far! : NoScenery();
         distant.Texture.Bind(TextureSlot.FarShadows);
         (uniforms.NearArea, uniforms.FarArea) = (near.Area, distant.Area);
         uniforms.ShadowDetail = new Vector4(near.Texel, distant.Texel, fine ? 1 : 0, 0);
+    }
+
+    /// <summary>
+    /// The blank map that stands in for the far one where there is no scenery, as in the menus. A software driver
+    /// compiles each program again for a map whose side is a power of two and for one whose side is not, so the stand-in
+    /// takes after the far map that the quality would make: the menus and the rides then share their programs.
+    /// </summary>
+    private ShadowMap NoScenery()
+    {
+        int size = BitOperations.IsPow2(farSize) ? 2 : 3;
+        if (noScenery?.Size != size)
+        {
+            noScenery?.Dispose();
+            noScenery = new ShadowMap(size);
+        }
+
+        return noScenery;
     }
 
     /// <summary>

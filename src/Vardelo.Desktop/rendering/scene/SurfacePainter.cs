@@ -34,6 +34,15 @@ internal sealed unsafe class SurfacePainter
         Totals = (Totals.Draws + 1, Totals.Triangles + draw.IndexCount / 3);
     }
 
+    /// <summary>Draws as <see cref="Draw"/> does, but a program compiled for this draw goes again at once.</summary>
+    public void DrawInPassing(in SurfaceDraw draw)
+    {
+        bool isNew = !shaders.ContainsKey(draw.Features);
+        Draw(draw);
+        if (isNew && shaders.Remove(draw.Features, out var made))
+            made.Shader.Dispose();
+    }
+
     /// <summary>Deletes the programs compiled so far. Each is compiled again when a draw next needs it.</summary>
     public void Forget()
     {

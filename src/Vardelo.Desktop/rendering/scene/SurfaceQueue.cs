@@ -15,12 +15,19 @@ internal sealed class SurfaceQueue
         draws.Add(draw);
     }
 
-    public void DrawAndEmpty(SurfacePainter painter)
+    /// <param name="inPassing">Whether the programs that these draws are the first to need go again at once.</param>
+    public void DrawAndEmpty(SurfacePainter painter, bool inPassing = false)
     {
         order.Sort();
         var all = CollectionsMarshal.AsSpan(draws);
         foreach (long entry in order)
-            painter.Draw(all[(int)entry]);
+        {
+            if (inPassing)
+                painter.DrawInPassing(all[(int)entry]);
+            else
+                painter.Draw(all[(int)entry]);
+        }
+
         draws.Clear();
         order.Clear();
     }
