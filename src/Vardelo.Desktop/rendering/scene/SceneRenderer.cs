@@ -224,10 +224,10 @@ internal sealed unsafe class SceneRenderer
 
     /// <summary>
     /// Rehearses, in passing, a mesh that the view runs but does not show, such as the city behind the menus: by day,
-    /// when it goes without the lamps, by night, and in the wet. That is done once for each quality, in the first live
-    /// frame, which is slow by nature. The programs go again at once, so that the menus do not hold a ride's, but the
-    /// driver keeps what it compiled in its cache on disk. A level's first frame then reads them back in a few
-    /// milliseconds each, even on a machine's first run, rather than compiling each for a tenth of a second.
+    /// when it goes without the lamps, by night, and in the wet. That is done once for each quality, in its first live
+    /// frame, which compiles that view's own programs too. The programs go again at once, so that the menus do not hold
+    /// a ride's, but the driver keeps what it compiled in its cache on disk. A level's first frame then reads them back
+    /// in a few milliseconds each, even on a machine's first run, rather than compiling each for a tenth of a second.
     /// </summary>
     private void RehearseAhead(in SurfaceDraw draw, int samples)
     {
