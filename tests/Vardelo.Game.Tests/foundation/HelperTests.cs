@@ -41,6 +41,45 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void Distances_compare_sizes_and_arrays_merge_in_order()
+    {
+        Assert.Equal(
+            (1, -1, 1.5f, -1.5f),
+            (
+                MathHelper.DistanceInt(-3, 2),
+                MathHelper.DistanceIntSign(2, -3),
+                MathHelper.DistanceFloat(-0.5f, 2),
+                MathHelper.DistanceFloatSign(0.5f, -2)
+            )
+        );
+        Assert.Equal(180, MathHelper.ToDegrees(MathF.PI), 3);
+        Assert.Equal([1, 2, 3], ScrController.MergeTwoArray([1, 2], [3]));
+        Assert.Equal([3], ScrController.MergeTwoArray([], [3]));
+    }
+
+    [Fact]
+    public void Names_are_found_by_their_first_bearer()
+    {
+        var first = new SceneObject("Gun").With(new EventCaller());
+        var plain = new SceneObject("Gun").With(new TimeManager());
+        var other = new SceneObject("Bike").With(new TimeManager());
+        Component[] components = [other.Get<TimeManager>()!, first.Get<EventCaller>()!, plain.Get<TimeManager>()!];
+
+        Assert.Equal(["Bike", "Gun", "Gun"], StringHelper.GetStringNames(components));
+        Assert.Equal(
+            (1, -1),
+            (StringHelper.CheckExistName("Gun", components), StringHelper.CheckExistName("Car", components))
+        );
+        Assert.Equal(
+            (2, -1),
+            (StringHelper.CheckExistName("c", ["a", "b", "c", "c"]), StringHelper.CheckExistName("d", ["a"]))
+        );
+        Assert.Same(first.Get<EventCaller>(), StringHelper.CheckExistName<EventCaller>("Gun", components));
+        Assert.Null(StringHelper.CheckExistName<TimeManager>("Gun", components));
+        Assert.Null(StringHelper.CheckExistName<TimeManager>("Car", components));
+    }
+
+    [Fact]
     public void A_search_goes_deep_before_it_goes_wide()
     {
         var root = new SceneObject("B");
