@@ -8,6 +8,9 @@ internal sealed unsafe class SceneRenderer
     private const float BackdropNear = 20;
     private const float BackdropFar = 20_000;
 
+    /// <summary>On a machine's first run each costs up to a tenth of a second or so, and otherwise a few milliseconds.</summary>
+    private const int UnseenRehearsalsPerFrame = 1;
+
     private readonly GpuAssets assets;
     private readonly SunShadows shadows;
     private readonly EffectBatch effects;
@@ -23,8 +26,14 @@ internal sealed unsafe class SceneRenderer
     private readonly HashSet<(SurfaceFeatures, bool Tiles, int Samples, bool InPassing)> rehearsed = [];
     private RenderQuality? quality;
 
-    /// <summary>Whether the next live view rehearses what it runs but does not show: see <see cref="RehearseAhead"/>.</summary>
-    private bool rehearsesUnseen = true;
+    /// <summary>
+    /// How many programs the next live view may rehearse in passing for what it runs but does not show: all of them as
+    /// the game starts, a few a frame after a change of quality, and none once that is done. See
+    /// <see cref="RehearseAhead"/>.
+    /// </summary>
+    private int unseenRehearsals = int.MaxValue;
+
+    private int rehearsedInPassing;
 
     public SceneRenderer(GpuAssets assets)
     {
@@ -91,7 +100,7 @@ internal sealed unsafe class SceneRenderer
         {
             painter.Forget();
             rehearsed.Clear();
-            rehearsesUnseen = true;
+            unseenRehearsals = UnseenRehearsalsPerFrame;
         }
 
         quality = next;
@@ -107,6 +116,9 @@ internal sealed unsafe class SceneRenderer
     {
         painter.ForgetUnused();
         rehearsed.Clear();
+        // What a change of quality has not yet rehearsed, the level that starts here compiles for itself.
+        if (unseenRehearsals != int.MaxValue)
+            unseenRehearsals = 0;
     }
 
     private static void Clear(in SceneView view)
@@ -134,7 +146,8 @@ internal sealed unsafe class SceneRenderer
         if (view.IsLive)
             Rehearse(effects.Sample(), samples);
 
-        bool rehearsesUnseenNow = view.IsLive && rehearsesUnseen;
+        int unseenLeft = view.IsLive ? unseenRehearsals : 0;
+        rehearsedInPassing = 0;
         for (int i = 0; i < view.Meshes.Count; i++)
         {
             var item = view.Meshes[i];
@@ -142,7 +155,7 @@ internal sealed unsafe class SceneRenderer
                 continue;
             if (!view.Shows(item.Object))
             {
-                if (rehearsesUnseenNow && !item.Material.IsBackdrop)
+                if (rehearsedInPassing < unseenLeft && !item.Material.IsBackdrop)
                     RehearseAhead(DrawOf(item), samples);
                 continue;
             }
@@ -167,8 +180,8 @@ internal sealed unsafe class SceneRenderer
                 sightings.Offer(item, draw.Mesh, box, item.VisibleWithin * sight);
         }
 
-        if (view.IsLive)
-            rehearsesUnseen = false;
+        if (rehearsedInPassing < unseenLeft)
+            unseenRehearsals = 0;
     }
 
     private SurfaceDraw DrawOf(MeshView item)
@@ -218,16 +231,20 @@ internal sealed unsafe class SceneRenderer
         var rehearsal = draw with { IndexCount = Math.Min(3, draw.IndexCount) };
         rehearsal.Uniforms.Placement = default;
         (inPassing ? rehearsalsInPassing : rehearsals).Add(rehearsal, 0);
+        if (inPassing)
+            rehearsedInPassing++;
         if (draw.Features.HasFlag(SurfaceFeatures.Lit))
             Rehearse(draw with { Features = draw.Features | SurfaceFeatures.Lamplit }, samples, inPassing);
     }
 
     /// <summary>
     /// Rehearses, in passing, a mesh that the view runs but does not show, such as the city behind the menus: by day,
-    /// when it goes without the lamps, by night, and in the wet. That is done once for each quality, in its first live
-    /// frame, which compiles that view's own programs too. The programs go again at once, so that the menus do not hold
-    /// a ride's, but the driver keeps what it compiled in its cache on disk. A level's first frame then reads them back
-    /// in a few milliseconds each, even on a machine's first run, rather than compiling each for a tenth of a second.
+    /// when it goes without the lamps, by night, and in the wet. The programs go again at once, so that the menus do not
+    /// hold a ride's, but the driver keeps what it compiled in its cache on disk. A level's first frame then reads them
+    /// back in a few milliseconds each, even on a machine's first run, rather than compiling each for a tenth of a
+    /// second. As the game starts, all are rehearsed in the first live frame, which compiles that view's own programs
+    /// too; after a change of quality, a few a frame, so that the settings page does not freeze for a second on a first
+    /// run, until all are done or a level starts.
     /// </summary>
     private void RehearseAhead(in SurfaceDraw draw, int samples)
     {
