@@ -11,6 +11,9 @@ internal sealed unsafe class SceneRenderer
     /// <summary>On a machine's first run each costs up to a tenth of a second or so, and otherwise a few milliseconds.</summary>
     private const int UnseenRehearsalsPerFrame = 1;
 
+    /// <summary>As many unseen rehearsals as a view needs, in one frame: the game's first.</summary>
+    private const int AllAtOnce = int.MaxValue;
+
     private readonly GpuAssets assets;
     private readonly SunShadows shadows;
     private readonly EffectBatch effects;
@@ -31,9 +34,7 @@ internal sealed unsafe class SceneRenderer
     /// the game starts, a few a frame after a change of quality, and none once that is done. See
     /// <see cref="RehearseAhead"/>.
     /// </summary>
-    private int unseenRehearsals = int.MaxValue;
-
-    private int rehearsedInPassing;
+    private int unseenRehearsals = AllAtOnce;
 
     public SceneRenderer(GpuAssets assets)
     {
@@ -117,7 +118,7 @@ internal sealed unsafe class SceneRenderer
         painter.ForgetUnused();
         rehearsed.Clear();
         // What a change of quality has not yet rehearsed, the level that starts here compiles for itself.
-        if (unseenRehearsals != int.MaxValue)
+        if (unseenRehearsals != AllAtOnce)
             unseenRehearsals = 0;
     }
 
@@ -147,7 +148,6 @@ internal sealed unsafe class SceneRenderer
             Rehearse(effects.Sample(), samples);
 
         int unseenLeft = view.IsLive ? unseenRehearsals : 0;
-        rehearsedInPassing = 0;
         for (int i = 0; i < view.Meshes.Count; i++)
         {
             var item = view.Meshes[i];
@@ -155,7 +155,7 @@ internal sealed unsafe class SceneRenderer
                 continue;
             if (!view.Shows(item.Object))
             {
-                if (rehearsedInPassing < unseenLeft && !item.Material.IsBackdrop)
+                if (rehearsalsInPassing.Count < unseenLeft && !item.Material.IsBackdrop)
                     RehearseAhead(DrawOf(item), samples);
                 continue;
             }
@@ -180,7 +180,7 @@ internal sealed unsafe class SceneRenderer
                 sightings.Offer(item, draw.Mesh, box, item.VisibleWithin * sight);
         }
 
-        if (rehearsedInPassing < unseenLeft)
+        if (rehearsalsInPassing.Count < unseenLeft)
             unseenRehearsals = 0;
     }
 
@@ -231,8 +231,6 @@ internal sealed unsafe class SceneRenderer
         var rehearsal = draw with { IndexCount = Math.Min(3, draw.IndexCount) };
         rehearsal.Uniforms.Placement = default;
         (inPassing ? rehearsalsInPassing : rehearsals).Add(rehearsal, 0);
-        if (inPassing)
-            rehearsedInPassing++;
         if (draw.Features.HasFlag(SurfaceFeatures.Lit))
             Rehearse(draw with { Features = draw.Features | SurfaceFeatures.Lamplit }, samples, inPassing);
     }

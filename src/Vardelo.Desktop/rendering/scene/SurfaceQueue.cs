@@ -8,6 +8,9 @@ internal sealed class SurfaceQueue
     private readonly List<SurfaceDraw> draws = [];
     private readonly List<long> order = [];
 
+    /// <summary>The draws gathered since the queue was last emptied.</summary>
+    public int Count => draws.Count;
+
     public void Add(in SurfaceDraw draw, float key)
     {
         // The index in the low half keeps equal keys in the order they came, so that nothing flickers.
